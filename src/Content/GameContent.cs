@@ -1,0 +1,30 @@
+namespace Gloamhall.Content;
+
+/// <summary>Makes Gloamhall's scenes and templates known to a running engine.</summary>
+/// <param name="Mode">Chooses the first scene and the switchboard's flags.</param>
+/// <param name="RecordingFile">The file behind the mouse recording, if it is to outlive the process.</param>
+public sealed record GameContent(GameMode Mode = GameMode.Normal, string? RecordingFile = null)
+{
+    public string FirstScene => Mode == GameMode.FogDemo ? "FogDemo" : "_First";
+
+    /// <summary>Registers everything and asks for the first scene.</summary>
+    public void Boot()
+    {
+        Register();
+        SceneLoader.Load(FirstScene);
+    }
+
+    public void Register()
+    {
+        RegisterTemplates();
+        RegisterScenes();
+    }
+
+    private static void RegisterTemplates()
+    {
+    }
+
+    private void RegisterScenes()
+    {
+    }
+}

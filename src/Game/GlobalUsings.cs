@@ -1,0 +1,1 @@
+// Shared with Content and the tests.

@@ -1,0 +1,4 @@
+namespace Gloamhall.Platform.Assets;
+
+/// <summary>An asset is missing or malformed. The message names the file and the reason.</summary>
+public sealed class AssetException(string file, string reason, Exception? cause = null) : Exception($"{file}: {reason}", cause);

@@ -1,0 +1,70 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Gloamhall.Platform.Assets;
+
+/// <summary>
+/// How data assets are written: fields by name, enumerations by name, vectors as arrays of numbers, and other assets
+/// by their path. An unknown key is an error, since it is nearly always a slip of the designer's hand.
+/// </summary>
+public static class AssetJson
+{
+    public static JsonSerializerOptions Options { get; } = new()
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+        RespectNullableAnnotations = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { NameNestedAssetsByPath } },
+        Converters =
+        {
+            new JsonStringEnumConverter(),
+            new AssetFiles(),
+            new Numbers<Vector2>(2, n => new(n), v => [v.X, v.Y]),
+            new Numbers<Vector3>(3, n => new(n), v => [v.X, v.Y, v.Z]),
+        },
+    };
+
+    private static void NameNestedAssetsByPath(JsonTypeInfo type)
+    {
+        foreach (var field in type.Properties.Where(field => field.PropertyType.IsAssignableTo(typeof(DataAsset))))
+            field.CustomConverter = ConverterFor(field.PropertyType, typeof(NestedAsset<>));
+    }
+
+    private static JsonConverter ConverterFor(Type type, Type converter) =>
+        (JsonConverter)Activator.CreateInstance(converter.MakeGenericType(type))!;
+
+    private abstract class ByPath<T>(Func<string, T> load) : JsonConverter<T>
+    {
+        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => load(reader.GetString()!);
+
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            throw new NotSupportedException("References to other assets are written by hand.");
+    }
+
+    private sealed class NestedAsset<T>() : ByPath<T>(AssetLibrary.Load<T>)
+        where T : DataAsset;
+
+    private sealed class AssetFile<T>() : ByPath<T>(T.Load)
+        where T : IAssetFile<T>;
+
+    private sealed class AssetFiles : JsonConverterFactory
+    {
+        public override bool CanConvert(Type type) => type.IsAssignableTo(typeof(IAssetFile<object>));
+
+        public override JsonConverter CreateConverter(Type type, JsonSerializerOptions options) =>
+            ConverterFor(type, typeof(AssetFile<>));
+    }
+
+    private sealed class Numbers<T>(int count, Func<float[], T> join, Func<T, float[]> split) : JsonConverter<T>
+    {
+        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            JsonSerializer.Deserialize<float[]>(ref reader, options) is { } numbers && numbers.Length == count
+                ? join(numbers)
+                : throw new JsonException($"A {type.Name} is a list of {count} numbers.");
+
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            JsonSerializer.Serialize(writer, split(value), options);
+    }
+}

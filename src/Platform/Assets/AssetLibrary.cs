@@ -1,0 +1,81 @@
+using System.Text.Json;
+
+namespace Gloamhall.Platform.Assets;
+
+/// <summary>Loads things by their path below the asset folder. A path gives the same instance for as long as the engine runs.</summary>
+public static class AssetLibrary
+{
+    private static readonly Dictionary<(Type Type, string Path), object?> loaded = [];
+    private static readonly Dictionary<string, Template> templates = [];
+
+    public static string Folder { get; private set; } = "";
+
+    /// <summary>The data asset at a path, or none if there is no such file.</summary>
+    /// <exception cref="AssetException">The file is malformed.</exception>
+    public static T? Find<T>(string path)
+        where T : DataAsset => Cached(path, Read<T>);
+
+    /// <summary>Like <see cref="Find"/>, for an asset that has to be there.</summary>
+    public static T Load<T>(string path)
+        where T : DataAsset => Find<T>(path) ?? throw NoSuchFile(path + ".json");
+
+    public static AssetRequest<T> LoadAsync<T>(string path)
+        where T : DataAsset => new(path);
+
+    /// <summary>Reads a data asset from JSON text that came from <paramref name="file"/>.</summary>
+    /// <exception cref="AssetException">The text is malformed.</exception>
+    public static T Parse<T>(string json, string file)
+        where T : DataAsset
+    {
+        try
+        {
+            var asset = JsonSerializer.Deserialize<T>(json, AssetJson.Options) ?? throw new JsonException("It holds no record.");
+            asset.OnValidate();
+            return asset;
+        }
+        catch (Exception error) when (error is JsonException or AssetException or InvalidDataException)
+        {
+            throw new AssetException(file, error.Message, error);
+        }
+    }
+
+    /// <summary>Makes a template known by the name that catalogs use for it.</summary>
+    public static void AddTemplate(string name, Func<SceneObject> build) => templates[name] = new(build);
+
+    /// <summary>Makes a resource the first time its path is asked for, and remembers it.</summary>
+    public static T Cached<T>(string path, Func<string, T> make)
+        where T : class?
+    {
+        if (!loaded.TryGetValue((typeof(T), path), out object? asset))
+            loaded[(typeof(T), path)] = asset = make(path);
+        return (T)asset!;
+    }
+
+    /// <summary>Where a file that has to exist is on disk.</summary>
+    public static string RequireFile(string file) =>
+        Path.Combine(Folder, file) is var onDisk && File.Exists(onDisk) ? onDisk : throw NoSuchFile(file);
+
+    internal static Template TemplateNamed(string name) =>
+        templates.GetValueOrDefault(name) ?? throw new AssetException(name, "There is no template of that name.");
+
+    internal static void Open(string folder)
+    {
+        Folder = folder;
+        loaded.Clear();
+        templates.Clear();
+    }
+
+    private static T? Read<T>(string path)
+        where T : DataAsset
+    {
+        string file = path + ".json";
+        if (!File.Exists(Path.Combine(Folder, file)))
+            return null;
+
+        var asset = Parse<T>(File.ReadAllText(RequireFile(file)), file);
+        asset.Name = path;
+        return asset;
+    }
+
+    private static AssetException NoSuchFile(string file) => new(file, "There is no such file.");
+}

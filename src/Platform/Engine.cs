@@ -1,0 +1,67 @@
+namespace Gloamhall.Platform;
+
+/// <summary>
+/// The frame loop that every host shares. A host feeds <see cref="Input"/>, calls <see cref="RunFrame"/> and then draws,
+/// if it has anything to draw on. The services are static, so one engine runs at a time.
+/// </summary>
+public sealed class Engine : IDisposable
+{
+    private static Engine? running;
+
+    public Engine(EngineSettings settings)
+    {
+        if (running is not null)
+            throw new InvalidOperationException("Another engine is still running.");
+
+        running = this;
+        Log.Open(settings.LogSink, settings.KeepLogOn, settings.Alerts);
+        Rng.Seed(settings.Seed);
+        Clock.Reset();
+        AssetLibrary.Open(settings.AssetFolder);
+        SaveFolder.Path = settings.SaveFolder;
+    }
+
+    /// <summary>Raised once everything is torn down. Whoever keeps static state forgets it here.</summary>
+    public static event Action? Stopped;
+
+    public InputQueue Input { get; } = new();
+
+    /// <param name="seconds">Real time since the last frame.</param>
+    public void RunFrame(float seconds)
+    {
+        Clock.Advance(seconds);
+
+        // First, so that a new scene has started and placed its camera before it is ever drawn.
+        SceneLoader.ApplyChanges();
+
+        Input.Deliver();
+
+        Lifecycle.StartPending();
+        Lifecycle.Update();
+
+        Routines.Resume();
+        Tweens.Advance();
+        Delays.Resume();
+
+        Lifecycle.StartPending();
+        Lifecycle.LateUpdate();
+
+        Lifecycle.ReleaseDestroyed();
+    }
+
+    public void Dispose()
+    {
+        if (running != this)
+            return;
+
+        SceneLoader.Reset();
+        Lifecycle.Reset();
+        Routines.Reset();
+        Tweens.Reset();
+        Delays.Reset();
+        Pointer.Reset();
+        Keyboard.Reset();
+        Stopped?.Invoke();
+        running = null;
+    }
+}

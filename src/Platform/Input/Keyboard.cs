@@ -1,0 +1,14 @@
+namespace Gloamhall.Platform.Input;
+
+public static class Keyboard
+{
+    internal static Switches Keys { get; } = new();
+
+    public static bool IsHeld(Key key) => Keys.IsHeld((int)key);
+
+    public static bool WentDown(Key key) => Keys.WentDown((int)key);
+
+    public static bool WentUp(Key key) => Keys.WentUp((int)key);
+
+    internal static void Reset() => Keys.Reset();
+}

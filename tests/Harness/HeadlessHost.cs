@@ -1,0 +1,132 @@
+namespace Gloamhall.Harness;
+
+/// <summary>
+/// The engine with no window: a fixed frame time, scripted input and a save folder of its own. It starts with an empty
+/// scene. An error in the log that the test has not taken fails the frame it happens in.
+/// </summary>
+public class HeadlessHost : IDisposable
+{
+    public const float FrameSeconds = 1f / 60;
+
+    private readonly TemporaryFolder scratch = new();
+    private readonly List<string> errors = [];
+    private bool errorsExpected;
+
+    public HeadlessHost(int seed = 1, string? saveFolder = null, string? assetFolder = null) => Engine = new(new()
+    {
+        AssetFolder = assetFolder ?? Repository.Assets,
+        SaveFolder = saveFolder ?? scratch.Path,
+        Seed = seed,
+        LogSink = Record,
+        KeepLogOn = true,
+        Alerts = Alerts,
+    });
+
+    public Engine Engine { get; }
+
+    public List<(LogLevel Level, string Message)> Logged { get; } = [];
+
+    /// <summary>What would have gone to standard error.</summary>
+    public StringWriter Alerts { get; } = new();
+
+    /// <summary>Raised after every frame.</summary>
+    public event Action? FrameEnded;
+
+    public IEnumerable<string> Messages(LogLevel level) => Logged.Where(line => line.Level == level).Select(line => line.Message);
+
+    /// <summary>Puts a tree into the active scene.</summary>
+    public SceneObject Add(SceneObject root) => SceneLoader.ActiveScene.Add(root);
+
+    /// <summary>Puts a component into the active scene, on an object of its own.</summary>
+    public T Add<T>(T component)
+        where T : Component => Add(new SceneObject(typeof(T).Name)).Add(component);
+
+    public void Frames(int count = 1)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            Engine.RunFrame(FrameSeconds);
+            FailOnErrors();
+            FrameEnded?.Invoke();
+        }
+    }
+
+    /// <summary>Lets real time pass.</summary>
+    public void Seconds(float seconds) => Frames((int)MathF.Round(seconds / FrameSeconds));
+
+    /// <summary>Runs frames until something has happened, and returns the real seconds that took.</summary>
+    public float Until(string what, Func<bool> happened, float withinSeconds = 20)
+    {
+        int frames = 0;
+        for (; !happened(); frames++)
+        {
+            if (frames * FrameSeconds > withinSeconds)
+                throw new TimeoutException($"Waited {withinSeconds} s in vain until {what}.");
+            Frames();
+        }
+
+        return frames * FrameSeconds;
+    }
+
+    /// <summary>Presses the pointer, or drags it if it is already down.</summary>
+    public void Hold(Vector2 screenPoint)
+    {
+        Engine.Input.PointerAt(screenPoint);
+        Engine.Input.Button(0, down: true);
+        Frames();
+    }
+
+    public void Release()
+    {
+        Engine.Input.Button(0, down: false);
+        Frames();
+    }
+
+    public void Tap(Vector2 screenPoint)
+    {
+        Hold(screenPoint);
+        Release();
+    }
+
+    public void Type(Key key)
+    {
+        Engine.Input.Key(key, down: true);
+        Engine.Input.Key(key, down: false);
+        Frames(2);
+    }
+
+    /// <summary>Runs something that is meant to log errors, and returns them.</summary>
+    public List<string> ErrorsOf(Action action)
+    {
+        errorsExpected = true;
+        action();
+        errorsExpected = false;
+        List<string> taken = [.. errors];
+        errors.Clear();
+        return taken;
+    }
+
+    public virtual void Dispose()
+    {
+        Engine.Dispose();
+        scratch.Dispose();
+        FailOnErrors();
+    }
+
+    private void Record(LogLevel level, string message)
+    {
+        Logged.Add((level, message));
+        if (level == LogLevel.Error)
+            errors.Add(message);
+    }
+
+    private void FailOnErrors()
+    {
+        if (errors.Count == 0 || errorsExpected)
+            return;
+
+        string report = string.Join('\n', errors.Distinct());
+        errors.Clear();
+        throw new InvalidOperationException($"The log has errors at {Clock.RealTime:F2} s:\n{report}");
+    }
+}
