@@ -42,6 +42,7 @@ public sealed class Engine : IDisposable
         Routines.Resume();
         Tweens.Advance();
         Delays.Resume();
+        PhysicsWorld.Main.Step(Clock.DeltaTime);
 
         Lifecycle.StartPending();
         Lifecycle.LateUpdate();
@@ -59,6 +60,8 @@ public sealed class Engine : IDisposable
         Routines.Reset();
         Tweens.Reset();
         Delays.Reset();
+        PhysicsWorld.Reset();
+        CameraShake.Reset();
         Pointer.Reset();
         Keyboard.Reset();
         Stopped?.Invoke();

@@ -29,6 +29,9 @@ public sealed partial class SceneObject
     public SceneObject Child(string path) =>
         Find(path) ?? throw new InvalidOperationException($"\"{Name}\" has no child \"{path}\".");
 
+    /// <summary>Whether this is the given object or lies somewhere below it.</summary>
+    public bool IsWithin(SceneObject ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
+
     /// <summary>This object and everything below it, parents first, active or not.</summary>
     public IEnumerable<SceneObject> Tree() => children.SelectMany(child => child.Tree()).Prepend(this);
 

@@ -1,0 +1,22 @@
+namespace Gloamhall.Platform.Cameras;
+
+/// <summary>Keeps its object's forward axis pointed at the weighted middle of its sources.</summary>
+public sealed class LookAtConstraint : Component
+{
+    public List<LookAtSource> Sources { get; init; } = [];
+
+    protected override void LateUpdate()
+    {
+        Vector3 toSources = Vector3.Zero;
+        foreach ((SceneObject target, float weight) in Sources)
+        {
+            if (target.IsLive())
+                toSources += (target.Position - Owner.Position) * weight;
+        }
+
+        if (toSources != Vector3.Zero)
+            Owner.Rotation = Rotations.Look(toSources);
+    }
+}
+
+public sealed record LookAtSource(SceneObject Target, float Weight = 1f);

@@ -1,0 +1,89 @@
+namespace Gloamhall.Platform.Physics;
+
+/// <summary>
+/// The colliders and bodies of all loaded scenes. A collider that stands still costs one comparison a frame, and a door that
+/// is not swinging costs nothing.
+/// </summary>
+public sealed partial class PhysicsWorld
+{
+    private readonly List<ColliderProxy> proxies = [];
+    private readonly ColliderIndex spatial = new();
+    private readonly ColliderIndex flat = new();
+    private readonly TriggerContacts triggers = new();
+    private int lastId;
+
+    public static PhysicsWorld Main { get; private set; } = new();
+
+    /// <summary>Units per second squared.</summary>
+    public Vector3 Gravity { get; set; } = new(0f, -9.81f, 0f);
+
+    internal Dynamics Dynamics { get; } = new();
+
+    internal static void Reset()
+    {
+        Main.Dynamics.Dispose();
+        Main = new PhysicsWorld();
+    }
+
+    /// <summary>
+    /// Brings queries up to date with the colliders that appeared or moved. Every frame's step does this; call it to query
+    /// something placed since then. Main thread, while no ray is in flight.
+    /// </summary>
+    public void Sync()
+    {
+        bool anyRetired = false;
+        foreach (ColliderProxy proxy in proxies)
+        {
+            if (proxy.IsStale)
+            {
+                anyRetired |= proxy.IsRetired;
+                Refile(proxy);
+            }
+        }
+
+        if (anyRetired)
+            proxies.RemoveAll(static proxy => proxy.IsRetired);
+    }
+
+    /// <summary>Moves the bodies on by a frame's game time, then reports the trigger contacts.</summary>
+    internal void Step(float seconds)
+    {
+        Sync();
+        if (Dynamics.Advance(seconds, this))
+            Sync();
+
+        triggers.Update(this);
+    }
+
+    // Only noted here: game code enables colliders while sight rays are still being cast on other threads.
+    internal ColliderProxy Add(Collider collider)
+    {
+        var proxy = new ColliderProxy(collider, ++lastId);
+        proxies.Add(proxy);
+        return proxy;
+    }
+
+    internal ColliderIndex IndexOf(ColliderProxy proxy) => proxy.Collider.IsFlat ? flat : spatial;
+
+    private void Refile(ColliderProxy proxy)
+    {
+        ColliderIndex index = IndexOf(proxy);
+        if (proxy.IsFiled && (proxy.IsRetired || proxy.Layer != proxy.Collider.Owner.Layer))
+            index.Remove(proxy);
+
+        if (proxy.IsRetired)
+            return;
+
+        proxy.Refresh();
+        triggers.NoteMoved(proxy);
+        if (proxy.IsFiled)
+        {
+            index.Move(proxy);
+        }
+        else
+        {
+            proxy.FindListeners();
+            index.Add(proxy);
+        }
+    }
+}

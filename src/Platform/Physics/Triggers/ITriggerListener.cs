@@ -1,0 +1,16 @@
+namespace Gloamhall.Platform.Physics;
+
+/// <summary>
+/// A component that hears when a collider of its own object touches another, and at least one of the two is a trigger.
+/// Neither needs a rigid body.
+/// </summary>
+public interface ITriggerListener
+{
+    /// <summary>The first frame of a contact; the only one for something that passed right through within a frame.</summary>
+    void OnTriggerBegin(Collider other);
+
+    /// <summary>Every later frame while the contact lasts.</summary>
+    void OnTriggerStay(Collider other)
+    {
+    }
+}

@@ -1,0 +1,124 @@
+using Jitter2.LinearMath;
+
+namespace Gloamhall.Platform.Physics;
+
+/// <summary>
+/// Keeps the list of trigger contacts. Contacts can only begin or end where something moved, so only movers are tested, and
+/// each along the whole way it came, so that nothing slips through a thin trigger between two frames.
+/// </summary>
+internal sealed class TriggerContacts
+{
+    /// <summary>A longer step in one frame is a teleport, which touches nothing on the way.</summary>
+    private const float LongestStep = 16f;
+
+    private readonly List<ColliderProxy> movers = [];
+    private readonly List<ColliderProxy> nearby = [];
+    private readonly List<TriggerContact> lasting = [];
+    private readonly List<(TriggerContact Contact, float When)> begun = [];
+    private readonly HashSet<TriggerContact> known = [];
+    private readonly HashSet<ColliderProxy> moved = [];
+
+    public void NoteMoved(ColliderProxy proxy)
+    {
+        if (moved.Add(proxy))
+            movers.Add(proxy);
+    }
+
+    public void Update(PhysicsWorld world)
+    {
+        foreach (ColliderProxy mover in movers)
+            FindNewContacts(mover, world.IndexOf(mover));
+
+        DropEndedContacts();
+        ForgetMovers();
+        Report();
+    }
+
+    /// <summary>The way back to where a collider was at the last check.</summary>
+    private static Vector3 WayBack(ColliderProxy proxy)
+    {
+        Vector3 way = proxy.CheckedCenter - proxy.Volume.Center ?? Vector3.Zero;
+        return way.Length() <= LongestStep ? way : Vector3.Zero;
+    }
+
+    /// <summary>Whether two colliders touched during the frame, and after what fraction of it.</summary>
+    private static bool Met(ColliderProxy mover, ColliderProxy other, out float when)
+    {
+        Vector3 wayBack = WayBack(mover) - WayBack(other);
+        if (wayBack != Vector3.Zero && mover.Volume.MovedBy(wayBack).Sweep(-wayBack, other.Volume, out when) && when > 0f)
+            return true;
+
+        when = 0f;
+        return mover.Volume.Overlaps(other.Volume);
+    }
+
+    private void FindNewContacts(ColliderProxy mover, ColliderIndex index)
+    {
+        JBoundingBox swept = JBoundingBox.CreateMerged(mover.WorldBoundingBox, mover.Volume.MovedBy(WayBack(mover)).Bounds);
+        index.Near(swept, mover.Collider.ContactMask, nearby);
+        foreach (ColliderProxy other in nearby)
+        {
+            var contact = new TriggerContact(mover, other);
+            if (contact.IsWanted && !known.Contains(contact) && Met(mover, other, out float when))
+            {
+                known.Add(contact);
+                InsertInOrderOfTime(contact, when);
+            }
+        }
+    }
+
+    // A projectile spends its hit on the first thing it is told about, which must be the first thing in its way.
+    private void InsertInOrderOfTime(TriggerContact contact, float when)
+    {
+        int place = begun.Count;
+        while (place > 0 && begun[place - 1].When > when)
+            place--;
+
+        begun.Insert(place, (contact, when));
+    }
+
+    private void DropEndedContacts()
+    {
+        for (int i = lasting.Count - 1; i >= 0; i--)
+        {
+            TriggerContact contact = lasting[i];
+            bool disturbed = moved.Contains(contact.First) || moved.Contains(contact.Second);
+            if (contact.IsRetired || (disturbed && !(contact.IsWanted && contact.Overlaps)))
+            {
+                known.Remove(contact);
+                lasting.RemoveAt(i);
+            }
+        }
+    }
+
+    private void ForgetMovers()
+    {
+        foreach (ColliderProxy mover in movers)
+            mover.CheckedCenter = mover.Volume.Center;
+
+        movers.Clear();
+        moved.Clear();
+    }
+
+    private void Report()
+    {
+        foreach (TriggerContact contact in lasting)
+            contact.Report(begins: false);
+
+        foreach ((TriggerContact contact, _) in begun)
+        {
+            if (contact.Overlaps)
+            {
+                lasting.Add(contact);
+            }
+            else
+            {
+                known.Remove(contact);
+            }
+
+            contact.Report(begins: true);
+        }
+
+        begun.Clear();
+    }
+}
