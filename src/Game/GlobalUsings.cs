@@ -1,1 +1,2 @@
 // Shared with Content and the tests.
+global using Gloamhall.Game.Sound;

@@ -19,6 +19,7 @@ public sealed class Engine : IDisposable
         Clock.Reset();
         AssetLibrary.Open(settings.AssetFolder);
         SaveFolder.Path = settings.SaveFolder;
+        Speakers.Open(settings.AudioOutput);
     }
 
     /// <summary>Raised once everything is torn down. Whoever keeps static state forgets it here.</summary>
@@ -48,6 +49,7 @@ public sealed class Engine : IDisposable
         Lifecycle.LateUpdate();
 
         Lifecycle.ReleaseDestroyed();
+        Speakers.Advance();
     }
 
     public void Dispose()
@@ -64,6 +66,7 @@ public sealed class Engine : IDisposable
         CameraShake.Reset();
         Pointer.Reset();
         Keyboard.Reset();
+        Speakers.Reset();
         Stopped?.Invoke();
         running = null;
     }

@@ -9,6 +9,9 @@ public sealed record EngineSettings
 
     public int Seed { get; init; }
 
+    /// <summary>Without one the game runs silent. It has to outlive the engine.</summary>
+    public IAudioOutput? AudioOutput { get; init; }
+
     public Action<LogLevel, string>? LogSink { get; init; }
 
     /// <summary>Keeps the log on even after the game has switched it off.</summary>

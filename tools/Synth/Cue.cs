@@ -5,11 +5,11 @@ namespace Gloamhall.Synth;
 /// <summary>One sound asset of the game: its key, its place in the mix and the recipe for its clips.</summary>
 /// <param name="Volume">Every clip is rendered equally loud, so this alone says how far forward the sound stands.</param>
 /// <param name="Recipe">Renders the variant of the given number, counted from 0.</param>
-sealed record Cue(string Key, double Volume, int Variants, Func<int, Wave> Recipe)
+internal sealed record Cue(string Key, double Volume, int Variants, Func<int, Wave> Recipe)
 {
     public const string Folder = "SFX";
 
-    static readonly JsonSerializerOptions Indented = new() { WriteIndented = true, NewLine = "\n" };
+    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true, NewLine = "\n" };
 
     public Cue(string key, double volume, Func<Wave> recipe) : this(key, volume, 1, _ => recipe())
     {
@@ -33,5 +33,5 @@ sealed record Cue(string Key, double Volume, int Variants, Func<int, Wave> Recip
         File.WriteAllText(asset, JsonSerializer.Serialize(new { clips, volume = Volume }, Indented) + "\n");
     }
 
-    Wave Render(int variant) => Loops ? Recipe(variant).Levelled() : Recipe(variant).WithoutRumble().Trimmed().Levelled();
+    private Wave Render(int variant) => Loops ? Recipe(variant).Levelled() : Recipe(variant).WithoutRumble().Trimmed().Levelled();
 }

@@ -1,13 +1,13 @@
 namespace Gloamhall.Synth;
 
 /// <summary>Writes mono 16-bit PCM.</summary>
-static class WavFile
+internal static class WavFile
 {
-    const short Pcm = 1;
-    const short Channels = 1;
-    const short BytesPerSample = 2;
-    const int FormatSize = 16;
-    const int HeaderSize = 36;
+    private const short Pcm = 1;
+    private const short Channels = 1;
+    private const short BytesPerSample = 2;
+    private const int FormatSize = 16;
+    private const int HeaderSize = 36;
 
     public static void Write(string path, Wave wave)
     {
@@ -30,8 +30,6 @@ static class WavFile
         file.Write("data"u8);
         file.Write(dataSize);
         foreach (double sample in wave.Samples)
-        {
             file.Write((short)Math.Round(sample * short.MaxValue));
-        }
     }
 }

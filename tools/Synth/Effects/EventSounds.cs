@@ -7,9 +7,9 @@ using static Gloamhall.Synth.Signals.Curves;
 namespace Gloamhall.Synth.Effects;
 
 /// <summary>What greets the hero in a room. Each kind has its own instrument, so that the ear tells them apart.</summary>
-static class EventSounds
+internal static class EventSounds
 {
-    const double Volume = 0.8;
+    private const double Volume = 0.8;
 
     public static Cue[] All =>
     [
@@ -21,15 +21,15 @@ static class EventSounds
         new("EventChest", Volume, () => (Play(MusicBox, 0.11, "D5 F5 A5 C#6 E6") + Play(PluckedBass, 1, "D3") * 0.6).InHall()),
     ];
 
-    static Wave ShopDoorBell() =>
+    private static Wave ShopDoorBell() =>
         (Play(Coin, 0.06, "F6 A6 F6 A6") * 0.5 + Play(Chime, 0.2, "-:1.2 A5 F5") + Play(Marimba, 0.2, "-:1.2 C5 A4") * 0.5)
             .InRoom();
 
-    static Wave Curse() =>
+    private static Wave Curse() =>
         (Wail(0.85, Glide(0.85, 466, 440, 277)) + Wail(0.85, Glide(0.85, 330, 311, 196)) * 0.7 + Bell(Hertz("G#3"), 0) * 0.7)
             .InHall();
 
-    static Wave Chirp(double hertz) => Wail(0.13, Glide(0.13, hertz, hertz * 1.7, hertz * 1.4));
+    private static Wave Chirp(double hertz) => Wail(0.13, Glide(0.13, hertz, hertz * 1.7, hertz * 1.4));
 
-    static Wave Coo() => Wail(0.32, Glide(0.32, 880, 700, 1050, 1400).Wobbling(24, 0.03));
+    private static Wave Coo() => Wail(0.32, Glide(0.32, 880, 700, 1050, 1400).Wobbling(24, 0.03));
 }

@@ -7,7 +7,7 @@ using static Gloamhall.Synth.Signals.Oscillators;
 namespace Gloamhall.Synth.Effects;
 
 /// <summary>The mansion itself: its floors, doors, portals and weather.</summary>
-static class HouseSounds
+internal static class HouseSounds
 {
     public static Cue[] All =>
     [
@@ -17,17 +17,17 @@ static class HouseSounds
         new("Lightning", 1, Thunder),
     ];
 
-    static Wave Footstep(int variant) =>
+    private static Wave Footstep(int variant) =>
         Thump(105 + 9 * variant, 0.12) + WoodBlock(250 + 22 * variant, 0) * 0.5 + Burst(0.06, 1100, 600, variant) * 0.35;
 
-    static Wave Door(int variant)
+    private static Wave Door(int variant)
     {
         Wave latch = WoodBlock(900, 0) * 0.35 + WoodBlock(330, 0).After(0.04) * 0.6;
         Wave hinge = variant == 0 ? Creak(0.55, 55, 130, 175, 120) : Creak(0.5, 150, 190, 110, 60);
         return (latch + hinge.After(0.07)).InRoom();
     }
 
-    static Wave Thunder()
+    private static Wave Thunder()
     {
         Wave crack = Burst(0.12, 4200, 1800, seed: 1) * 0.6 + Burst(0.6, 2600, 300, seed: 2).After(0.06);
         Wave roll = Noise(2.2, seed: 3).LowPass(Glide(2.2, 600, 110)) * Decay(4).Wobbling(5.3, 0.35).Wobbling(2.1, 0.3);

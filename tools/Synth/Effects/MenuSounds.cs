@@ -7,7 +7,7 @@ using static Gloamhall.Synth.Signals.Curves;
 namespace Gloamhall.Synth.Effects;
 
 /// <summary>Buttons, cards and verdicts. Like every tuned effect they keep to D minor and F major, the keys of the music.</summary>
-static class MenuSounds
+internal static class MenuSounds
 {
     public static Cue[] All =>
     [
@@ -24,30 +24,30 @@ static class MenuSounds
     ];
 
     /// <summary>The waltz's first bars, landing on a bell as the logo fills.</summary>
-    static Wave Splash() =>
+    private static Wave Splash() =>
         (Play(MusicBox, 0.25, "A5:1.5 G#5:.5 A5 F6:2 E6 D6+A5+F5")
             + Play(Harmonium, 0.75, "A3+E4:1.5 D3+A3+F4:1.2") * 0.12
             + Play(Bell, 1.5, "- D4") * 0.5).InHall();
 
-    static Wave Click(int variant) => WoodBlock(820 + 45 * variant, 0) + Bubble(520 + 30 * variant, 0) * 0.5;
+    private static Wave Click(int variant) => WoodBlock(820 + 45 * variant, 0) + Bubble(520 + 30 * variant, 0) * 0.5;
 
-    static Wave Upgrade() =>
+    private static Wave Upgrade() =>
         (Play(Marimba, 0.07, "F4 A4 C5 F5 A5") + Play(Chime, 0.07, "-:5 C6+F6 - A6") * 0.6 + Whoosh(0.4, 700, 4000) * 0.15)
             .InRoom();
 
-    static Wave UnlockHero() =>
+    private static Wave UnlockHero() =>
         (Play(Horn, 0.12, "C5 C5:.5 C5:.5 D5+Bb4:1.5 E5+C5:1.5 F5+C5+A4:5") * 0.5
             + Play(Chime, 0.06, "-:10 F6 A6 C7 A6 F7") * 0.3).InHall();
 
     /// <summary>The one place where D minor turns major.</summary>
-    static Wave Win() =>
+    private static Wave Win() =>
         (Play(MusicBox, 0.13, "A5 D6 F6 G6:1.5 E6:1.5 F#6+D6+A5")
             + Play(Horn, 0.13, "F4+D4:3 G4+Bb3:1.5 E4+C#4:1.5 A4+F#4+D4:7") * 0.3
             + Play(PluckedBass, 0.13, "D3:3 G2:1.5 A2:1.5 D2") * 0.5
             + Play(Chime, 0.065, "-:14 A6 D7 F#7") * 0.25).InHall();
 
     /// <summary>The music box runs down.</summary>
-    static Wave Lose() =>
+    private static Wave Lose() =>
         (Play(MusicBox, 0.17, "A5 F5:1.2 E5:1.5 C#5:2 D5")
             + Play(Bell, 0.17, "-:5.7 D3") * 0.7
             + Wail(1.1, Glide(1.1, 440, 415, 294)) * 0.25).InHall();

@@ -6,12 +6,12 @@ using static Gloamhall.Synth.Instruments.Struck;
 namespace Gloamhall.Synth.Effects;
 
 /// <summary>Things gained. A flying reward sounds once per particle, so those are short and stand well back.</summary>
-static class RewardSounds
+internal static class RewardSounds
 {
     // Any run of these, in any order, is in tune with itself.
-    static readonly string[] CoinNotes = ["A6", "C7", "D7"];
-    static readonly string[] GemNotes = ["D6", "F6", "A6"];
-    static readonly string[] ExperienceNotes = ["F5", "A5", "C6"];
+    private static readonly string[] CoinNotes = ["A6", "C7", "D7"];
+    private static readonly string[] GemNotes = ["D6", "F6", "A6"];
+    private static readonly string[] ExperienceNotes = ["F5", "A5", "C6"];
 
     public static Cue[] All =>
     [
@@ -24,8 +24,8 @@ static class RewardSounds
         new("Healing", 0.7, () => (Play(Harp, 0.09, "A4 C5 F5 G5") + Play(Ghost, 0.6, "C6") * 0.3).InHall()),
     ];
 
-    static Wave Clink(double hertz) => Coin(hertz * 0.75, 0) * 0.6 + Coin(hertz, 0).After(0.035);
+    private static Wave Clink(double hertz) => Coin(hertz * 0.75, 0) * 0.6 + Coin(hertz, 0).After(0.035);
 
-    static Wave OpenChest() =>
+    private static Wave OpenChest() =>
         (WoodBlock(420, 0) + Creak(0.35, 70, 150).After(0.05) * 0.8 + Play(Chime, 0.055, "-:6 F5 A5 C6 F6 A6") * 0.5).InRoom();
 }

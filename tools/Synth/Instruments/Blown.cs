@@ -4,7 +4,7 @@ using static Gloamhall.Synth.Signals.Oscillators;
 namespace Gloamhall.Synth.Instruments;
 
 /// <summary>Instruments that hold a note for its written length.</summary>
-static class Blown
+internal static class Blown
 {
     /// <summary>A muted trumpet: it scoops up to the note and brightens as it opens.</summary>
     public static Wave Horn(double hertz, double seconds) =>

@@ -4,7 +4,7 @@ using static Gloamhall.Synth.Signals.Oscillators;
 namespace Gloamhall.Synth.Instruments;
 
 /// <summary>Noises without a note: air, wood and water.</summary>
-static class Foley
+internal static class Foley
 {
     /// <summary>A soft, heavy blow that sinks to the given pitch.</summary>
     public static Wave Thump(double hertz, double seconds) =>
@@ -30,6 +30,6 @@ static class Foley
         return wood.Faded(attack: seconds * 0.2, release: seconds * 0.3);
     }
 
-    static Wave Air(double seconds, Curve hertz, double sharpness, int seed) =>
+    private static Wave Air(double seconds, Curve hertz, double sharpness, int seed) =>
         Noise(seconds, seed).BandPass(hertz, sharpness).LowPass(time => hertz(time) * 2.2) * 2;
 }

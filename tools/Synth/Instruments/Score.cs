@@ -3,17 +3,17 @@ using System.Globalization;
 namespace Gloamhall.Synth.Instruments;
 
 /// <summary>Sounds one note. Struck instruments ring for as long as they will, whatever the note's length.</summary>
-delegate Wave Instrument(double hertz, double seconds);
+internal delegate Wave Instrument(double hertz, double seconds);
 
 /// <summary>
 /// Plays written music, such as "A5:1.5 G#5:.5 - | D4+F4+A4:3". A note lasts one beat unless a length follows its colon,
 /// "-" is a rest, "+" joins the notes of a chord, and bar lines are only for the reader.
 /// </summary>
-static class Score
+internal static class Score
 {
-    const string Letters = "C.D.EF.G.A.B";
-    const double ConcertA = 440;
-    const int SemitonesToConcertA = 57;
+    private const string Letters = "C.D.EF.G.A.B";
+    private const double ConcertA = 440;
+    private const int SemitonesToConcertA = 57;
 
     /// <param name="beat">Seconds per beat.</param>
     public static Wave Play(Instrument instrument, double beat, string notes) => Wave.Mix(Perform(instrument, beat, notes));
@@ -26,7 +26,7 @@ static class Score
         return ConcertA * Math.Pow(2, (semitones - SemitonesToConcertA) / 12.0);
     }
 
-    static IEnumerable<(double Start, Wave Wave)> Perform(Instrument instrument, double beat, string notes)
+    private static IEnumerable<(double Start, Wave Wave)> Perform(Instrument instrument, double beat, string notes)
     {
         double now = 0;
         foreach (string word in notes.Split([' ', '|', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries))
@@ -34,9 +34,7 @@ static class Score
             string[] fields = word.Split(':');
             double seconds = beat * (fields is [_, var beats] ? double.Parse(beats, CultureInfo.InvariantCulture) : 1);
             foreach (string note in fields[0].Split('+').Where(note => note != "-"))
-            {
                 yield return (now, instrument(Hertz(note), seconds));
-            }
 
             now += seconds;
         }

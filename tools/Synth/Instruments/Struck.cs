@@ -1,7 +1,7 @@
 namespace Gloamhall.Synth.Instruments;
 
 /// <summary>Instruments that are struck or plucked: a few partials, the higher ones dying sooner.</summary>
-static class Struck
+internal static class Struck
 {
     /// <summary>A steel tooth. Its twin, a hair out of tune, gives the shimmer.</summary>
     public static Wave MusicBox(double hertz, double seconds) =>
@@ -31,13 +31,13 @@ static class Struck
     public static Wave WoodBlock(double hertz, double seconds) =>
         Ring(hertz, 0.11, new(1, 1, 1), new(1.72, 0.45, 0.6), new(2.9, 0.25, 0.35), new(4.6, 0.1, 0.2));
 
-    static Wave Ring(double hertz, double seconds, params Overtone[] overtones) =>
+    private static Wave Ring(double hertz, double seconds, params Overtone[] overtones) =>
         Wave.Mix(overtones
             .Select(overtone => (0.0, overtone.Sound(hertz, seconds))))
             .Faded(attack: 0.002, release: 0.01);
 
     /// <summary>Each figure is relative to the note's own pitch, strength and length.</summary>
-    readonly record struct Overtone(double Ratio, double Strength, double Life)
+    private readonly record struct Overtone(double Ratio, double Strength, double Life)
     {
         public Wave Sound(double hertz, double seconds) =>
             Oscillators.Harmonics(seconds * Life, Curves.Steady(hertz * Ratio), Strength) * Curves.Decay(seconds * Life);

@@ -1,12 +1,12 @@
 namespace Gloamhall.Synth.Music;
 
 /// <summary>Home's tune: a music-box waltz in D minor, with a brighter middle in F that a ghost hums along to.</summary>
-static class HomeWaltz
+internal static class HomeWaltz
 {
-    const double Beat = 60.0 / 144;
-    const int BeatsPerBar = 3;
+    private const double Beat = 60.0 / 144;
+    private const int BeatsPerBar = 3;
 
-    const string Melody = """
+    private const string Melody = """
         A5:1.5 G#5:.5 A5 | F6:2 D6          | Bb5:1.5 A5:.5 Bb5  | A5:2 F5
         E5 G5 C#6        | E6:1.5 D6:.5 C#6 | D6 A5 F5           | E5:3
         A5:1.5 G#5:.5 A5 | F#6:2 D6         | G6:1.5 F6:.5 D6    | Eb6:2 Bb5
@@ -17,24 +17,24 @@ static class HomeWaltz
         A5 F6 D6         | C#6:.5 E6:.5 A5 C#6 | D6:2 F5         | E5 F5 G5
         """;
 
-    const string Humming = """
+    private const string Humming = """
         -:48
         C5:3 | E5:3 | F5:2 D5 | C5:3 | D5:3 | E5:2 G5 | F5:3 | E5:3
         """;
 
-    static readonly Chord DMinor = new("D3", "F4+A4");
-    static readonly Chord DMinorOverA = new("A2", "F4+D5");
-    static readonly Chord D7 = new("D3", "F#4+C5");
-    static readonly Chord EFlat = new("G2", "Eb4+Bb4");
-    static readonly Chord F = new("F3", "A4+C5");
-    static readonly Chord GMinor = new("G2", "G4+Bb4");
-    static readonly Chord AMinor = new("A2", "E4+C5");
-    static readonly Chord A7 = new("A2", "G4+C#5");
-    static readonly Chord A7OverE = new("E3", "G4+A4");
-    static readonly Chord BFlat = new("Bb2", "F4+D5");
-    static readonly Chord C7 = new("C3", "E4+Bb4");
+    private static readonly Chord DMinor = new("D3", "F4+A4");
+    private static readonly Chord DMinorOverA = new("A2", "F4+D5");
+    private static readonly Chord D7 = new("D3", "F#4+C5");
+    private static readonly Chord EFlat = new("G2", "Eb4+Bb4");
+    private static readonly Chord F = new("F3", "A4+C5");
+    private static readonly Chord GMinor = new("G2", "G4+Bb4");
+    private static readonly Chord AMinor = new("A2", "E4+C5");
+    private static readonly Chord A7 = new("A2", "G4+C#5");
+    private static readonly Chord A7OverE = new("E3", "G4+A4");
+    private static readonly Chord BFlat = new("Bb2", "F4+D5");
+    private static readonly Chord C7 = new("C3", "E4+Bb4");
 
-    static readonly Chord[] Bars =
+    private static readonly Chord[] Bars =
     [
         DMinor, DMinorOverA, GMinor, DMinor, A7, A7OverE, DMinor, A7,
         DMinor, D7, GMinor, EFlat, DMinorOverA, A7, DMinor, C7,
@@ -44,7 +44,7 @@ static class HomeWaltz
 
     public static Cue Track => new("Gameplay/MainMenuTheme", 0.6, Render) { Loops = true };
 
-    static Wave Render()
+    private static Wave Render()
     {
         Wave band = Score.Play(Struck.MusicBox, Beat, Melody)
             + Accompany(Struck.PluckedBass, chord => $"{chord.Bass}:3") * 0.5
@@ -55,8 +55,8 @@ static class HomeWaltz
         return band.Reverberating(seconds: 2, wet: 0.3).Looped(Bars.Length * BeatsPerBar * Beat);
     }
 
-    static Wave Accompany(Instrument instrument, Func<Chord, string> bar) =>
+    private static Wave Accompany(Instrument instrument, Func<Chord, string> bar) =>
         Score.Play(instrument, Beat, string.Join('|', Bars.Select(bar)));
 
-    sealed record Chord(string Bass, string Above);
+    private sealed record Chord(string Bass, string Above);
 }

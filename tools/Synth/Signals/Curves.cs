@@ -1,12 +1,12 @@
 namespace Gloamhall.Synth.Signals;
 
 /// <summary>A gain or a frequency over time, in seconds from the start of its sound.</summary>
-delegate double Curve(double time);
+internal delegate double Curve(double time);
 
-static class Curves
+internal static class Curves
 {
     /// <summary>The natural logarithm of 1000: a fall of 60 dB.</summary>
-    const double ToSilence = 6.9;
+    private const double ToSilence = 6.9;
 
     public static Curve Steady(double value) => _ => value;
 

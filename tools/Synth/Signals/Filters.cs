@@ -1,9 +1,9 @@
 namespace Gloamhall.Synth.Signals;
 
 /// <summary>Two-pole state-variable filters, which stay stable while their frequency sweeps.</summary>
-static class Filters
+internal static class Filters
 {
-    const double NoResonance = 0.707;
+    private const double NoResonance = 0.707;
 
     public static Wave LowPass(this Wave wave, Curve hertz) => wave.Filter(hertz, NoResonance, (low, _, _) => low);
 
@@ -13,7 +13,7 @@ static class Filters
     public static Wave BandPass(this Wave wave, Curve hertz, double sharpness) =>
         wave.Filter(hertz, sharpness, (_, band, _) => band / Math.Sqrt(sharpness));
 
-    static Wave Filter(this Wave wave, Curve hertz, double sharpness, Func<double, double, double, double> output)
+    private static Wave Filter(this Wave wave, Curve hertz, double sharpness, Func<double, double, double, double> output)
     {
         double bandState = 0;
         double lowState = 0;

@@ -1,18 +1,18 @@
 namespace Gloamhall.Synth.Signals;
 
 /// <summary>The last steps of every clip, which make them a matched set.</summary>
-static class Mastering
+internal static class Mastering
 {
     /// <summary>The ear-weighted level of each clip's loudest moment: -18 dB.</summary>
-    const double TargetLevel = 0.126;
+    private const double TargetLevel = 0.126;
 
     /// <summary>The ear sums up over about this long, so a shorter sound needs more height to seem as loud.</summary>
-    const double MomentSeconds = 0.15;
+    private const double MomentSeconds = 0.15;
 
-    const double HighestPeak = 0.8;
+    private const double HighestPeak = 0.8;
 
     /// <summary>A tail this far below the peak (-48 dB) is lost under the music.</summary>
-    const double Inaudible = 0.004;
+    private const double Inaudible = 0.004;
 
     public static Wave WithoutRumble(this Wave wave) => wave.HighPass(Curves.Steady(35));
 
@@ -26,9 +26,9 @@ static class Mastering
 
     public static Wave Levelled(this Wave wave) => wave * Math.Min(TargetLevel / Loudness(wave), HighestPeak / Peak(wave));
 
-    static double Peak(Wave wave) => wave.Samples.Max(Math.Abs);
+    private static double Peak(Wave wave) => wave.Samples.Max(Math.Abs);
 
-    static double Loudness(Wave wave)
+    private static double Loudness(Wave wave)
     {
         // The ear is dull to the bass and keen from about 2 kHz.
         double[] heard = (wave.HighPass(Curves.Steady(120)) + wave.BandPass(Curves.Steady(3200), 1) * 0.6).Samples;

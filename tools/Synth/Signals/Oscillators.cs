@@ -1,6 +1,6 @@
 namespace Gloamhall.Synth.Signals;
 
-static class Oscillators
+internal static class Oscillators
 {
     /// <summary>Overtones above this are left out: the game's pitch variation would fold them back as whistles.</summary>
     public const double HighestHertz = Wave.Rate * 0.42;
@@ -16,9 +16,7 @@ static class Oscillators
             double fundamental = hertz(time);
             double sample = 0;
             for (int n = 1; n <= strengths.Length && n * fundamental < HighestHertz; n++)
-            {
                 sample += strengths[n - 1] * Math.Sin(n * phase);
-            }
 
             phase += Math.Tau * fundamental / Wave.Rate;
             return sample;

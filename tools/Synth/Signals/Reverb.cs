@@ -1,15 +1,15 @@
 namespace Gloamhall.Synth.Signals;
 
 /// <summary>The mansion's acoustics: parallel echoes that dull as they repeat, smeared until none is heard alone.</summary>
-static class Reverb
+internal static class Reverb
 {
     /// <summary>How much of its treble an echo loses on each round.</summary>
-    const double Dulling = 0.35;
-    const double Smearing = 0.6;
+    private const double Dulling = 0.35;
+    private const double Smearing = 0.6;
 
     // In samples, and prime, so that no two echoes keep falling together.
-    static readonly int[] EchoDelays = [811, 929, 1061, 1187, 1303, 1447, 1583, 1721];
-    static readonly int[] SmearDelays = [379, 167, 59];
+    private static readonly int[] EchoDelays = [811, 929, 1061, 1187, 1303, 1447, 1583, 1721];
+    private static readonly int[] SmearDelays = [379, 167, 59];
 
     public static Wave InRoom(this Wave dry) => dry.Reverberating(seconds: 0.6, wet: 0.22);
 
@@ -22,7 +22,7 @@ static class Reverb
         return dry + SmearDelays.Aggregate(echoes, Smear) * (wet / Math.Sqrt(EchoDelays.Length * 2));
     }
 
-    static Wave Echo(Wave wave, int delay, double seconds)
+    private static Wave Echo(Wave wave, int delay, double seconds)
     {
         double feedback = Curves.Decay(seconds)((double)delay / Wave.Rate);
         var line = new Queue<double>(new double[delay]);
@@ -36,7 +36,7 @@ static class Reverb
         });
     }
 
-    static Wave Smear(Wave wave, int delay)
+    private static Wave Smear(Wave wave, int delay)
     {
         var line = new Queue<double>(new double[delay]);
         return wave.Map((sample, _) =>

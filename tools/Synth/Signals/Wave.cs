@@ -1,7 +1,7 @@
 namespace Gloamhall.Synth.Signals;
 
 /// <summary>A stretch of mono sound. Every operation gives a new wave, so recipes read as arithmetic.</summary>
-sealed class Wave(double[] samples)
+internal sealed class Wave(double[] samples)
 {
     /// <summary>Samples per second. Nothing in the game's gentle palette lies above 16 kHz.</summary>
     public const int Rate = 32_000;
@@ -28,9 +28,7 @@ sealed class Wave(double[] samples)
         foreach (var (offset, added) in placed)
         {
             for (int i = 0; i < added.Length; i++)
-            {
                 sum[offset + i] += added[i];
-            }
         }
 
         return new Wave(sum);
@@ -41,9 +39,7 @@ sealed class Wave(double[] samples)
     {
         double[] changed = new double[Samples.Length];
         for (int i = 0; i < changed.Length; i++)
-        {
             changed[i] = change(Samples[i], (double)i / Rate);
-        }
 
         return new Wave(changed);
     }
@@ -59,9 +55,7 @@ sealed class Wave(double[] samples)
     {
         double[] loop = new double[SamplesIn(seconds)];
         for (int i = 0; i < Samples.Length; i++)
-        {
             loop[i % loop.Length] += Samples[i];
-        }
 
         return new Wave(loop);
     }

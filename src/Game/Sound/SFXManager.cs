@@ -1,0 +1,136 @@
+using AudioSystem;
+
+namespace Gloamhall.Game.Sound;
+
+/// <summary>The door through which the game makes sound: effects by key, and one looping music track.</summary>
+public sealed class SFXManager : Component
+{
+    private const string EffectFolder = "SFX/";
+
+    /// <summary>Present from the first scene on.</summary>
+    public static SFXManager s;
+
+    public bool muteMusic;
+
+    /// <summary>Silences <see cref="Play(string)"/> only; assets handed to <see cref="PlaySFX"/> still sound.</summary>
+    public bool muteSound;
+
+    /// <summary>Carries the music's audio source.</summary>
+    public required SceneObject musicPlayer;
+
+    public required SoundManager soundManager;
+    public AudioSource musicSources;
+
+    /// <summary>The path of the track last loaded.</summary>
+    public string musicName = "";
+
+    public AudioClip? musicClip;
+
+    // Set in the scene, and read by nothing.
+    public SoundEffect[] Cacher = [];
+    public int maxSfx = 5;
+    public int curSfx;
+
+    /// <summary>Plays the effect at "SFX/" + key. A missing or broken one is logged, and the caller goes on.</summary>
+    public void Play(string key)
+    {
+        if (!muteSound && LoadSoundEffect(EffectFolder + key) is { } sfx)
+            PlaySFX(sfx);
+    }
+
+    /// <summary>Effects are heard alike everywhere, so the position makes no difference.</summary>
+    public void Play(string key, Vector3 position) => Play(key);
+
+    /// <summary>An error here is logged and does not reach the caller.</summary>
+    public void PlaySFX(SoundEffect? sfx)
+    {
+        try
+        {
+            ArgumentNullException.ThrowIfNull(sfx);
+            soundManager.CreateSoundBuilder().WithRandomPitch().Play(new SoundData { clip = sfx.GetClip(), volume = sfx.volume });
+        }
+        catch (Exception error)
+        {
+            Log.Error(error);
+        }
+    }
+
+    /// <summary>Starts a track by its full path, unless it is the one playing.</summary>
+    public void PlayMusic(string key)
+    {
+        if (!muteMusic && musicSources.IsLive() && !(musicSources.IsPlaying && musicName == key))
+            LoadMusic(key);
+    }
+
+    public void PlayMusic(SoundEffect sfx)
+    {
+        musicClip = sfx.GetClip();
+        if (!musicSources.IsLive())
+            return;
+
+        musicSources.Clip = musicClip;
+        musicSources.Play();
+        musicSources.Loop = true;
+        musicSources.Volume = sfx.volume;
+    }
+
+    public async Step LoadMusic(string path)
+    {
+        var request = AssetLibrary.LoadAsync<SoundEffect>(path);
+        while (!request.IsDone)
+            await NextFrame();
+
+        if (LoadSoundEffect(path) is not { } track)
+            return;
+
+        musicName = path;
+        PlayMusic(track);
+    }
+
+    public void StopMusic() => musicSources.Stop();
+
+    /// <summary>The asset at a path; none, with a line in the log, when it is missing or malformed.</summary>
+    public SoundEffect? LoadSoundEffect(string path)
+    {
+        try
+        {
+            if (AssetLibrary.Find<SoundEffect>(path) is { } sfx)
+                return sfx;
+
+            Log.Warning($"There is no sound asset at \"{path}\".");
+        }
+        catch (AssetException error)
+        {
+            Log.Error(error.Message);
+        }
+
+        return null;
+    }
+
+    /// <summary>Sets a source's pitch up to a tenth above or below normal.</summary>
+    public void RandomizePitch(AudioSource source)
+    {
+        float offset = Rng.Looks.NextSingle() / 10;
+        source.Pitch = Rng.Looks.NextSingle() > 0.5f ? 1 + offset : 1 - offset;
+    }
+
+    public void CekSoundMusic() { }
+
+    public void ForceUpdate() { }
+
+    public void HardReset() { }
+
+    protected override void Wake()
+    {
+        if (SceneLoader.FindAll<SFXManager>().Count > 1)
+        {
+            Owner.Destroy();
+            return;
+        }
+
+        s = this;
+        Owner.KeepAcrossScenes();
+    }
+
+    protected override void Start() => musicSources = musicPlayer.Get<AudioSource>();
+}

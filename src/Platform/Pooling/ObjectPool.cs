@@ -1,0 +1,32 @@
+namespace Gloamhall.Platform.Pooling;
+
+/// <summary>Keeps objects that are dear to make for their next use. Nothing is made in advance.</summary>
+/// <param name="onDiscard">Receives an object that is released while the pool already holds its most.</param>
+/// <param name="refusesDuplicates">Whether releasing an object that is already in the pool is an error.</param>
+public sealed class ObjectPool<T>(
+    Func<T> create, Action<T> onTake, Action<T> onRelease, Action<T> onDiscard, bool refusesDuplicates, int capacity, int mostIdle)
+    where T : class
+{
+    private readonly Stack<T> idle = new(capacity);
+
+    public int IdleCount => idle.Count;
+
+    public T Take()
+    {
+        T item = idle.Count > 0 ? idle.Pop() : create();
+        onTake(item);
+        return item;
+    }
+
+    public void Release(T item)
+    {
+        if (refusesDuplicates && idle.Contains(item))
+            throw new InvalidOperationException($"This {typeof(T).Name} is already in its pool.");
+
+        onRelease(item);
+        if (idle.Count < mostIdle)
+            idle.Push(item);
+        else
+            onDiscard(item);
+    }
+}
