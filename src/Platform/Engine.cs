@@ -49,6 +49,7 @@ public sealed class Engine : IDisposable
         Lifecycle.LateUpdate();
 
         Lifecycle.ReleaseDestroyed();
+        Gpu.Flush();
         Speakers.Advance();
     }
 
@@ -64,6 +65,9 @@ public sealed class Engine : IDisposable
         Delays.Reset();
         PhysicsWorld.Reset();
         CameraShake.Reset();
+        Gpu.Reset();
+        ScreenLayers.Reset();
+        DistanceFog.Reset();
         Pointer.Reset();
         Keyboard.Reset();
         Speakers.Reset();

@@ -10,6 +10,7 @@ global using Gloamhall.Platform.Input;
 global using Gloamhall.Platform.Maths;
 global using Gloamhall.Platform.Physics;
 global using Gloamhall.Platform.Pooling;
+global using Gloamhall.Platform.Rendering;
 global using Gloamhall.Platform.Scenes;
 global using Gloamhall.Platform.Splines;
 global using Gloamhall.Platform.Storage;

@@ -96,6 +96,7 @@ public static class SceneLoader
     private static void Replace(string name)
     {
         UnloadAll();
+        DistanceFog.Reset();
         ActiveScene = new(name);
         ActiveScene.AddTogether([.. builders[name]()]);
     }

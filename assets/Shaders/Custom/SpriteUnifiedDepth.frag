@@ -1,0 +1,2 @@
+#pragma vertex UnifiedDepth
+#include "Include/Sprite.glsl"

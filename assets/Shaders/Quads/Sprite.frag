@@ -1,0 +1,2 @@
+#pragma vertex Quad
+#include "Include/Sprite.glsl"

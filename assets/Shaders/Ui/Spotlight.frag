@@ -1,0 +1,28 @@
+// Dims the screen in the image's colour, except for a soft-edged hole. Positions and sizes are in virtual pixels.
+#pragma vertex Quad
+#pragma blend alpha
+#pragma stage transparent
+
+in vec2 vPosition;
+in vec4 vColor;
+out vec4 fragColor;
+
+uniform vec4 _FocusPosition;
+uniform vec4 _FocusSize;
+uniform float _UseCircular;
+
+const float CornerRadius = 44.0;
+const float Softness = 14.0;
+
+void main()
+{
+    vec2 halfSize = _FocusSize.xy * 0.5;
+    halfSize = mix(halfSize, vec2(max(halfSize.x, halfSize.y)), _UseCircular);
+    float roundest = min(halfSize.x, halfSize.y);
+    float radius = mix(min(CornerRadius, roundest), roundest, _UseCircular);
+
+    vec2 beyond = abs(vPosition - _FocusPosition.xy) - halfSize + radius;
+    float outside = length(max(beyond, 0.0)) + min(max(beyond.x, beyond.y), 0.0) - radius;
+    float cover = roundest > 0.0 ? smoothstep(-Softness, Softness, outside) : 1.0;
+    fragColor = vec4(vColor.rgb, 1.0) * (vColor.a * cover);
+}

@@ -1,0 +1,6 @@
+#include "Include/Quad.glsl"
+
+void main()
+{
+    passQuadOn();
+}

@@ -1,0 +1,134 @@
+namespace Gloamhall.Platform.Rendering;
+
+// Shapes made of flat faces.
+public sealed partial class MeshBuilder
+{
+    /// <summary>A face that shows the whole texture once. Corners: bottom left, top left, top right, bottom right.</summary>
+    public MeshBuilder Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d)
+    {
+        Vector3 normal = Vector3.Cross(c - a, d - b);
+        int first = Vertex(a, normal, Vector2.Zero);
+        Vertex(d, normal, Vector2.UnitX);
+        Vertex(b, normal, Vector2.UnitY);
+        Vertex(c, normal, Vector2.One);
+        return Stitch(first, 1, 1);
+    }
+
+    /// <summary>A tiled face cut into cells, so that light can vary across it. <paramref name="corner"/> is bottom left.</summary>
+    public MeshBuilder Grid(Vector3 corner, Vector3 across, Vector3 up, int columns = 1, int rows = 1)
+    {
+        Vector3 normal = Vector3.Cross(up, across);
+        Vector2 repeats = new Vector2(across.Length(), up.Length()) * UvScale;
+        int first = vertices.Count;
+        for (int row = 0; row <= rows; row++)
+        {
+            for (int column = 0; column <= columns; column++)
+            {
+                var share = new Vector2((float)column / columns, (float)row / rows);
+                Vertex(corner + across * share.X + up * share.Y, normal, share * repeats);
+            }
+        }
+
+        return Stitch(first, columns, rows);
+    }
+
+    /// <summary>A tiled box. A <paramref name="bevel"/> takes that many units off every edge, so that the edges catch the light.</summary>
+    public MeshBuilder Box(Vector3 centre, Vector3 size, float bevel = 0f)
+    {
+        Vector3 half = Vector3.Abs(size) / 2f;
+        bevel = Math.Min(bevel, Math.Min(half.X, Math.Min(half.Y, half.Z)));
+        Vector3 inner = half - new Vector3(bevel);
+        for (int axis = 0; axis < 3; axis++)
+        {
+            Vector3 u = Axis(axis + 1) * inner;
+            Vector3 v = Axis(axis + 2) * inner;
+            foreach (float side in Sides)
+            {
+                Vector3 face = centre + Axis(axis) * half * side;
+                Facet(Axis(axis) * side, [face - u - v, face - u + v, face + u + v, face + u - v]);
+            }
+        }
+
+        if (bevel > 0f)
+            Bevels(centre, inner, bevel);
+        return this;
+    }
+
+    /// <summary>A slab with a simple outline in the xy plane, reaching half of <paramref name="depth"/> to either side of it.</summary>
+    public MeshBuilder Extrude(ReadOnlySpan<Vector2> outline, float depth)
+    {
+        Vector2[] points = Polygon.Clockwise(outline);
+        List<int> triangles = Polygon.Triangulate(points);
+        Cap(points, triangles, -depth / 2f, -Vector3.UnitZ);
+        triangles.Reverse();
+        Cap(points, triangles, depth / 2f, Vector3.UnitZ);
+
+        for (int i = 0; i < points.Length; i++)
+        {
+            Vector2 edge = points[(i + 1) % points.Length] - points[i];
+            Grid(new Vector3(points[i], -depth / 2f), new Vector3(edge, 0f), Vector3.UnitZ * depth);
+        }
+
+        return this;
+    }
+
+    private static ReadOnlySpan<float> Sides => [-1f, 1f];
+
+    private static Vector3 Axis(int index) => Vector3.Zero.WithElement(index % 3, 1f);
+
+    private void Bevels(Vector3 centre, Vector3 inner, float bevel)
+    {
+        foreach (float first in Sides)
+        {
+            foreach (float second in Sides)
+            {
+                for (int axis = 0; axis < 3; axis++)
+                {
+                    Vector3 along = Axis(axis) * inner;
+                    Vector3 u = Axis(axis + 1) * first;
+                    Vector3 v = Axis(axis + 2) * second;
+                    Vector3 a = centre + (u + v) * inner + u * bevel;
+                    Vector3 b = centre + (u + v) * inner + v * bevel;
+                    Facet(u + v, [a - along, a + along, b + along, b - along]);
+                }
+
+                foreach (float third in Sides)
+                {
+                    var outward = new Vector3(first, second, third);
+                    Vector3 corner = centre + outward * inner;
+                    Vector3 reach = outward * bevel;
+                    Facet(outward, [corner + reach * Vector3.UnitX, corner + reach * Vector3.UnitY, corner + reach * Vector3.UnitZ]);
+                }
+            }
+        }
+    }
+
+    /// <summary>A convex face, wound so that it faces <paramref name="outward"/>.</summary>
+    private void Facet(Vector3 outward, ReadOnlySpan<Vector3> corners)
+    {
+        int first = vertices.Count;
+        foreach (Vector3 corner in corners)
+            Vertex(corner, outward, Projected(corner, outward));
+
+        bool clockwise = Vector3.Dot(Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]), outward) >= 0f;
+        for (int i = 1; i < corners.Length - 1; i++)
+            Triangle(first, first + (clockwise ? i : i + 1), first + (clockwise ? i + 1 : i));
+    }
+
+    private void Cap(Vector2[] points, List<int> triangles, float z, Vector3 normal)
+    {
+        int first = vertices.Count;
+        foreach (Vector2 point in points)
+            Vertex(new Vector3(point, z), normal, point * UvScale);
+        for (int i = 0; i < triangles.Count; i += 3)
+            Triangle(first + triangles[i], first + triangles[i + 1], first + triangles[i + 2]);
+    }
+
+    /// <summary>Texture coordinates from the position alone, so that the pattern runs on across neighbouring boxes.</summary>
+    private Vector2 Projected(Vector3 point, Vector3 normal)
+    {
+        if (normal.Y != 0f)
+            return new Vector2(point.X, point.Z) * UvScale;
+        return new Vector2(normal.Z != 0f ? point.X : point.Z, point.Y) * UvScale;
+    }
+}

@@ -1,0 +1,93 @@
+namespace Gloamhall.Platform.Rendering;
+
+// Shapes swept around an axis or along a path.
+public sealed partial class MeshBuilder
+{
+    /// <summary>Where a profile bends further than this (about 40 degrees) it keeps a crisp edge.</summary>
+    private const float SmoothBendCosine = 0.75f;
+
+    public MeshBuilder Cylinder(Vector3 baseCentre, float radius, float height, int sides = 12) =>
+        Lathe(baseCentre, [(0f, 0f), (radius, 0f), (radius, height), (0f, height)], sides);
+
+    public MeshBuilder Sphere(Vector3 centre, float radius, int sides = 12) => Sphere(centre, new Vector3(radius), sides);
+
+    public MeshBuilder Sphere(Vector3 centre, Vector3 radii, int sides = 12)
+    {
+        int rings = Math.Max(3, sides / 2);
+        var profile = new (float Radius, float Y)[rings + 1];
+        for (int ring = 0; ring <= rings; ring++)
+            profile[ring] = (float.SinPi((float)ring / rings), -float.CosPi((float)ring / rings));
+
+        using (Place(centre, scale: radii))
+        {
+            int first = vertices.Count;
+            foreach ((float radius, float y) in profile)
+                Ring(Vector3.Zero, new Vector2(radius, y), new Vector2(radius, y), sides);
+            return Stitch(first, sides, rings);
+        }
+    }
+
+    /// <summary>Turns a profile, given from bottom to top, about the vertical. An end is closed by giving it radius 0.</summary>
+    public MeshBuilder Lathe(Vector3 baseCentre, ReadOnlySpan<(float Radius, float Y)> profile, int sides = 12)
+    {
+        for (int i = 0; i < profile.Length - 1; i++)
+        {
+            Vector2 normal = ProfileNormal(profile, i);
+            int first = vertices.Count;
+            Ring(baseCentre, new Vector2(profile[i].Radius, profile[i].Y), Rounded(normal, ProfileNormal(profile, i - 1)), sides);
+            Ring(baseCentre, new Vector2(profile[i + 1].Radius, profile[i + 1].Y), Rounded(normal, ProfileNormal(profile, i + 1)), sides);
+            Stitch(first, sides, 1);
+        }
+
+        return this;
+    }
+
+    /// <summary>An open-ended pipe through the points of a path.</summary>
+    public MeshBuilder Tube(ReadOnlySpan<Vector3> path, float radius, int sides = 6)
+    {
+        int first = vertices.Count;
+        Vector3 across = Vector3.Zero;
+        for (int i = 0; i < path.Length; i++)
+        {
+            Vector3 along = UnitOrUp(path[Math.Min(i + 1, path.Length - 1)] - path[Math.Max(i - 1, 0)]);
+            if (i == 0)
+                across = Math.Abs(along.X) < 0.9f ? Vector3.UnitX : Vector3.UnitZ;
+
+            // Each ring starts where the last one did, so the pipe does not twist.
+            across = UnitOrUp(across - along * Vector3.Dot(across, along));
+            Vector3 beside = Vector3.Cross(across, along);
+            for (int side = 0; side <= sides; side++)
+            {
+                (float sin, float cos) = float.SinCosPi(2f * side / sides);
+                Vector3 outward = across * cos + beside * sin;
+                Vertex(path[i] + outward * radius, outward, new Vector2((float)side / sides, i));
+            }
+        }
+
+        return Stitch(first, sides, path.Length - 1);
+    }
+
+    private void Ring(Vector3 centre, Vector2 point, Vector2 normal, int sides)
+    {
+        for (int side = 0; side <= sides; side++)
+        {
+            (float sin, float cos) = float.SinCosPi(2f * side / sides);
+            Vertex(
+                centre + new Vector3(cos * point.X, point.Y, sin * point.X),
+                new Vector3(cos * normal.X, normal.Y, sin * normal.X),
+                new Vector2((float)side / sides, point.Y * UvScale));
+        }
+    }
+
+    /// <summary>The outward normal of one stretch of a profile; zero beyond its ends.</summary>
+    private static Vector2 ProfileNormal(ReadOnlySpan<(float Radius, float Y)> profile, int stretch)
+    {
+        if (stretch < 0 || stretch >= profile.Length - 1)
+            return Vector2.Zero;
+        var normal = new Vector2(profile[stretch + 1].Y - profile[stretch].Y, profile[stretch].Radius - profile[stretch + 1].Radius);
+        return normal == Vector2.Zero ? normal : Vector2.Normalize(normal);
+    }
+
+    private static Vector2 Rounded(Vector2 normal, Vector2 neighbour) =>
+        Vector2.Dot(normal, neighbour) > SmoothBendCosine ? normal + neighbour : normal;
+}

@@ -1,0 +1,59 @@
+namespace Gloamhall.Platform.Rendering;
+
+/// <summary>The shapes that every painter can make out of quads.</summary>
+public static class PainterShapes
+{
+    private static readonly Rect wholeTexture = new(0f, 0f, 1f, 1f);
+
+    public static void Fill(this IPainter painter, Rect rect, Color color) => painter.Draw(null, rect, wholeTexture, color);
+
+    public static void Draw(this IPainter painter, Texture? texture, Rect rect, Color color) =>
+        painter.Draw(texture, rect, wholeTexture, color);
+
+    public static void Draw(this IPainter painter, Texture? texture, Rect rect, Rect uv, Color color) =>
+        painter.DrawQuad(texture,
+        [
+            new(new Vector3(rect.X, rect.Y, 0f), new Vector2(uv.X, uv.Y), color),
+            new(new Vector3(rect.X, rect.Top, 0f), new Vector2(uv.X, uv.Top), color),
+            new(new Vector3(rect.Right, rect.Top, 0f), new Vector2(uv.Right, uv.Top), color),
+            new(new Vector3(rect.Right, rect.Y, 0f), new Vector2(uv.Right, uv.Y), color),
+        ]);
+
+    /// <summary>The whole texture on a quad that may face any way.</summary>
+    public static void DrawCentred(this IPainter painter, Texture? texture, Vector3 centre, Vector3 halfRight, Vector3 halfUp, Color color) =>
+        painter.DrawQuad(texture,
+        [
+            new(centre - halfRight - halfUp, Vector2.Zero, color),
+            new(centre - halfRight + halfUp, Vector2.UnitY, color),
+            new(centre + halfRight + halfUp, Vector2.One, color),
+            new(centre + halfRight - halfUp, Vector2.UnitX, color),
+        ]);
+
+    /// <summary>Stretches a sprite's middle and keeps its border's shape. The border shrinks when the rectangle is too small for it.</summary>
+    public static void DrawSliced(this IPainter painter, Sprite sprite, Rect rect, Color color, float borderScale = 1f)
+    {
+        SpriteBorder border = sprite.Border;
+        float scale = Math.Min(borderScale, Math.Min(
+            Room(rect.Width, border.Left + border.Right),
+            Room(rect.Height, border.Bottom + border.Top)));
+
+        ReadOnlySpan<float> x = [rect.X, rect.X + border.Left * scale, rect.Right - border.Right * scale, rect.Right];
+        ReadOnlySpan<float> y = [rect.Y, rect.Y + border.Bottom * scale, rect.Top - border.Top * scale, rect.Top];
+        ReadOnlySpan<float> u = [0f, border.Left / sprite.Size.X, 1f - border.Right / sprite.Size.X, 1f];
+        ReadOnlySpan<float> v = [0f, border.Bottom / sprite.Size.Y, 1f - border.Top / sprite.Size.Y, 1f];
+        for (int row = 0; row < 3; row++)
+        {
+            for (int column = 0; column < 3; column++)
+            {
+                Rect slice = Cell(x, y, column, row);
+                if (slice.Width > 0f && slice.Height > 0f)
+                    painter.Draw(sprite, slice, Cell(u, v, column, row), color);
+            }
+        }
+    }
+
+    private static float Room(float length, float border) => border > 0f ? length / border : float.MaxValue;
+
+    private static Rect Cell(ReadOnlySpan<float> x, ReadOnlySpan<float> y, int column, int row) =>
+        new(x[column], y[row], x[column + 1] - x[column], y[row + 1] - y[row]);
+}

@@ -1,0 +1,86 @@
+using System.Globalization;
+using System.Xml;
+
+namespace Gloamhall.Platform.Rendering;
+
+/// <summary>The margins of a sprite that keep their size when it is stretched, in SVG units.</summary>
+public readonly record struct SpriteBorder(float Left, float Top, float Right, float Bottom);
+
+/// <summary>
+/// A piece of vector art: an SVG file whose root gives its <c>width</c> and <c>height</c>, and may give
+/// <c>data-pivot="x y"</c> (from the top left) and <c>data-border="left top right bottom"</c>. On a mesh it tiles.
+/// </summary>
+public sealed class Sprite : Texture, IAssetFile<Sprite>
+{
+    /// <summary>SVG units per unit of the world.</summary>
+    public const float PixelsPerUnit = 100f;
+
+    private Sprite(string name, string filePath, Vector2 size) : base((int)size.X, (int)size.Y)
+    {
+        (Name, FilePath, Size) = (name, filePath, size);
+        IsPremultiplied = true;
+    }
+
+    /// <summary>Lets a host start reading the art before it is first shown.</summary>
+    public static event Action<Sprite>? Loaded;
+
+    /// <summary>The path it was loaded by.</summary>
+    public string Name { get; }
+
+    public string FilePath { get; }
+
+    /// <summary>In SVG units.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>The point that sits on the object's origin, from (0, 0) at the bottom left to (1, 1).</summary>
+    public Vector2 Pivot { get; private init; }
+
+    public SpriteBorder Border { get; private init; }
+
+    public bool HasBorder => Border != default;
+
+    /// <summary>What the sprite covers in its object's xy plane, in units.</summary>
+    public Rect Bounds => new(-Pivot * Size / PixelsPerUnit, Size / PixelsPerUnit);
+
+    /// <param name="path">Below the asset folder, without ".svg".</param>
+    public static Sprite Load(string path) => AssetLibrary.Cached(path, Read);
+
+    public override string ToString() => Name;
+
+    private static Sprite Read(string path)
+    {
+        string file = path + ".svg";
+        try
+        {
+            var sprite = ReadRoot(path, AssetLibrary.RequireFile(file));
+            Loaded?.Invoke(sprite);
+            return sprite;
+        }
+        catch (Exception error) when (error is XmlException or FormatException)
+        {
+            throw new AssetException(file, error.Message, error);
+        }
+    }
+
+    private static Sprite ReadRoot(string path, string onDisk)
+    {
+        using var root = XmlReader.Create(onDisk, new() { DtdProcessing = DtdProcessing.Ignore });
+        root.MoveToContent();
+        if (Numbers(root, "width", 1) is not [> 0 and var width] || Numbers(root, "height", 1) is not [> 0 and var height])
+            throw new FormatException("The root needs a width and a height above zero.");
+
+        return new(path, onDisk, new(width, height))
+        {
+            Pivot = Numbers(root, "data-pivot", 2) is [var x, var y] ? new(x / width, 1 - y / height) : new(0.5f),
+            Border = Numbers(root, "data-border", 4) is [var l, var t, var r, var b] ? new(l, t, r, b) : default,
+        };
+    }
+
+    private static float[] Numbers(XmlReader root, string attribute, int count)
+    {
+        string[] words = root.GetAttribute(attribute)?.Replace("px", "").Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [];
+        if (words.Length != 0 && words.Length != count)
+            throw new FormatException($"\"{attribute}\" takes {count} numbers.");
+        return Array.ConvertAll(words, word => float.Parse(word, CultureInfo.InvariantCulture));
+    }
+}
