@@ -1,0 +1,71 @@
+namespace Gloamhall.Platform.Animation;
+
+public sealed partial class AnimationController
+{
+    private static readonly ActiveSet<AnimationController> Playing = new();
+
+    private Puppet? puppet;
+
+    /// <summary>Counts the states entered, which tells the event loop that a handler has changed state under it.</summary>
+    private int entries;
+
+    /// <summary>Counts on through the laps of a looping clip.</summary>
+    private int nextEvent;
+
+    /// <summary>The animation stage of a frame.</summary>
+    internal static void AdvanceAll()
+    {
+        foreach (AnimationController controller in Playing)
+            controller.Advance(Clock.DeltaTime);
+    }
+
+    protected override void OnEnabled()
+    {
+        puppet ??= new Puppet(Owner, Graph);
+        Playing.Add(this);
+
+        // Whatever is switched on after the animation stage would otherwise be drawn once in a stale pose.
+        Pose();
+    }
+
+    protected override void OnDisabled()
+    {
+        Playing.Remove(this);
+        parameters.Clear();
+        Enter(Graph.DefaultState, 0f);
+    }
+
+    private void Advance(float seconds)
+    {
+        FollowTransitions();
+
+        float step = seconds * Speed;
+        float pace = State.Pace is { } name ? parameters.GetValueOrDefault(name, 1f) : 1f;
+        fadeElapsed += step;
+        NormalizedTime += step * pace / State.Clip.Seconds;
+
+        RaiseDueEvents();
+        Pose();
+    }
+
+    private void RaiseDueEvents()
+    {
+        AnimationClip clip = State.Clip;
+        int entry = entries;
+        while (entry == entries && clip.Events.Count > 0)
+        {
+            (int lap, int index) = Math.DivRem(nextEvent, clip.Events.Count);
+            if ((lap > 0 && !clip.Loops) || lap + clip.Events[index].At > NormalizedTime)
+                return;
+
+            nextEvent++;
+            Guard.Run(Owner, clip.Events[index].Raise);
+        }
+    }
+
+    private void Pose()
+    {
+        float progress = State.Clip.Loops ? NormalizedTime % 1f : MathF.Min(NormalizedTime, 1f);
+        puppet?.Pose(State, progress, InTransition ? fadeElapsed / fadeSeconds : 1f);
+    }
+}
