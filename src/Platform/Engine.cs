@@ -43,6 +43,7 @@ public sealed class Engine : IDisposable
         Routines.Resume();
         Tweens.Advance();
         Delays.Resume();
+        AnimationController.AdvanceAll();
         PhysicsWorld.Main.Step(Clock.DeltaTime);
 
         Lifecycle.StartPending();
