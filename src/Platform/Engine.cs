@@ -48,6 +48,7 @@ public sealed class Engine : IDisposable
 
         Lifecycle.StartPending();
         Lifecycle.LateUpdate();
+        PlayingEmitters.Advance();
 
         Lifecycle.ReleaseDestroyed();
         Gpu.Flush();

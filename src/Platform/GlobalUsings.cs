@@ -9,6 +9,7 @@ global using Gloamhall.Platform.Diagnostics;
 global using Gloamhall.Platform.Events;
 global using Gloamhall.Platform.Input;
 global using Gloamhall.Platform.Maths;
+global using Gloamhall.Platform.Particles;
 global using Gloamhall.Platform.Physics;
 global using Gloamhall.Platform.Pooling;
 global using Gloamhall.Platform.Rendering;

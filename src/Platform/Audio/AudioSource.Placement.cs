@@ -32,4 +32,15 @@ public sealed partial class AudioSource
     public bool IgnoreListenerVolume { get; set; }
     public bool IgnoreListenerPause { get; set; }
 
+    private float DistanceGain()
+    {
+        if (SpatialBlend <= 0 || MaxDistance <= MinDistance || Camera.Main is not { } listener)
+            return 1;
+
+        float distance = Math.Clamp(Vector3.Distance(listener.Owner.Position, Owner.Position), MinDistance, MaxDistance);
+        float faded = Rolloff == Rolloff.Linear
+            ? (MaxDistance - distance) / (MaxDistance - MinDistance)
+            : MinDistance / Math.Max(distance, float.Epsilon);
+        return float.Lerp(1, faded, Math.Min(SpatialBlend, 1));
+    }
 }

@@ -31,7 +31,7 @@ public sealed partial class AudioSource : Component
 
     private VoiceSettings Settings => new(Mute ? 0 : Gain, Math.Clamp(Pitch, LowestPitch, HighestPitch), Loop);
 
-    private float Gain => Math.Clamp(Volume * (Group?.Volume ?? 1), 0, 1);
+    private float Gain => Math.Clamp(Volume * (Group?.Volume ?? 1), 0, 1) * DistanceGain();
 
     /// <summary>Starts the clip from its beginning. A source that is inactive or has no clip stays silent.</summary>
     public void Play()
