@@ -1,0 +1,93 @@
+namespace Gloamhall.Platform.Tests.Physics;
+
+public sealed class MotionTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void AThrownBodyFollowsItsArcHoldsInAPauseAndComesToLieOnTheFloor()
+    {
+        AddFloor();
+        var body = new RigidBody { Velocity = new(3, 10, 0) };
+        var crate = host.Add(new SceneObject("crate").At(0, 2, 0).With(new BoxCollider(), body));
+
+        host.Seconds(1);
+        AssertNear(new(3, 2 + 10 - 9.81f / 2, 0), crate.Position, 0.06f);
+
+        var paused = crate.Position;
+        Clock.TimeScale = 0;
+        host.Seconds(1);
+        Assert.Equal(paused, crate.Position);
+
+        Clock.TimeScale = 1;
+        host.Seconds(8);
+        Assert.Equal(0.5f, crate.Position.Y, 0.05f);
+        AssertNear(Vector3.Zero, body.Velocity, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(15f, 45f)]
+    [InlineData(-15f, -30f)]
+    public void ADoorPlacedAfterItWokeSwingsToItsLimitAndClosesAgain(float push, float limit)
+    {
+        var hinge = new Hinge { UseLimits = true, MinAngle = -30, MaxAngle = 45, UseSpring = true, SpringStrength = 30, SpringDamping = 5 };
+        var leaf = new SceneObject("leaf").At(-4, 0, 0).With(
+            new BoxCollider { Center = new(2, 4, 0), Size = new(4, 8, 0.4f) }, new RigidBody().As(out var body), hinge);
+        var doorway = host.Add(new SceneObject("doorway").With(leaf));
+        host.Frames(2);
+        doorway.At(64, 0, 32).Turned(0, 90, 0);
+
+        body.AddTorqueImpulse(Vector3.UnitY * push);
+        float widest = 0;
+        host.FrameEnded += () => widest = MathF.MaxMagnitude(widest, hinge.Angle);
+        host.Seconds(0.3f);
+        doorway.At(0, 0, 32).Turned(0, 180, 0);
+        host.Seconds(20);
+
+        Assert.Equal(limit, widest, 2f);
+        Assert.Equal(0, hinge.Angle, 0.2f);
+        AssertNear(new(-4, 0, 0), leaf.LocalPosition, 1e-4f);
+        AssertNear(Vector3.UnitY, leaf.Up, 1e-3f);
+        int settled = leaf.PoseVersion;
+        host.Seconds(1);
+        Assert.Equal(settled, leaf.PoseVersion);
+    }
+
+    [Fact]
+    public void AWalkerLandsSlidesAlongAWallAndCannotRunThroughIt()
+    {
+        AddFloor();
+        host.Add(new SceneObject("wall").At(0, 0, 5).With(new BoxCollider { Size = new(100, 10, 0.2f) }));
+        var motor = new CharacterMotor();
+        var walker = host.Add(new SceneObject("walker").At(0, 1, 0).With(motor, new CapsuleCollider()));
+        host.Frames();
+
+        motor.Move(new(0, -0.5f, 0));
+        Assert.False(motor.IsGrounded);
+        motor.Move(new(10, -2, 20));
+        Assert.True(motor.IsGrounded);
+        AssertNear(new(10, 0, 4.4f), walker.Position, 0.05f);
+    }
+
+    [Fact]
+    public void AnAgentWalksToItsDestinationAtItsSpeed()
+    {
+        AddFloor();
+        var agent = host.Add(new NavigationAgent { Speed = 4, StoppingDistance = 2 });
+        host.Seconds(1);
+        Assert.Equal(Vector3.Zero, agent.Owner.Position);
+
+        agent.Destination = new(6, 3, 8);
+        host.Seconds(1);
+        AssertNear(new(2.4f, 0, 3.2f), agent.Owner.Position, 0.02f);
+        host.Seconds(3);
+        AssertNear(new(4.8f, 0, 6.4f), agent.Owner.Position, 0.02f);
+    }
+
+    private static void AssertNear(Vector3 expected, Vector3 actual, float within) =>
+        Assert.True(Vector3.Distance(expected, actual) <= within, $"Expected {expected}, but found {actual}.");
+
+    private void AddFloor() => host.Add(new SceneObject("floor").At(0, -1, 0).With(new BoxCollider { Size = new(100, 2, 100) }));
+}
