@@ -36,6 +36,7 @@ public sealed class Engine : IDisposable
         SceneLoader.ApplyChanges();
 
         Input.Deliver();
+        PointerPress.Deliver();
 
         Lifecycle.StartPending();
         Lifecycle.Update();

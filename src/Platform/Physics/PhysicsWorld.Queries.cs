@@ -44,7 +44,7 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>Presses the nearest object along a ray that has an <see cref="IPressable"/>; nothing else is in the way.</summary>
-    public void Press(Ray ray)
+    internal void Press(Ray ray)
     {
         Sync();
         var command = new RayCommand(ray.Origin, ray.Direction, float.MaxValue, LayerMask.Everything);
