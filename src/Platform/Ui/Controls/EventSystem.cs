@@ -1,0 +1,72 @@
+namespace Gloamhall.Platform.Ui;
+
+/// <summary>Brings the pointer's primary button to the widgets. Of several, only the first to be enabled acts.</summary>
+public sealed class EventSystem : Component
+{
+    private static readonly List<EventSystem> running = [];
+
+    private IDragHandler? dragged;
+    private Vector2 lastPoint;
+
+    public static EventSystem? Current => running.Count > 0 ? running[0] : null;
+
+    public bool IsPointerOverUi => HitAt(Pointer.Position) is not null;
+
+    /// <summary>What a press would go to now.</summary>
+    internal IClickHandler? Hovered { get; private set; }
+
+    /// <summary>What the press that is under way began on.</summary>
+    internal IClickHandler? Pressed { get; private set; }
+
+    protected internal override UpdateOrder UpdateOrder => UpdateOrder.Early;
+
+    /// <summary>Gives a click to the nearest handler on or above an object, as if the pointer had made it.</summary>
+    public static void Click(SceneObject target, Vector2 screenPoint) => target.FindInParents<IClickHandler>()?.OnClick(screenPoint);
+
+    /// <summary>
+    /// The topmost object that takes presses at a point. The letterbox counts as the screen's edge: a backdrop covers it,
+    /// and a panel parked out there cannot be reached.
+    /// </summary>
+    public SceneObject? HitAt(Vector2 screenPoint) =>
+        Canvas.TopmostAt(Vector2.Clamp(screenPoint, Vector2.One, Screen.Size - Vector2.One));
+
+    protected override void OnEnabled() => running.Add(this);
+
+    protected override void OnDisabled() => running.Remove(this);
+
+    protected override void Update()
+    {
+        if (Current != this)
+            return;
+
+        var point = Pointer.Position;
+        var hit = HitAt(point);
+        Hovered = hit?.FindInParents<IClickHandler>();
+        if (dragged is Component { IsRunning: false })
+            dragged = null;
+
+        if (Pointer.WentDown())
+            Press(hit, point);
+        else if (point != lastPoint)
+            dragged?.OnDrag(point, point - lastPoint);
+
+        lastPoint = point;
+        if (!Pointer.IsHeld())
+            Release(point);
+    }
+
+    private void Press(SceneObject? hit, Vector2 point)
+    {
+        Pressed = Hovered;
+        dragged = hit?.FindInParents<IDragHandler>();
+        dragged?.OnDragBegin(point);
+    }
+
+    private void Release(Vector2 point)
+    {
+        var (clicked, dropped) = (Pressed == Hovered ? Pressed : null, dragged);
+        (Pressed, dragged) = (null, null);
+        dropped?.OnDragEnd(point);
+        clicked?.OnClick(point);
+    }
+}
