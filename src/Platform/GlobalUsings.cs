@@ -18,3 +18,4 @@ global using Gloamhall.Platform.Splines;
 global using Gloamhall.Platform.Storage;
 global using Gloamhall.Platform.Timing;
 global using Gloamhall.Platform.Tweening;
+global using Gloamhall.Platform.Ui;

@@ -71,6 +71,9 @@ public sealed class Canvas : Component, IScreenLayer
     {
         public override DrawStage Stage => DrawStage.Overlay;
 
+        public override float Reach =>
+            canvas.Owner.Find<Box>() is { } box ? box.Size.Length() * Math.Abs(canvas.ScaleFactor) : base.Reach;
+
         public override void Paint(IPainter painter, Camera camera)
         {
             if (canvas.IsRunning && (!canvas.Camera.IsLive() || canvas.Camera == camera))
