@@ -1,0 +1,54 @@
+namespace Gloamhall.Content.Widgets;
+
+/// <summary>The lettering, tints and drawing order that every screen shares. Sizes are pixels of the virtual screen.</summary>
+public static class Theme
+{
+    public static readonly Color Lilac = Color.Hex("#cdb8f2");
+
+    /// <summary>What a dialog lays over the screen behind it.</summary>
+    public static readonly Color Dimmed = Palette.Night.WithAlpha(0.82f);
+
+    public static readonly Lettering Title = new(68, Palette.Ivory, Outline: 7);
+    public static readonly Lettering Heading = new(52, Palette.Ivory, Outline: 5.5f);
+    public static readonly Lettering Number = new(44, Palette.Ivory, Outline: 4);
+    public static readonly Lettering Body = new(42, Palette.Ivory, Wraps: true);
+    public static readonly Lettering Caption = new(34, Lilac, Wraps: true);
+
+    /// <summary>For parchment, where ivory would vanish.</summary>
+    public static readonly Lettering Ink = new(40, Palette.Plum, Wraps: true);
+
+    /// <summary>Canvas orders, back to front.</summary>
+    public static class Order
+    {
+        public const int Scene = 0;
+        public const int Hud = 10;
+        public const int Perks = 20;
+        public const int Tutorial = 30;
+        public const int Notice = 40;
+        public const int Fader = 100;
+    }
+}
+
+/// <summary>A text style. The outline is always ink.</summary>
+public readonly record struct Lettering(float Size, Color Color, float Outline = 0, bool Wraps = false);
+
+/// <summary>Amber leads on, green confirms, red leaves or refuses; violet, blue and grey are for everything lesser.</summary>
+public enum ButtonColor
+{
+    Amber,
+    Green,
+    Violet,
+    Red,
+    Blue,
+    Grey,
+}
+
+public enum RibbonColor
+{
+    Blue,
+    Red,
+    Yellow,
+    Green,
+    White,
+    Violet,
+}
