@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Gloamhall.Platform.Audio;
 
-/// <summary>Reads 16-bit PCM WAV files. It lives here, not with the speakers, because a headless run needs a clip's length.</summary>
+/// <summary>Reads 16-bit PCM WAV files. It needs no device, because a headless run has to know a clip's length too.</summary>
 internal static class WavReader
 {
     private const int FileHeaderSize = 12;
@@ -14,7 +14,8 @@ internal static class WavReader
     /// <exception cref="InvalidDataException">The bytes are not such a file.</exception>
     public static AudioClip Read(string name, ReadOnlySpan<byte> file)
     {
-        Require(file.Length >= FileHeaderSize && file.StartsWith("RIFF"u8) && file[8..].StartsWith("WAVE"u8), "It is not a WAV file.");
+        bool isWav = file.Length >= FileHeaderSize && file.StartsWith("RIFF"u8) && file[8..].StartsWith("WAVE"u8);
+        Require(isWav, "It is not a WAV file.");
 
         ReadOnlySpan<byte> format = Chunk(file, "fmt "u8);
         Require(format.Length >= FormatSize, "It has no format chunk.");

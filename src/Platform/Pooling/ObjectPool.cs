@@ -4,7 +4,8 @@ namespace Gloamhall.Platform.Pooling;
 /// <param name="onDiscard">Receives an object that is released while the pool already holds its most.</param>
 /// <param name="refusesDuplicates">Whether releasing an object that is already in the pool is an error.</param>
 public sealed class ObjectPool<T>(
-    Func<T> create, Action<T> onTake, Action<T> onRelease, Action<T> onDiscard, bool refusesDuplicates, int capacity, int mostIdle)
+    Func<T> create, Action<T> onTake, Action<T> onRelease, Action<T> onDiscard,
+    bool refusesDuplicates, int capacity, int mostIdle)
     where T : class
 {
     private readonly Stack<T> idle = new(capacity);

@@ -20,7 +20,8 @@ internal sealed class SoundHost : HeadlessHost
 
     public List<string> Heard { get; } = [];
 
-    public static AudioClip Silence(float seconds, string name = "silence") => new(name, new short[(int)(seconds * 1000)], 1000, 1);
+    public static AudioClip Silence(float seconds, string name = "silence") =>
+        new(name, new short[(int)(seconds * 1000)], rate: 1000, channels: 1);
 
     public void Play(SoundData? data) => Emitters.CreateSoundBuilder().Play(data);
 }

@@ -6,7 +6,7 @@ using static Gloamhall.Synth.Signals.Curves;
 
 namespace Gloamhall.Synth.Effects;
 
-/// <summary>Buttons, cards and verdicts. Like every tuned effect they keep to D minor and F major, the keys of the music.</summary>
+/// <summary>Buttons, cards and verdicts. Like the other tuned effects, they keep to the music's D minor and F major.</summary>
 internal static class MenuSounds
 {
     public static Cue[] All =>
