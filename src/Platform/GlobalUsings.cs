@@ -8,6 +8,7 @@ global using Gloamhall.Platform.Cameras;
 global using Gloamhall.Platform.Diagnostics;
 global using Gloamhall.Platform.Events;
 global using Gloamhall.Platform.Input;
+global using Gloamhall.Platform.Jobs;
 global using Gloamhall.Platform.Maths;
 global using Gloamhall.Platform.Particles;
 global using Gloamhall.Platform.Physics;

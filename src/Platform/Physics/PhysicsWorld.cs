@@ -27,10 +27,11 @@ public sealed partial class PhysicsWorld
 
     /// <summary>
     /// Brings queries up to date with the colliders that appeared or moved. Every frame's step does this; call it to query
-    /// something placed since then. Main thread, while no ray is in flight.
+    /// something placed since then. Main thread; it waits for batched rays first.
     /// </summary>
     public void Sync()
     {
+        CompleteBatches();
         bool anyRetired = false;
         foreach (ColliderProxy proxy in proxies)
         {

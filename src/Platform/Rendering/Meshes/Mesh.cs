@@ -16,7 +16,7 @@ public sealed class Mesh : IShared
     private readonly int[] indices;
     private readonly SubMesh[] subMeshes;
 
-    internal Mesh(MeshVertex[] vertices, int[] indices, SubMesh[] subMeshes)
+    public Mesh(MeshVertex[] vertices, int[] indices, SubMesh[] subMeshes)
     {
         this.vertices = vertices;
         this.indices = indices;

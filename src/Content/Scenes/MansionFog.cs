@@ -1,0 +1,57 @@
+using FOW;
+
+namespace Gloamhall.Content.Scenes;
+
+/// <summary>The mansion's dark and the lights that lift it, tuned together.</summary>
+public static class MansionFog
+{
+    /// <summary>From the floor to above the tallest wall, wherever between them the eye is.</summary>
+    private const float WholeHeightOfARoom = 14;
+
+    private static readonly Color night = Color.Hex("#5c5694");
+    private static readonly Color lamplight = Color.Hex("#ffc45e");
+
+    /// <summary>The fog world with its pass, alone on an object that can be switched off.</summary>
+    public static SceneObject World() => new SceneObject("FogOfWar").With(
+        new FogOfWarWorld
+        {
+            UnknownColor = night,
+            GlowColor = lamplight,
+
+            // Furniture is drawn a little inside its collider, and its lit side should still catch the lamp.
+            SightExtraAmount = 0.7f,
+            EdgeSoftenDistance = 1.1f,
+            UnobscuredSoftenDistance = 2,
+            InnerSoftenAngle = 9,
+
+            // Every return to a room leaves one more light in it.
+            MaxPossibleRevealers = 1024,
+        },
+        new FogOfWarRenderFeature());
+
+    /// <summary>The cone of the hero's lamp. The lamp itself sets its reach, width and opacity.</summary>
+    public static FogOfWarRevealer3D Lamp() => new()
+    {
+        SoftenDistance = 6,
+        UnobscuredRadius = 2.2f,
+        VisionHeight = WholeHeightOfARoom,
+        ObstacleMask = LayerMask.Of(Layers.Obstacle),
+
+        // A ray for every degree finds a table leg at full reach.
+        RaycastResolution = 1,
+        MaxHidersSampledPerFrame = int.MaxValue,
+    };
+
+    /// <summary>A steady light that never moves, too weak to glow. It is for an object that stands on the floor.</summary>
+    public static FogOfWarRevealer3D SteadyLight(float radius, float opacity = 0.6f) => new()
+    {
+        StartRevealerAsStatic = true,
+        ViewRadius = radius,
+        SoftenDistance = 4,
+        UnobscuredRadius = 0,
+        Opacity = opacity,
+        EyeOffset = 2,
+        VisionHeight = WholeHeightOfARoom,
+        ObstacleMask = LayerMask.Of(Layers.Obstacle),
+    };
+}

@@ -1,0 +1,81 @@
+namespace FOW;
+
+// What the 3D revealer sees of hiders and of free points. Main thread.
+public sealed partial class FogOfWarRevealer3D
+{
+    private Vector3 ForwardVectorCached;
+    private Vector3 revealerOrigin;
+    private Vector3 hiderPosition;
+    private float unobscuredSightDist;
+
+    protected override void _RevealHiders()
+    {
+        RefreshEye();
+        unobscuredSightDist = UnobscuredRadius + RevealedShareOf(World.UnobscuredSoftenDistance);
+        float testDist = MathF.Max(SightDistance, UnobscuredRadius);
+
+        int sampled = 0;
+        while (NextHider(ref sampled) is { } hider)
+        {
+            float minDist = DistBetweenVectors(hider.CachedTransform.Position, EyePosition) - hider.MaxDistBetweenSamplePoints;
+            Observe(hider, CanSeeHider(hider, testDist, minDist), minDist);
+        }
+    }
+
+    /// <summary>Unlike a hider, a free point needs a clear ray even inside the unobscured radius.</summary>
+    protected override bool _TestPoint(Vector3 point)
+    {
+        RefreshEye();
+        float distance = DistBetweenVectors(point, EyePosition);
+        bool inView = distance < UnobscuredRadius || (distance < SightDistance && DegreesOffAxis(point) < ViewAngle * 0.5f);
+        return inView && IsClear(EyePosition, Plane.AtHeightOf(point, EyePosition), distance);
+    }
+
+    private void RefreshEye()
+    {
+        EyePosition = GetEyePosition();
+        ForwardVectorCached = GetForward();
+    }
+
+    /// <summary>Range is tested once, for the hider as a whole; then any one sample point will do.</summary>
+    private bool CanSeeHider(FogOfWarHider hiderInQuestion, float sightDist, float minDistToHider)
+    {
+        if (minDistToHider > sightDist)
+            return false;
+
+        foreach (var samplePoint in hiderInQuestion.SamplePoints)
+        {
+            if (samplePoint.IsLive() && CanSeeHiderSamplePoint(samplePoint.Position))
+                return true;
+        }
+
+        return false;
+    }
+
+    private bool CanSeeHiderSamplePoint(Vector3 samplePoint)
+    {
+        float distance = DistBetweenVectors(samplePoint, EyePosition);
+        if (distance < unobscuredSightDist)
+            return true;
+
+        float heightDist = MathF.Abs(Plane.HeightOf(EyePosition - samplePoint));
+        if (heightDist > VisionHeight || DegreesOffAxis(samplePoint) > ViewAngle * 0.5f)
+            return false;
+
+        (revealerOrigin, hiderPosition) = (EyePosition, samplePoint);
+        if (CalculateHidersAtHiderHeight)
+            SetRevealerOrigin(samplePoint);
+        if (SampleHidersAtRevealerHeight)
+            SetHiderPosition(EyePosition);
+        return IsClear(revealerOrigin, hiderPosition, distance);
+    }
+
+    private void SetRevealerOrigin(Vector3 samplePoint) => revealerOrigin = Plane.AtHeightOf(revealerOrigin, samplePoint);
+
+    private void SetHiderPosition(Vector3 eye) => hiderPosition = Plane.AtHeightOf(hiderPosition, eye);
+
+    private float DegreesOffAxis(Vector3 point) => MathF.Abs(AngleBetweenVector2(point - EyePosition, ForwardVectorCached));
+
+    private bool IsClear(Vector3 from, Vector3 towards, float distance) =>
+        !PhysicsWorld.Main.Raycast(new Ray(from, towards - from), distance, ObstacleMask, out _);
+}
