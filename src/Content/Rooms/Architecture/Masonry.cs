@@ -1,0 +1,107 @@
+using static Gloamhall.Content.Rooms.RoomSize;
+
+namespace Gloamhall.Content.Rooms;
+
+/// <summary>
+/// Floors, walls and doorways. A wall is drawn along x with its face at z = 0, and <see cref="Against"/> carries it to a
+/// side of the room.
+/// </summary>
+public static class Masonry
+{
+    private const float PanelHeight = 4.4f;
+    private const float PanelWidth = 3.2f;
+    private const float CorniceHeight = 0.9f;
+    private const float PostWidth = 1.1f;
+    private const float DoorEdge = DoorWidth / 2f;
+
+    private static readonly Color Gloom = new(0.5f, 0.44f, 0.68f);
+
+    public static Tiling OuterStone => new("Walls/Stone", 8f);
+
+    /// <summary>An empty model, lit as a room is: bright in the middle, gloomy along the walls and under the ceiling.</summary>
+    public static Model Indoors() => new() { Ambience = RoomAmbience };
+
+    /// <summary>Draws a piece with its back to a wall. <paramref name="along"/> runs to the right of someone facing it.</summary>
+    public static void Against(this Model model, Side side, Action<Model> piece, float along = 0f, float standOff = 0f)
+    {
+        using (model.At(Vector3.Zero, new(0f, (float)side, 0f)))
+            model.Put(piece, along, Inner - standOff);
+    }
+
+    public static void Floor(this Model model, Tiling covering) =>
+        model.Sheet(covering, new(-HalfPitch, 0f, -HalfPitch), Vector3.UnitX * Pitch, Vector3.UnitZ * Pitch);
+
+    /// <summary>All four walls, each with an open doorway in its middle.</summary>
+    public static void Walls(this Model model, WallStyle style)
+    {
+        foreach (Side side in (Side[])[Side.North, Side.East, Side.West])
+            model.Against(side, wall => wall.WallWithDoorway(style));
+        model.Against(Side.South, wall => wall.Mirrored(half => half.NearWallBesideDoorway(style)));
+    }
+
+    public static void WallWithDoorway(this Model model, WallStyle style)
+    {
+        model.Mirrored(half => half.Wall(style, DoorEdge, HalfPitch));
+        model.Sheet(style.Paper, new(-DoorEdge, DoorHeight, 0f), Vector3.UnitX * DoorWidth, Vector3.UnitY * (WallHeight - DoorHeight));
+        Cornice(model, style);
+        DoorFrame(model, style.Trim);
+    }
+
+    /// <summary>A stretch of full-height wall, without its cornice.</summary>
+    public static void Wall(this Model model, WallStyle style, float from, float to)
+    {
+        Vector3 run = Vector3.UnitX * (to - from);
+        float middle = (from + to) / 2f;
+        model.Sheet(new("Walls/" + style.Panelling, PanelWidth, PanelHeight), new(from, 0f, 0f), run, Vector3.UnitY * PanelHeight);
+        model.Sheet(style.Paper, new(from, PanelHeight, 0f), run, Vector3.UnitY * (WallHeight - PanelHeight));
+        model.Sheet(OuterStone, new(to, 0f, WallThickness), -run, Vector3.UnitY * WallHeight, cellSize: Pitch);
+        model.Block(style.Trim, new(middle, PanelHeight - 0.2f, 0f), new(run.X, 0.45f, 0.7f));
+        model.Obstacle(run.X, WallThickness, middle, WallThickness / 2f);
+    }
+
+    /// <summary>The moulding and the dark cut along the top of a whole side.</summary>
+    public static void Cornice(this Model model, WallStyle style)
+    {
+        model.Block(style.Trim, new(0f, WallHeight - CorniceHeight, 0f), new(2f * Inner, CorniceHeight, 1f), 0.25f);
+        model.Block(Palette.Plum, new(0f, WallHeight - 0.3f, WallThickness / 2f), new(Pitch, 0.5f, WallThickness));
+    }
+
+    /// <summary>A stretch of the cut-down wall, which is seen from outside.</summary>
+    public static void NearWall(this Model model, Color trim, float from, float to)
+    {
+        Vector3 run = Vector3.UnitX * (to - from);
+        float middle = (from + to) / 2f;
+        model.Sheet(OuterStone, new(to, 0f, WallThickness), -run, Vector3.UnitY * NearWallHeight, cellSize: Pitch);
+        model.Block(trim, new(middle, NearWallHeight - 0.4f, 0.45f), new(run.X, 0.5f, WallThickness + 0.3f), 0.15f);
+        model.Obstacle(run.X, WallThickness, middle, WallThickness / 2f);
+    }
+
+    private static void NearWallBesideDoorway(this Model model, WallStyle style)
+    {
+        const float post = DoorEdge + 0.8f;
+        model.NearWall(style.Trim, DoorEdge, HalfPitch);
+        model.Block(style.Trim, new(post, 0f, 0.4f), new(1.6f, NearWallHeight + 1.1f, 1.6f), 0.2f);
+        model.Ball(Paint.Brass, new(post, NearWallHeight + 1.5f, 0.4f), 0.55f);
+    }
+
+    private static void DoorFrame(Model model, Color trim)
+    {
+        const float post = DoorEdge + PostWidth / 2f - 0.05f;
+        model.Mirrored(half =>
+        {
+            half.Block(trim, new(post, 0f, 0.3f), new(PostWidth, DoorHeight, 1.5f), 0.15f);
+            half.Block(trim, new(post, 0f, 0.2f), new(PostWidth + 0.3f, 1.3f, 1.6f), 0.15f);
+        });
+        model.Block(trim, new(0f, DoorHeight - 0.1f, 0.2f), new(DoorWidth + 2.8f, 0.9f, 1.6f), 0.2f);
+        model.Picture("Doors/Fanlight", new(0f, DoorHeight + 0.8f, -0.2f), DoorWidth + 0.8f);
+    }
+
+    private static Color RoomAmbience(Vector3 point)
+    {
+        float toWall = Inner - Math.Max(Math.Abs(point.X), Math.Abs(point.Z));
+        float atSkirting = Math.Clamp(1f - toWall / 4f, 0f, 1f) * Math.Clamp(1f - point.Y / 3f, 0f, 1f);
+        float outward = Math.Min(1f, (point.X * point.X + point.Z * point.Z) / (2f * Inner * Inner));
+        float aloft = Math.Clamp((point.Y - DoorHeight) / (WallHeight - DoorHeight), 0f, 1f);
+        return Color.Lerp(Color.White, Gloom, Math.Min(1f, 0.6f * atSkirting + 0.42f * outward + 0.35f * aloft));
+    }
+}

@@ -1,0 +1,34 @@
+namespace Gloamhall.Content.Rooms;
+
+/// <summary>A room's measurements, in world units from the middle of its floor.</summary>
+public static class RoomSize
+{
+    /// <summary>From one room's centre to the next.</summary>
+    public const float Pitch = 32.14f;
+    public const float HalfPitch = Pitch / 2f;
+
+    /// <summary>To the inner face of a wall.</summary>
+    public const float Inner = 15f;
+    public const float WallThickness = HalfPitch - Inner;
+    public const float WallHeight = 16f;
+
+    /// <summary>The wall nearest the camera is cut down to this, so that it hides nothing.</summary>
+    public const float NearWallHeight = 2.4f;
+    public const float DoorWidth = 8f;
+    public const float DoorHeight = 10.4f;
+
+    /// <summary>The height of every floor in the world.</summary>
+    public const float FloorLevel = 0.28f;
+
+    /// <summary>How far below the floors the garden lies.</summary>
+    public const float GardenDepth = 6f;
+}
+
+/// <summary>A side of a room. Its value is the yaw that turns a piece's back to that side.</summary>
+public enum Side
+{
+    North = 0,
+    East = 90,
+    South = 180,
+    West = 270,
+}

@@ -1,0 +1,31 @@
+namespace Gloamhall.Content.Rooms;
+
+/// <summary>
+/// Stops a room's contents being drawn while the roof is on. Only renderers are touched: the rules find ghosts and loot
+/// by their objects being active.
+/// </summary>
+public sealed class UnderRoof : Cutaway
+{
+    private const float SeenFrom = RoofLid.ShutAt - 5f;
+
+    private readonly List<Renderer> hidden = [];
+
+    protected override float Measure() => Nearness(Owner.Position, 0f, SeenFrom) > 0f ? 1f : 0f;
+
+    protected override void OnDisabled() => Show(1f);
+
+    protected override void Show(float amount)
+    {
+        if (amount == 0f)
+        {
+            Owner.CollectInChildren(hidden, includeInactive: true);
+            hidden.RemoveAll(static renderer => !renderer.Enabled);
+        }
+
+        // By the list, because loot may have left this object since it was hidden.
+        foreach (Renderer renderer in hidden)
+            renderer.Enabled = amount > 0f;
+        if (amount > 0f)
+            hidden.Clear();
+    }
+}

@@ -1,0 +1,29 @@
+namespace Gloamhall.Content.Rooms;
+
+/// <summary>A ghost or a pickup by its template's short name, and where it starts, measured from the room's centre.</summary>
+public readonly record struct Placing(string Name, float X, float Z);
+
+/// <summary>The contents of one fight room.</summary>
+public sealed record FightLayout(string Name, Action<Model> Furnish)
+{
+    public required Placing[] Ghosts { get; init; }
+
+    public Placing[] Loot { get; init; } = [];
+
+    /// <summary>Where the contents' root will be put, if not on the room's centre.</summary>
+    public Vector3 Shift { get; init; }
+
+    public SceneObject Build()
+    {
+        Model furniture = Masonry.Indoors();
+        Furnish(furniture);
+        return new SceneObject(Name)
+            .With(new UnderRoof())
+            .With(Ghosts.Select(ghost => Place("Ghosts/", ghost)))
+            .With(Loot.Select(loot => Place("Loot/", loot)))
+            .With(PopUp.Around("Furniture", furniture.Build("Pieces")).At(-Shift).With(new StaysInRoom()));
+    }
+
+    private SceneObject Place(string folder, Placing placing) =>
+        Template.Load(folder + placing.Name).Part().At(new Vector3(placing.X, 0f, placing.Z) - Shift);
+}

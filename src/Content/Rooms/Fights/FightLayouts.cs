@@ -1,0 +1,96 @@
+using static Gloamhall.Content.Rooms.Furniture;
+using static Gloamhall.Content.Rooms.Ornaments;
+using static Gloamhall.Content.Rooms.Paint;
+
+namespace Gloamhall.Content.Rooms;
+
+/// <summary>
+/// The fights. Ghosts start ten units or more from the centre and off the lanes between the doors; furniture stands between
+/// the lanes, where it throws shadows for them to cross.
+/// </summary>
+public static class FightLayouts
+{
+    /// <summary>The rules set a boss room's contents this far off its centre.</summary>
+    private static readonly Vector3 BossShift = new(2.5f, 0f, -2.5f);
+
+    public static IReadOnlyList<FightLayout> All { get; } =
+    [
+        new("Supper", Supper)
+        {
+            Ghosts = [new("Wisp", -10.5f, 6f), new("Wisp", 7f, 9.5f), new("Wisp", 9.5f, -9f)],
+            Loot = [new("AngleLens", -7f, -8.5f)],
+        },
+        new("Gallery", Gallery)
+        {
+            Ghosts = [new("Wisp", 10f, 8f), new("Wisp", -9.5f, -9f), new("Sprinter", -8f, 10f)],
+            Loot = [new("RadiusLens", 7.5f, -8.5f)],
+        },
+        new("Lumber", Lumber)
+        {
+            Ghosts = [new("Brute", -8.5f, 8f), new("Wisp", 10f, 7f), new("Wisp", 8f, -10f)],
+            Loot = [new("Transistor", -7.5f, 5.5f)],
+        },
+        new("Shrouded", Shrouded)
+        {
+            Ghosts = [new("Sprinter", 9.5f, 9.5f), new("Sprinter", -9.5f, -9.5f), new("Wisp", -10f, 7.5f)],
+            Loot = [new("Battery", 7.5f, 5.5f)],
+        },
+        new("Teatime", Teatime)
+        {
+            Ghosts = [new("Brute", 8.5f, 8.5f), new("Sprinter", -9.5f, 9f), new("Wisp", -9f, -9f)],
+            Loot = [new("Battery", -7.5f, -6.5f)],
+        },
+        new("Guarded", Guarded)
+        {
+            Ghosts = [new("Brute", -8f, 8f), new("Brute", 8f, 8f), new("Sprinter", 10f, -10f)],
+            Loot = [new("Transistor", -7.5f, 7f), new("AngleLens", 7.5f, 7f)],
+        },
+        new("MiniBoss", Colonnade)
+        {
+            Ghosts = [new("Butler", -8f, 7.5f), new("Wisp", 9.5f, 7.5f), new("Wisp", 8f, -9.5f)],
+            Loot = [new("Battery", 7.5f, 6.5f)],
+        },
+        new("Boss", Colonnade)
+        {
+            Ghosts = [new("Countess", 8f, 7f), new("Sprinter", -10f, 8f), new("Wisp", -9f, -9.5f)],
+            Shift = BossShift,
+        },
+    ];
+
+    private static void Supper(Model room)
+    {
+        room.Put(DiningTable, 7.6f, -5.8f);
+        room.Put(Chair, -6.4f, 6.2f, -30f);
+        room.Put(Pillar(Marble, Vase(Crimson)), 6.4f, 5.4f);
+    }
+
+    private static void Gallery(Model room)
+    {
+        room.Mirrored(half => half.Put(Pillar(Marble, Vase(Peacock)), 6.2f, 5.2f));
+        room.Put(Pillar(Marble, Skull), -6.2f, -6.2f);
+    }
+
+    private static void Lumber(Model room)
+    {
+        room.Put(Crates, 6.4f, 5.8f, 12f, 0.9f);
+        room.Put(Barrel, -6.4f, -6.2f);
+        room.Put(Barrel, 6.6f, -6.6f, scale: 0.9f);
+    }
+
+    private static void Shrouded(Model room)
+    {
+        room.Put(DustSheet, -6.6f, 5.8f, -25f);
+        room.Put(DustSheet, 6.8f, -6.4f, 30f);
+        room.Put(BookPile, -6.6f, -6.6f);
+    }
+
+    private static void Teatime(Model room)
+    {
+        room.Put(RoundTable(Crimson, TeaSet), -6.6f, 5.8f);
+        room.Put(Armchair(Royal), 7f, -6.4f, 40f, 0.9f);
+    }
+
+    private static void Guarded(Model room) => room.Mirrored(half => half.Put(Barrel, 6.8f, -7f));
+
+    private static void Colonnade(Model room) => room.Mirrored(half => half.Put(Pillar(Stone, Skull), 6.6f, -6.2f));
+}

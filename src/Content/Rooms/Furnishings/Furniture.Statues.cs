@@ -1,0 +1,100 @@
+using static Gloamhall.Content.Rooms.Paint;
+
+namespace Gloamhall.Content.Rooms;
+
+// Things that stand about for show.
+public static partial class Furniture
+{
+    public static void Armour(Model model)
+    {
+        model.Shadow(2.8f, 2.4f);
+        model.Obstacle(2.4f, 1.8f);
+        model.Block(Ebony, Vector3.Zero, new(3f, 0.7f, 2.3f), 0.2f);
+        model.Mirrored(half =>
+        {
+            half.Block(Steel, new(0.6f, 0.7f, -0.25f), new(0.85f, 0.6f, 1.4f), 0.25f);
+            half.Turned(Steel, new(0.6f, 1.2f, 0f), [(0.32f, 0f), (0.44f, 1f), (0.4f, 2f)]);
+            half.Rod(Steel, 0.34f, new(1.3f, 5.3f, 0f), new(1.65f, 4.3f, 0f), new(1.5f, 3.5f, -0.6f));
+            half.Ball(Steel.Lighter(), new(1.3f, 5.5f, 0f), 0.68f);
+        });
+        model.Turned(Crimson, new(0f, 2.7f, 0f), [(1.25f, 0f), (0.85f, 1.1f)]);
+        model.Ball(Steel, new(0f, 4.8f, 0f), new Vector3(1.2f, 1.3f, 0.95f));
+        model.Turned(Steel.Lighter(), new(0f, 5.9f, -0.1f), [(0.8f, 0f), (0.98f, 0.7f), (0.9f, 1.5f), (0.5f, 2f), (0f, 2.15f)]);
+        model.Block(Soot, new(0f, 6.8f, -0.85f), new(1.2f, 0.2f, 0.45f));
+        model.Ball(Crimson, new(0f, 8.4f, 0.2f), new Vector3(0.4f, 0.65f, 0.8f));
+        model.Rod(Walnut, 0.14f, new(1.6f, 0.7f, -0.8f), new(1.6f, 9f, -0.8f));
+        Vector2[] blade = [new(0f, 0f), new(-0.2f, 1.2f), new(0f, 2.4f), new(0.25f, 1.1f), new(1.1f, 1.5f), new(1.3f, 0.6f), new(1.1f, -0.3f)];
+        model.Cutout(Steel.Lighter(), new(1.6f, 7.6f, -0.9f), blade, 0.14f);
+    }
+
+    /// <summary>A short column with something on top.</summary>
+    public static Action<Model> Pillar(Color stone, Action<Model> ornament) => model =>
+    {
+        model.Shadow(2.8f, 2.8f);
+        model.Obstacle(2.1f, 2.1f);
+        model.Block(stone, Vector3.Zero, new(2.8f, 0.7f, 2.8f), 0.18f);
+        model.Turned(stone, new(0f, 0.7f, 0f), [(1.25f, 0f), (1.25f, 0.3f), (0.95f, 0.5f), (0.85f, 3.3f), (1.15f, 3.7f)]);
+        model.Block(stone, new(0f, 4.4f, 0f), new(2.4f, 0.55f, 2.4f), 0.15f);
+        model.Put(ornament, new Vector3(0f, 4.95f, 0f));
+    };
+
+    public static void Globe(Model model)
+    {
+        model.Shadow(2.4f, 2.4f);
+        model.Turned(Walnut, Vector3.Zero, [(1.1f, 0f), (0.9f, 0.3f), (0.25f, 0.6f), (0.4f, 1.4f), (0.2f, 2f)]);
+        model.Ball(Royal.Lighter(), new(0f, 3.3f, 0f), 1.35f);
+        model.Ball(Leaf, new(-0.3f, 3.8f, -0.55f), new Vector3(0.75f, 0.65f, 0.65f));
+        model.Ball(Leaf, new(0.55f, 3.2f, -0.8f), 0.5f);
+        model.Rod(Brass, 0.14f, new(0f, 1.7f, 0f), new(1.1f, 2.1f, 0f), new(1.65f, 3.2f, 0f), new(1.3f, 4.3f, 0f), new(0.4f, 4.9f, 0f));
+    }
+
+    public static void Fern(Model model)
+    {
+        const int leaves = 7;
+        Vector2[] leaf = [new(0f, 0f), new(-0.55f, 1.5f), new(-0.45f, 2.3f), new(0f, 3.2f), new(0.45f, 2.3f), new(0.55f, 1.5f)];
+        model.Shadow(2.4f, 2.4f);
+        model.Turned(Clay, Vector3.Zero, [(0.75f, 0f), (1.15f, 1.5f), (1.3f, 1.5f), (1.3f, 2f), (0f, 1.9f)]);
+        for (int i = 0; i < leaves; i++)
+        {
+            using (model.At(new(0f, 1.9f, 0f), new(i % 2 == 0 ? 52f : 28f, i * 360f / leaves, 0f)))
+                model.Cutout(i % 2 == 0 ? Leaf : Leaf.Lighter(), Vector3.Zero, leaf, 0.1f);
+        }
+    }
+
+    public static void CandleStand(Model model)
+    {
+        model.Shadow(1.6f, 1.6f);
+        model.Turned(Brass, Vector3.Zero, [(0.95f, 0f), (0.7f, 0.3f), (0.18f, 0.7f), (0.18f, 2f), (0.36f, 2.3f), (0.18f, 2.6f), (0.18f, 4f)]);
+        model.Put(Ornaments.Candelabra, new Vector3(0f, 3.8f, 0f));
+    }
+
+    public static void GoldHeap(Model model)
+    {
+        const int coins = 9;
+        model.Shadow(4.4f, 4f);
+        model.Turned(Brass, Vector3.Zero, [(2.4f, 0f), (1.8f, 0.7f), (0.9f, 1.6f), (0f, 2f)]);
+        for (int i = 0; i < coins; i++)
+        {
+            float reach = 0.7f + i * 0.3f;
+            var lie = new Vector3(MathF.Sin(i * 2.4f) * reach, Math.Max(0f, 2.15f - reach * 0.85f), MathF.Cos(i * 2.4f) * reach);
+            using (model.At(lie, new(lie.Y > 0f ? 30f : 0f, i * 137.5f, 0f)))
+                model.Drum(Palette.Glow, Vector3.Zero, 0.46f, 0.16f);
+        }
+
+        model.Turned(Crimson, new(0.2f, 1.8f, -0.2f), [(0f, 0f), (0.65f, 0.6f), (0.4f, 1f), (0f, 1f)], sides: 5);
+        model.Light(new(0f, 3f, -1f), Candlelight, 6f);
+    }
+
+    public static void Crystals(Model model)
+    {
+        model.Shadow(3f, 3f);
+        foreach ((float lean, float yaw, float size) in ((float, float, float)[])[(6f, 0f, 1.3f), (32f, 100f, 0.9f), (36f, 250f, 0.8f), (48f, 175f, 0.55f)])
+        {
+            using (model.At(Vector3.Zero, new(lean, yaw, 0f), size))
+                model.Turned(size > 0.85f ? Palette.Mint : Heather.Lighter(), Vector3.Zero, [(0.5f, 0f), (0.8f, 3f), (0f, 4.3f)], sides: 5);
+        }
+
+        model.Light(new(0f, 3f, -1.5f), Ghostlight, 8f);
+        model.Pool("Light/Glow", 0f, 0f, new Vector2(8f), Palette.Teal with { A = 0.4f });
+    }
+}

@@ -1,0 +1,98 @@
+using static Gloamhall.Content.Rooms.Paint;
+
+namespace Gloamhall.Content.Rooms;
+
+/// <summary>Small things that stand on furniture or lie about the floor.</summary>
+public static class Ornaments
+{
+    public static void Candlestick(Model model)
+    {
+        model.Turned(Brass, Vector3.Zero, [(0.6f, 0f), (0.2f, 0.3f), (0.42f, 0.6f), (0f, 0.6f)]);
+        Candle(model, new(0f, 0.6f, 0f), 1.1f);
+        model.Light(new(0f, 2.4f, -0.3f), Candlelight, 7f);
+    }
+
+    public static void Candelabra(Model model)
+    {
+        model.Turned(Brass, Vector3.Zero, [(0.65f, 0f), (0.16f, 0.4f), (0.16f, 1.4f), (0.4f, 1.7f), (0f, 1.7f)]);
+        Candle(model, new(0f, 1.7f, 0f), 1.1f);
+        model.Mirrored(half =>
+        {
+            half.Rod(Brass, 0.13f, new(0f, 0.8f, 0f), new(0.8f, 0.7f, 0f), new(1.15f, 1.3f, 0f));
+            Candle(half, new(1.15f, 1.3f, 0f), 0.9f);
+        });
+        model.Light(new(0f, 3f, -0.5f), Candlelight, 10f);
+    }
+
+    /// <summary>Three stubs burning straight on the floor.</summary>
+    public static void Candles(Model model)
+    {
+        model.Put(stub => Candle(stub, Vector3.Zero, 1.2f), new Vector3(0f, 0f, 0.3f), 1.4f);
+        model.Put(stub => Candle(stub, Vector3.Zero, 0.7f), new Vector3(0.9f, 0f, -0.3f), 1.3f);
+        model.Put(stub => Candle(stub, Vector3.Zero, 0.5f), new Vector3(-0.7f, 0f, -0.6f), 1.2f);
+        model.Light(new(0f, 2f, 0f), Candlelight, 7f);
+    }
+
+    public static void Candle(Model model, Vector3 foot, float height)
+    {
+        model.Drum(Wax, foot, 0.25f, height);
+        model.Flame(foot + Vector3.UnitY * height, 1f, FlameKind.Candle);
+    }
+
+    public static void GhostBrazier(Model model)
+    {
+        model.Turned(Iron, Vector3.Zero, [(0.6f, 0f), (0.5f, 0.3f), (1.3f, 1f), (1.35f, 1.3f), (0f, 1.1f)]);
+        model.Flame(new(0f, 1.3f, -0.3f), 2.4f, FlameKind.GhostFire);
+        model.Light(new(0f, 2.5f, -1f), Ghostlight, 11f);
+    }
+
+    public static Action<Model> Vase(Color glaze) => model =>
+    {
+        model.Turned(glaze, Vector3.Zero, [(0.5f, 0f), (1f, 0.8f), (1f, 1.3f), (0.4f, 2f), (0.65f, 2.5f)]);
+        model.Turned(Soot, new(0f, 2.4f, 0f), [(0.55f, 0f), (0f, 0f)]);
+        model.Turned(Brass, new(0f, 0.9f, 0f), [(1.04f, 0f), (1.04f, 0.3f)]);
+    };
+
+    public static void Skull(Model model)
+    {
+        model.Block(Wax, new(0f, 0f, -0.35f), new(1f, 0.7f, 1f), 0.15f);
+        model.Ball(Wax, new(0f, 1.1f, 0f), 0.95f);
+        model.Mirrored(half => half.Ball(Soot, new(0.38f, 1.3f, -0.7f), 0.22f));
+    }
+
+    public static void CrystalBall(Model model)
+    {
+        model.Turned(Brass, Vector3.Zero, [(0.8f, 0f), (0.5f, 0.3f), (0.7f, 0.6f)]);
+        model.Ball(Palette.Mint, new(0f, 1.3f, 0f), 1f);
+        model.Light(new(0f, 3f, -1.5f), Ghostlight, 7f);
+    }
+
+    public static void TeaSet(Model model)
+    {
+        model.Ball(Wax, new(-0.4f, 0.6f, 0.2f), new Vector3(0.75f, 0.62f, 0.75f));
+        model.Ball(Royal, new(-0.4f, 1.25f, 0.2f), 0.24f);
+        model.Rod(Wax, 0.16f, new(0.2f, 0.4f, 0.2f), new(0.6f, 0.6f, 0.2f), new(0.85f, 1.1f, 0.2f));
+        model.Turned(Wax, new(0.8f, 0f, -0.8f), [(0.2f, 0f), (0.4f, 0.45f), (0f, 0.4f)]);
+    }
+
+    public static void BookPile(Model model)
+    {
+        Color[] covers = [Royal, Crimson, Peacock];
+        for (int i = 0; i < covers.Length; i++)
+        {
+            using var placed = model.At(new(0f, i * 0.55f, 0f), new(0f, i * 28f - 20f, 0f), 1f - i * 0.08f);
+            model.Block(Wax, Vector3.Zero, new(2f, 0.42f, 1.4f));
+            model.Block(covers[i], new(0f, 0.42f, 0f), new(2.2f, 0.14f, 1.55f));
+        }
+    }
+
+    public static void OpenBook(Model model)
+    {
+        model.Block(Crimson, Vector3.Zero, new(2.5f, 0.15f, 1.7f));
+        model.Mirrored(half =>
+        {
+            using (half.At(new(0.58f, 0.2f, 0f), new(0f, 0f, 8f)))
+                half.Block(Wax, Vector3.Zero, new(1f, 0.16f, 1.45f));
+        });
+    }
+}

@@ -1,0 +1,52 @@
+namespace Gloamhall.Content.Rooms;
+
+public enum FlameKind
+{
+    Candle,
+    Fire,
+    GhostFire,
+}
+
+public readonly record struct Flame(Vector3 Foot, float Height, FlameKind Kind);
+
+/// <summary>Paints all of a model's flames and their halos, each flickering to its own beat.</summary>
+public sealed class Flames : PaintedRenderer
+{
+    private const float HaloStrength = 0.34f;
+
+    private readonly Sprite halo = Finish.Load("Light/Glow");
+    private readonly Sprite[] tongues = [Finish.Load("Light/Flame"), Finish.Load("Light/Fire"), Finish.Load("Light/GhostFire")];
+
+    public required Flame[] Burning { get; init; }
+
+    public override void Paint(IPainter painter, Camera camera)
+    {
+        Vector3 up = Vector3.Transform(Vector3.UnitY, camera.Owner.Rotation);
+        Matrix4x4 toWorld = Owner.LocalToWorld;
+
+        painter.Material = Material.SpriteAdditive;
+        foreach (Flame flame in Burning)
+        {
+            float radius = (1.3f + flame.Height * 0.9f) * (1f + 0.07f * Flicker(flame, 7f));
+            Vector3 centre = Vector3.Transform(flame.Foot, toWorld) + up * flame.Height * 0.4f;
+            Color color = flame.Kind == FlameKind.GhostFire ? Palette.Teal : Palette.Amber;
+            painter.DrawCentred(halo, centre, Vector3.UnitX * radius, up * radius, color with { A = HaloStrength });
+        }
+
+        painter.Material = null;
+        foreach (Flame flame in Burning)
+        {
+            Sprite tongue = tongues[(int)flame.Kind];
+            Vector3 halfUp = (up * (1f + 0.12f * Flicker(flame, 9f)) + Vector3.UnitX * 0.1f * Flicker(flame, 5f)) * flame.Height / 2f;
+            Vector3 halfRight = Vector3.UnitX * flame.Height / 2f * tongue.Size.X / tongue.Size.Y;
+            painter.DrawCentred(tongue, Vector3.Transform(flame.Foot, toWorld) + halfUp, halfRight, halfUp, Color.White);
+        }
+    }
+
+    /// <summary>Wanders between -1 and 1 at about <paramref name="pace"/> radians a second.</summary>
+    private static float Flicker(Flame flame, float pace)
+    {
+        float phase = (float)Clock.Time * pace + flame.Foot.X * 2.3f + flame.Foot.Z * 1.7f;
+        return 0.6f * MathF.Sin(phase) + 0.4f * MathF.Sin(phase * 2.37f);
+    }
+}

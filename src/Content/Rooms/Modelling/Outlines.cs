@@ -1,0 +1,25 @@
+namespace Gloamhall.Content.Rooms;
+
+/// <summary>Shapes to saw out with <see cref="Model.Cutout"/>. They stand on y = 0, centred on x = 0.</summary>
+public static class Outlines
+{
+    private const int CurveSteps = 8;
+
+    /// <summary>Straight sides under a round top, which takes up <paramref name="rise"/> of the height.</summary>
+    public static Vector2[] Arch(float width, float height, float rise) =>
+        Topped(width, share => new Vector2(-float.CosPi(share) * width / 2f, height - rise + float.SinPi(share) * rise));
+
+    /// <summary>Straight sides under two curves that meet in a point.</summary>
+    public static Vector2[] Pointed(float width, float height, float rise) => Topped(width, share =>
+    {
+        float side = 2f * share - 1f;
+        return new Vector2(float.SinPi(side / 2f) * 0.5f * width * (0.5f + 0.5f * Math.Abs(side)), height - rise * Math.Abs(side));
+    });
+
+    private static Vector2[] Topped(float width, Func<float, Vector2> top) =>
+    [
+        new(-width / 2f, 0f),
+        .. Enumerable.Range(0, CurveSteps + 1).Select(step => top((float)step / CurveSteps)),
+        new(width / 2f, 0f),
+    ];
+}

@@ -1,0 +1,104 @@
+using static Gloamhall.Content.Rooms.Paint;
+using static Gloamhall.Content.Rooms.RoomSize;
+
+namespace Gloamhall.Content.Rooms;
+
+/// <summary>The outside of a room: a mansard roof, low at the eaves so that it hides nothing next door, and the walls below.</summary>
+public static class Roofs
+{
+    private const float EaveHalf = HalfPitch - 0.35f;
+    private const float EaveHeight = 2.2f;
+    private const float BrimHalf = 12.8f;
+    private const float BrimHeight = 8.6f;
+    private const float DeckHalf = 3.6f;
+    private const float DeckHeight = 14f;
+
+    private static readonly Tiling Shingles = new("Outside/Shingles", 8f);
+    private static readonly Tiling Cresting = new("Outside/Cresting", 3.6f, 1.8f, Coat.Decal);
+
+    public static SceneObject Roof(Color slate)
+    {
+        var model = new Model();
+        foreach (Side side in Enum.GetValues<Side>())
+            model.Put(quarter => Quarter(quarter, slate), 0f, 0f, (float)side);
+        model.Block(Iron, new(0f, DeckHeight - 0.3f, 0f), new(2f * DeckHalf + 0.6f, 0.6f, 2f * DeckHalf + 0.6f), 0.2f);
+        model.Put(cupola => Cupola(cupola, slate), new Vector3(0f, DeckHeight, 0f));
+        model.Put(Chimney, new Vector3(-7.5f, 9f, 8.5f));
+        model.Put(Chimney, new Vector3(9f, 9f, -5f));
+
+        SceneObject roof = model.Build("Roof").OnLayer(Layers.Clickable);
+        MeshRenderer whole = roof.Get<MeshRenderer>();
+        var melting = new MeshRenderer { Mesh = whole.Mesh, Materials = [.. whole.Materials.Select(Melting)], Enabled = false };
+        var shield = new BoxCollider { Center = Vector3.UnitY * 3f, Size = new(Pitch - 2f, 6f, Pitch - 2f) };
+        return roof.With(melting, shield, new RoofLid { Whole = whole, Melting = melting, Shield = shield });
+    }
+
+    /// <summary>One side's wall between the floor and the garden, facing +z from the outer edge of a north wall.</summary>
+    public static void Foundation(Model model)
+    {
+        model.Sheet(Masonry.OuterStone, new(HalfPitch, -GardenDepth, WallThickness), -Vector3.UnitX * Pitch, Vector3.UnitY * GardenDepth, cellSize: Pitch);
+        model.Block(Stone, new(0f, -0.8f, WallThickness), new(Pitch + 0.8f, 0.7f, 1.2f), 0.15f);
+        model.Mirrored(half =>
+        {
+            half.Block(Stone, new(HalfPitch - 0.6f, -GardenDepth, WallThickness), new(2f, GardenDepth - 0.8f, 2f), 0.2f);
+            half.Put(cellar => cellar.Picture("Outside/Dormer", new(0f, 0.4f - GardenDepth, 0f), 3f, Coat.Bright), 7f, WallThickness + 0.1f, 180f);
+        });
+    }
+
+    /// <summary>The south quarter of the roof.</summary>
+    private static void Quarter(Model model, Color slate)
+    {
+        var eave = new Vector3(0f, EaveHeight, -EaveHalf);
+        var brim = new Vector3(0f, BrimHeight, -BrimHalf);
+        var deck = new Vector3(0f, DeckHeight, -DeckHalf);
+        model.Slope(Masonry.OuterStone, Color.White, eave with { Y = -0.2f }, 2f * EaveHalf, eave, 2f * EaveHalf);
+        model.Slope(Shingles, slate, eave, 2f * EaveHalf, brim, 2f * BrimHalf);
+        model.Slope(Shingles, slate, brim, 2f * BrimHalf, deck, 2f * DeckHalf);
+        model.Block(Stone, brim - Vector3.UnitY * 0.4f, new(2f * BrimHalf + 0.9f, 0.7f, 0.9f), 0.2f);
+        model.Rod(Stone, 0.32f, brim with { X = BrimHalf }, deck with { X = DeckHalf });
+        model.Rod(Stone, 0.32f, eave + new Vector3(EaveHalf - 0.3f, 0f, 0.3f), brim with { X = BrimHalf });
+        model.Turned(Brass, brim with { X = BrimHalf }, [(0.4f, 0f), (0.6f, 0.8f), (0.2f, 1.3f), (0f, 2.6f)]);
+        model.Sheet(Cresting, deck + new Vector3(-DeckHalf, 0.3f, 0f), Vector3.UnitX * 2f * DeckHalf, Vector3.UnitY * Cresting.Height);
+        model.Mirrored(half => half.Put(Dormer, new Vector3(6f, EaveHeight + 0.8f, 0.4f - EaveHalf)));
+        Skylight(model, brim, deck);
+    }
+
+    private static void Dormer(Model model)
+    {
+        model.Cutout(Stone, new(0f, 0f, 1.2f), Outlines.Arch(3.6f, 5f, 1.6f), 2.4f);
+        model.Picture("Outside/Dormer", new(0f, 0.1f, -0.06f), 3.1f, Coat.Bright);
+    }
+
+    private static void Skylight(Model model, Vector3 brim, Vector3 deck)
+    {
+        float lean = float.RadiansToDegrees(MathF.Atan2(deck.Z - brim.Z, deck.Y - brim.Y));
+        using var placed = model.At(Vector3.Lerp(brim, deck, 0.22f), new(lean, 0f, 0f));
+        model.Cutout(Stone, Vector3.Zero, Outlines.Arch(3.8f, 5.2f, 1.7f), 0.9f);
+        model.Picture("Outside/Dormer", new(0f, 0.15f, -0.5f), 3.2f, Coat.Bright, Color.White.Shaded(0.8f));
+    }
+
+    private static void Cupola(Model model, Color slate)
+    {
+        model.Drum(Stone, Vector3.Zero, 1.7f, 1.6f);
+        model.Turned(slate, new(0f, 1.6f, 0f), [(2.5f, 0f), (1.3f, 1.1f), (0.5f, 2.6f), (0f, 4.6f)], sides: 8);
+    }
+
+    private static void Chimney(Model model)
+    {
+        model.Block(Clay, Vector3.Zero, new(3.4f, 5f, 2.2f), 0.15f);
+        model.Block(Stone, new(0f, 5f, 0f), new(4f, 0.6f, 2.8f), 0.2f);
+        model.Mirrored(half =>
+        {
+            half.Turned(Clay.Lighter(), new(0.9f, 5.6f, 0f), [(0.65f, 0f), (0.5f, 1f), (0.68f, 1.3f), (0f, 1.3f)]);
+            half.Drum(Soot, new(0.9f, 6.9f, 0f), 0.36f, 0.04f);
+        });
+    }
+
+    private static Material Melting(Material whole)
+    {
+        Material melting = whole.Clone();
+        melting.Shader = Shader.Find("Rooms/MeltingRoof");
+        melting.Stage = whole.Stage;
+        return melting;
+    }
+}

@@ -1,0 +1,103 @@
+using static Gloamhall.Content.Rooms.Furniture;
+using static Gloamhall.Content.Rooms.Hangings;
+using static Gloamhall.Content.Rooms.Ornaments;
+using static Gloamhall.Content.Rooms.Paint;
+
+namespace Gloamhall.Content.Rooms;
+
+/// <summary>The rooms where something is on offer: amber curiosity shops, and sandstone vaults for chests.</summary>
+public static class CurioRooms
+{
+    private static readonly Tiling Sandstone = new("Walls/Sandstone", 8f);
+    private static readonly WallStyle ShopWalls = WallStyle.Oak("StripesAmber") with { Trim = Peacock };
+    private static readonly WallStyle VaultWalls = new(Sandstone, "PanelEbony", Brass);
+
+    public static ShellDesign Shop => new(
+        Color.Hex("#5fd0c0"),
+        [
+            new(Floorings.Parquet, ShopWalls, Apothecary),
+            new(Floorings.Flagstones, ShopWalls, Pantry),
+            new(Floorings.Carpet("Blue"), ShopWalls, Seance),
+        ],
+        Bays.Fireplace(Sandstone, "Cat"),
+        Bays.Window(Sandstone, MoonWindow))
+    {
+        WaitingPlace = new(0f, 0f, -6f),
+    };
+
+    public static ShellDesign Chest => new(
+        Color.Hex("#f0c070"),
+        [
+            new(Floorings.Boards, VaultWalls, Vault),
+            new(Floorings.Flagstones, VaultWalls, Vault),
+            new(Floorings.Carpet("Night"), VaultWalls, Vault),
+        ],
+        Bays.Window(Sandstone, MoonWindow),
+        Bays.Window(Sandstone, Banner("Key")))
+    {
+        WaitingPlace = new(0f, 0f, -3.5f),
+    };
+
+    private static void Apothecary(Model room)
+    {
+        ShopFittings(room);
+        room.Mirrored(half => half.Against(Side.North, JarShelves, 9.9f, 1f));
+        room.Put(Barrel, -12.8f, 8.4f);
+        room.Put(Fern, 12.8f, 8.4f);
+        room.Put(Crates, -12.2f, -11.6f, 10f);
+        room.Put(RoundTable(Crimson, Candelabra), 12f, -11.6f);
+    }
+
+    private static void Pantry(Model room)
+    {
+        ShopFittings(room);
+        room.Against(Side.North, JarShelves, -9.9f, 1f);
+        room.Against(Side.North, MoonWindow, 10.2f);
+        room.Put(Crates, 9.6f, 12.6f);
+        room.Put(Barrel, 13f, 8.6f);
+        room.Put(Barrel, -12.6f, -12.4f);
+        room.Put(Barrel, -12.9f, -9f, scale: 0.85f);
+        room.Put(Candles, -9.2f, -12.8f);
+        room.Against(Side.East, Sideboard(TeaSet), 10f, 1.3f);
+    }
+
+    private static void Seance(Model room)
+    {
+        ShopFittings(room);
+        room.Against(Side.North, JarShelves, 9.9f, 1f);
+        room.Against(Side.North, Portrait("Ghost"), -10.2f);
+        room.Against(Side.North, Sideboard(Candelabra), -10.2f, 1.3f);
+        room.Put(Globe, 12.8f, 8.6f);
+        room.Put(RoundTable(Heather, CrystalBall), -12f, -11.6f);
+        room.Put(BookPile, 12.4f, -12f);
+        room.Put(Candles, 12.4f, -8.6f);
+    }
+
+    private static void ShopFittings(Model room)
+    {
+        room.Rug("Green", 19f, 16.5f);
+        room.Mirrored(half =>
+        {
+            half.Against(Side.North, Bunting, 10.2f, 0.2f);
+            half.Against(Side.East, Bunting, -10.2f);
+            half.Against(Side.East, Sconce, -7.4f);
+            half.Against(Side.East, Sconce, 7.4f);
+        });
+    }
+
+    private static void Vault(Model room)
+    {
+        room.Rug("Sun", 18f, 18f);
+        room.Mirrored(half =>
+        {
+            half.Against(Side.North, Banner("Key"), 11.6f);
+            half.Against(Side.East, Sconce, -8f);
+            half.Put(Armour, 7.4f, 13.2f);
+            half.Put(GoldHeap, 12f, 11.8f, scale: 1.15f);
+        });
+        room.Put(GoldHeap, -12f, -11.6f, 70f);
+        room.Put(Crates, 12.4f, -11.4f, 170f);
+        room.Put(Candles, 12.8f, -7.4f);
+        room.Put(Vase(Royal), -13f, -7.4f);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Gloamhall.Content.Rooms;
+
+/// <summary>
+/// One way of doing up a room. It all belongs to the floor variant, so rooms of the same kind differ in more than their floor.
+/// </summary>
+public sealed record Decor(Tiling Floor, WallStyle Walls, Action<Model> Furnish)
+{
+    public SceneObject Build()
+    {
+        Model model = Masonry.Indoors();
+        model.Floor(Floor);
+        model.Walls(Walls);
+        Furnish(model);
+        return model.Build("Interior");
+    }
+}
+
+/// <summary>Floor coverings, each at the size that suits its pattern.</summary>
+public static class Floorings
+{
+    public static Tiling Boards => new("Floors/Boards", 16f);
+
+    public static Tiling Parquet => new("Floors/Parquet", 8f);
+
+    public static Tiling Flagstones => new("Floors/Flagstones", 16f);
+
+    public static Tiling Tiles(string colours = "") => new("Floors/Tiles" + colours, RoomSize.HalfPitch);
+
+    public static Tiling Carpet(string colours = "") => new("Floors/Carpet" + colours, RoomSize.HalfPitch / 1.5f);
+}

@@ -1,0 +1,20 @@
+namespace Gloamhall.Content.Rooms;
+
+/// <summary>The ring of runes that turns on a portal room's floor, with a whirl running the other way inside it.</summary>
+public sealed class PortalCircle : Component
+{
+    public required float DegreesPerSecond { get; init; }
+
+    public static SceneObject Build() => new SceneObject("Portal").With(
+        Layer("Light/PortalSwirl", 12f, Color.Hex("#9a55ff"), 70f),
+        Layer("Light/PortalCircle", 17f, Palette.Mint.WithAlpha(0.9f), -9f));
+
+    protected override void Update() => Owner.LocalRotation = Rotations.Yaw((float)(Clock.Time * DegreesPerSecond % 360));
+
+    private static SceneObject Layer(string art, float diameter, Color color, float degreesPerSecond)
+    {
+        var model = new Model();
+        model.Pool(art, 0f, 0f, new Vector2(diameter), color);
+        return model.Build("Circle").With(new PortalCircle { DegreesPerSecond = degreesPerSecond });
+    }
+}
