@@ -29,8 +29,13 @@ public sealed class Stack : Component
     /// <summary>Where the line sits in this object's box; without a box, which part of it is at the object's position.</summary>
     public StackAlign Align { get; set; } = StackAlign.Center;
 
-    /// <summary>The active children and the gaps between them, along the axis.</summary>
-    public float Length
+    /// <summary>Room left before the first child and after the last. Below 0, the child sticks out.</summary>
+    public (float Before, float After) Margins { get; set; }
+
+    /// <summary>Makes this object's box exactly as long as the line.</summary>
+    public bool Hugs { get; set; }
+
+    private float Length
     {
         get
         {
@@ -41,16 +46,19 @@ public sealed class Stack : Component
                     length += SpanOf(box).Length + Spacing;
             }
 
-            return Math.Max(length - Spacing, 0);
+            return Margins.Before + Math.Max(length - Spacing, 0) + Margins.After;
         }
     }
 
     protected internal override UpdateOrder UpdateOrder => UpdateOrder.Last;
 
+    private float SlackBefore => Align switch { StackAlign.Start => 0, StackAlign.End => 1, _ => 0.5f };
+
     public void Arrange()
     {
+        Hug();
         var room = Owner.Find<Box>() is { } own ? SpanOf(own) : default;
-        float next = room.Start + (room.Length - Length) * Align switch { StackAlign.Start => 0, StackAlign.End => 1, _ => 0.5f };
+        float next = room.Start + (room.Length - Length) * SlackBefore + Margins.Before;
         for (int i = 0; i < Owner.Children.Count; i++)
         {
             if (BoxOf(i) is not { } box)
@@ -66,6 +74,16 @@ public sealed class Stack : Component
 
     protected override void LateUpdate() => Arrange();
 
+    // Innermost first, so that nested stacks settle within the frame.
+    private void Hug()
+    {
+        for (int i = 0; i < Owner.Children.Count; i++)
+            Owner.Children[i].Find<Stack>()?.Hug();
+
+        if (Hugs && Owner.Find<Box>() is { } box)
+            box.Size = Axis == StackAxis.Row ? box.Size with { X = Length } : box.Size with { Y = Length };
+    }
+
     private Box? BoxOf(int child) => Owner.Children[child].ActiveSelf ? Owner.Children[child].Find<Box>() : null;
 
     // Distances run the way the line does, so downwards in a column.
@@ -73,5 +91,7 @@ public sealed class Stack : Component
         Axis == StackAxis.Row ? (box.Rect.X, box.Size.X) : (-box.Rect.Top, box.Size.Y);
 
     private void Place(SceneObject child, float distance) =>
-        child.LocalPosition = Axis == StackAxis.Row ? child.LocalPosition with { X = distance } : child.LocalPosition with { Y = -distance };
+        child.LocalPosition = Axis == StackAxis.Row
+            ? child.LocalPosition with { X = distance }
+            : child.LocalPosition with { Y = -distance };
 }
