@@ -22,6 +22,7 @@ public sealed record GameContent(GameMode Mode = GameMode.Normal, string? Record
 
     private static void RegisterTemplates()
     {
+        Widgets.Numbers.Register();
     }
 
     private void RegisterScenes()

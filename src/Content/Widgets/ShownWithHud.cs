@@ -1,0 +1,23 @@
+namespace Gloamhall.Content.Widgets;
+
+/// <summary>Keeps a fade group out of the mansion's opening pan, and brings it in together with the HUD.</summary>
+public sealed class ShownWithHud : Component
+{
+    private const float FadeSeconds = 0.2f;
+
+    private FadeGroup group;
+
+    protected override void Wake()
+    {
+        group = Owner.Get<FadeGroup>();
+        if (SceneLoader.ActiveScene.Name == "MainScene2")
+            group.Alpha = 0;
+    }
+
+    protected override void Update()
+    {
+        if (group.Alpha > 0 || SceneLoader.IsLoaded("UIMain"))
+            group.Alpha += Clock.RealDeltaTime / FadeSeconds;
+        Enabled = group.Alpha < 1;
+    }
+}
