@@ -1,3 +1,6 @@
+using Gloamhall.Desktop.Art;
+using Gloamhall.Desktop.Windowing;
+
 namespace Gloamhall.Harness;
 
 /// <summary>
@@ -11,6 +14,9 @@ public class HeadlessHost : IDisposable
     private readonly TemporaryFolder scratch = new();
     private readonly List<string> errors = [];
     private bool errorsExpected;
+    private OffscreenDisplay? display;
+
+    static HeadlessHost() => ArtServices.Install();
 
     public HeadlessHost(int seed = 1, string? saveFolder = null, string? assetFolder = null) => Engine = new(new()
     {
@@ -28,6 +34,9 @@ public class HeadlessHost : IDisposable
 
     /// <summary>What would have gone to standard error.</summary>
     public StringWriter Alerts { get; } = new();
+
+    /// <summary>The real renderer, offscreen. It starts on first use; work queued for the GPU before that has been dropped.</summary>
+    public OffscreenDisplay Display => display ??= new();
 
     /// <summary>Raised after every frame.</summary>
     public event Action? FrameEnded;
@@ -109,6 +118,7 @@ public class HeadlessHost : IDisposable
     public virtual void Dispose()
     {
         Engine.Dispose();
+        display?.Dispose();
         scratch.Dispose();
         FailOnErrors();
     }

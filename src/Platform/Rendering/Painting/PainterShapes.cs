@@ -11,13 +11,17 @@ public static class PainterShapes
         painter.Draw(texture, rect, wholeTexture, color);
 
     public static void Draw(this IPainter painter, Texture? texture, Rect rect, Rect uv, Color color) =>
-        painter.DrawQuad(texture,
-        [
-            new(new Vector3(rect.X, rect.Y, 0f), new Vector2(uv.X, uv.Y), color),
-            new(new Vector3(rect.X, rect.Top, 0f), new Vector2(uv.X, uv.Top), color),
-            new(new Vector3(rect.Right, rect.Top, 0f), new Vector2(uv.Right, uv.Top), color),
-            new(new Vector3(rect.Right, rect.Y, 0f), new Vector2(uv.Right, uv.Y), color),
-        ]);
+        painter.DrawQuad(texture, Corners(rect, uv, color, stackalloc QuadCorner[4]));
+
+    /// <summary>Fills in a rectangle's four corners, clockwise from the bottom left.</summary>
+    public static Span<QuadCorner> Corners(Rect rect, Rect uv, Color color, Span<QuadCorner> corners)
+    {
+        corners[0] = new(new(rect.X, rect.Y, 0), new(uv.X, uv.Y), color);
+        corners[1] = new(new(rect.X, rect.Top, 0), new(uv.X, uv.Top), color);
+        corners[2] = new(new(rect.Right, rect.Top, 0), new(uv.Right, uv.Top), color);
+        corners[3] = new(new(rect.Right, rect.Y, 0), new(uv.Right, uv.Y), color);
+        return corners;
+    }
 
     /// <summary>The whole texture on a quad that may face any way.</summary>
     public static void DrawCentred(this IPainter painter, Texture? texture, Vector3 centre, Vector3 halfRight, Vector3 halfUp, Color color) =>

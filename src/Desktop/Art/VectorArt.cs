@@ -1,0 +1,66 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Gloamhall.Desktop.Art;
+
+/// <summary>Reads SVG files and draws them into pixels. Any thread may call it.</summary>
+internal static class VectorArt
+{
+    private static readonly ConcurrentDictionary<string, Lazy<SKPicture?>> drawings = new();
+
+    /// <summary>The parser takes a fifth of a second to get going; this pays for that in advance.</summary>
+    public static void WarmUp()
+    {
+        using var document = new SKSvg();
+        document.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" width="2" height="2"><path d="M0 0L2 2" stroke="#fff"/></svg>""");
+    }
+
+    /// <summary>Parses a sprite's file, unless that has been done. Null, after one logged error, for a file that is not SVG.</summary>
+    public static SKPicture? DrawingOf(Sprite sprite) =>
+        drawings.GetOrAdd(sprite.FilePath, static file => new Lazy<SKPicture?>(() => Parse(file))).Value;
+
+    /// <summary>The art and its mipmaps, premultiplied and bottom row first as the GPU wants them. The caller disposes them.</summary>
+    public static List<SKBitmap> Rasterise(Sprite sprite, float scale)
+    {
+        List<SKBitmap> levels = [Draw(sprite, (int)MathF.Round(sprite.Size.X * scale), (int)MathF.Round(sprite.Size.Y * scale), flipped: true)];
+        while (levels[^1] is var larger && (larger.Width > 1 || larger.Height > 1))
+        {
+            SKBitmap smaller = NewBitmap(larger.Width / 2, larger.Height / 2);
+            larger.ScalePixels(smaller, new SKSamplingOptions(SKFilterMode.Linear));
+            levels.Add(smaller);
+        }
+
+        return levels;
+    }
+
+    public static SKBitmap Draw(Sprite sprite, int width, int height, bool flipped)
+    {
+        SKBitmap bitmap = NewBitmap(width, height);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        if (flipped)
+            canvas.Scale(1f, -1f, 0f, bitmap.Height / 2f);
+        canvas.Scale(bitmap.Width / sprite.Size.X, bitmap.Height / sprite.Size.Y);
+        if (DrawingOf(sprite) is { } drawing)
+            canvas.DrawPicture(drawing);
+        return bitmap;
+    }
+
+    private static SKBitmap NewBitmap(int width, int height) =>
+        new(Math.Max(1, width), Math.Max(1, height), SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    private static SKPicture? Parse(string file)
+    {
+        try
+        {
+            // The document is left to the collector: disposing it would take the picture along.
+            return new SKSvg().Load(file);
+        }
+        catch (Exception error)
+        {
+            Log.Error($"{file}: {error.Message}");
+            return null;
+        }
+    }
+}

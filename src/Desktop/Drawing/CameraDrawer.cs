@@ -1,0 +1,73 @@
+using Gloamhall.Desktop.Graphics;
+
+namespace Gloamhall.Desktop.Drawing;
+
+/// <summary>Makes one camera's picture, stage by stage.</summary>
+internal sealed class CameraDrawer(GlDevice device, Painter painter)
+{
+    private readonly DrawList visible = new();
+    private readonly MeshDrawer meshes = new(device);
+
+    public void Draw(Camera camera, Plate plate)
+    {
+        var view = new Viewpoint(camera);
+        SceneUniforms.Describe(view, device.SceneValues);
+        visible.Gather(view);
+        meshes.GatherLights(view);
+        painter.Begin(view.ViewProjection, plate.Color);
+
+        plate.Bind();
+        device.ClearDepth();
+        if (!camera.IsOverlay)
+            device.ClearColor(camera.Background.Shaded(camera.Background.A));
+
+        Draw(DrawStage.Opaque, DepthUse.TestAndWrite, view);
+        Draw(DrawStage.Decal, DepthUse.Test, view);
+        RunPasses(PassPoint.AfterOpaques, camera, plate);
+        Draw(DrawStage.Transparent, DepthUse.Test, view);
+        RunPasses(PassPoint.AfterTransparents, camera, plate);
+        Draw(DrawStage.Overlay, DepthUse.None, view);
+        visible.Clear();
+    }
+
+    private void Draw(DrawStage stage, DepthUse depth, in Viewpoint view)
+    {
+        foreach (var item in visible.In(stage))
+        {
+            if (item.Renderer is PaintedRenderer painted)
+            {
+                painter.Paint(painted, item.Centre, view);
+                continue;
+            }
+
+            painter.Flush(depth);
+            meshes.Draw((ModelRenderer)item.Renderer, item, depth);
+        }
+
+        painter.Flush(depth);
+    }
+
+    private void RunPasses(PassPoint point, Camera camera, Plate plate)
+    {
+        foreach (var pass in ScreenPass.Active)
+        {
+            if (pass.Point != point || !pass.AppliesTo(camera))
+                continue;
+
+            var image = plate.BeginPass(camera);
+            device.SceneValues.SetTexture(SceneUniforms.CameraDepth, image.Depth);
+            try
+            {
+                pass.Draw(device, image);
+            }
+            catch (Exception error)
+            {
+                Log.Error(error);
+                device.Blit(image.Color, image.Output);
+            }
+
+            device.SceneValues.SetTexture(SceneUniforms.CameraDepth, null);
+            plate.Bind();
+        }
+    }
+}

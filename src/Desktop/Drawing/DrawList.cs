@@ -1,0 +1,94 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Gloamhall.Desktop.Drawing;
+
+/// <summary>One thing to draw: a painted renderer, or one slot of a mesh with the box around it.</summary>
+internal readonly record struct DrawItem(Renderer Renderer, int Slot, Vector3 Centre, Vector3 HalfSize);
+
+/// <summary>What one camera can see, in the order it has to be drawn.</summary>
+internal sealed class DrawList
+{
+    /// <summary>Depths are compared in steps of this size, so that rounding errors do not shuffle things in one plane.</summary>
+    private const float DepthStep = 1f / 32;
+
+    private readonly List<DrawItem> items = new(512);
+    private readonly List<SortKey> keys = new(512);
+
+    public void Gather(in Viewpoint view)
+    {
+        Clear();
+        foreach (var renderer in Renderer.Active)
+        {
+            if ((view.Camera.CullingMask & (1 << renderer.Owner.Layer)) == 0)
+                continue;
+            if (renderer is ModelRenderer { Mesh: { } mesh } model)
+                Add(model, mesh, view);
+            else if (renderer is PaintedRenderer painted)
+                Add(painted, view);
+        }
+
+        CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(items));
+    }
+
+    public ReadOnlySpan<DrawItem> In(DrawStage stage) => CollectionsMarshal.AsSpan(items)[CountBefore(stage)..CountBefore(stage + 1)];
+
+    public void Clear()
+    {
+        items.Clear();
+        keys.Clear();
+    }
+
+    private void Add(ModelRenderer model, Mesh mesh, in Viewpoint view)
+    {
+        var placement = model.Placement;
+        var half = (mesh.Max - mesh.Min) / 2;
+        var centre = Vector3.Transform(mesh.Min + half, placement);
+        half = (Vector4.Abs(placement.X) * half.X + Vector4.Abs(placement.Y) * half.Y + Vector4.Abs(placement.Z) * half.Z).AsVector3();
+        if (!view.MaySee(centre, half))
+            return;
+
+        // Going by its far side, a floor comes after everything that stands on it, and is shaded only where it shows.
+        float depth = view.DepthOf(centre);
+        float farSide = depth + Vector3.Dot(Vector3.Abs(view.Forward), half);
+        for (int slot = 0; slot < Math.Min(mesh.SubMeshes.Length, model.Materials.Count); slot++)
+        {
+            var stage = model.Materials[slot].Stage;
+            items.Add(new(model, slot, centre, half));
+            keys.Add(new(stage, model.Order, Steps(stage == DrawStage.Opaque ? farSide : -depth), 0, 0, keys.Count));
+        }
+    }
+
+    private void Add(PaintedRenderer painted, in Viewpoint view)
+    {
+        float reach = painted.Reach;
+        if (float.IsFinite(reach) && !view.MaySee(painted.Owner.Position, new(reach)))
+            return;
+
+        var group = painted.Group;
+        var feet = (group?.Owner ?? painted.Owner).Position;
+        int depth = Steps(-view.DepthOf(feet));
+        items.Add(new(painted, 0, feet, default));
+        keys.Add(group is null
+            ? new(painted.Stage, painted.Order, depth, 0, 0, keys.Count)
+            : new(painted.Stage, group.Order, depth, RuntimeHelpers.GetHashCode(group), painted.Order, keys.Count));
+    }
+
+    private int CountBefore(DrawStage stage)
+    {
+        int count = 0;
+        while (count < keys.Count && keys[count].Stage < stage)
+            count++;
+        return count;
+    }
+
+    private static int Steps(float depth) => (int)MathF.Round(depth / DepthStep);
+
+    /// <summary>Compared field by field, in this order.</summary>
+    private readonly record struct SortKey(DrawStage Stage, int Order, int Depth, int Group, int OrderInGroup, int Arrival) : IComparable<SortKey>
+    {
+        public int CompareTo(SortKey other) => Fields.CompareTo(other.Fields);
+
+        private (int, int, int, int, int, int) Fields => ((int)Stage, Order, Depth, Group, OrderInGroup, Arrival);
+    }
+}

@@ -1,0 +1,102 @@
+using Gloamhall.Desktop.Graphics;
+
+namespace Gloamhall.Desktop.Drawing;
+
+/// <summary>Draws a whole frame: the cameras that fill textures, those that fill the screen, and the screen's layers on top.</summary>
+internal sealed class FrameDrawer : IDisposable
+{
+    private const int HardwareSamples = 4;
+
+    private static readonly Comparison<Camera> drawingOrder = (a, b) =>
+        (a.Target is null, a.IsOverlay, a.Order).CompareTo((b.Target is null, b.IsOverlay, b.Order));
+
+    private readonly GlDevice device;
+    private readonly Painter painter;
+    private readonly CameraDrawer cameraDrawer;
+    private readonly GpuCache<RenderTexture, Plate> texturePlates = new(idleSweeps: 600);
+    private readonly List<Camera> cameras = [];
+    private readonly int samples;
+    private Plate? screen;
+
+    public FrameDrawer(GlDevice device, bool? multisample = null)
+    {
+        this.device = device;
+        painter = new(device);
+        cameraDrawer = new(device, painter);
+        samples = multisample ?? !device.IsSoftware ? HardwareSamples : 1;
+    }
+
+    /// <summary>The virtual screen at a size in real pixels. The picture is good until the next call.</summary>
+    public RenderTexture Draw(int width, int height)
+    {
+        var plate = ScreenPlate(width, height);
+        device.Art.ScreenScale = (float)height / Screen.Height;
+        if (!DrawCameras(plate))
+            device.Clear(plate.Color, Color.Black);
+
+        painter.BeginScreen(plate.Color);
+        ScreenLayers.Paint(painter);
+        plate.Bind();
+        painter.Flush(DepthUse.None);
+
+        texturePlates.Sweep();
+        device.EndFrame();
+        return plate.Finish();
+    }
+
+    public void Dispose()
+    {
+        screen?.Dispose();
+        texturePlates.Dispose();
+        painter.Dispose();
+    }
+
+    /// <summary>True when one of them has covered the screen.</summary>
+    private bool DrawCameras(Plate screenPlate)
+    {
+        foreach (var camera in Camera.Active)
+            cameras.Add(camera);
+        cameras.Sort(drawingOrder);
+
+        bool covered = false;
+        foreach (var camera in cameras)
+        {
+            if (camera.Target is { } target)
+            {
+                DrawIntoTexture(camera, target);
+                continue;
+            }
+
+            if (camera.IsOverlay && !covered)
+                device.Clear(screenPlate.Color, Color.Black);
+            cameraDrawer.Draw(camera, screenPlate);
+            covered = true;
+        }
+
+        cameras.Clear();
+        return covered;
+    }
+
+    private void DrawIntoTexture(Camera camera, RenderTexture target)
+    {
+        if (target.IsDisposed)
+            return;
+        if (!texturePlates.TryGet(target, out var plate))
+            plate = texturePlates.Add(target, new(device, target.Width, target.Height, samples));
+
+        cameraDrawer.Draw(camera, plate);
+        device.Copy(plate.Finish(), target);
+        target.IsPremultiplied = true;
+    }
+
+    private Plate ScreenPlate(int width, int height)
+    {
+        if (screen is not null && (screen.Color.Width, screen.Color.Height) == (width, height))
+            return screen;
+
+        // A window being dragged larger asks for a new size in every frame, so the old buffers go at once.
+        screen?.Dispose();
+        device.Textures.Sweep();
+        return screen = new(device, width, height, samples);
+    }
+}

@@ -1,0 +1,146 @@
+namespace Gloamhall.Desktop.Graphics;
+
+/// <summary>The GPU, through OpenGL 3.3. Main thread only.</summary>
+internal sealed partial class GlDevice : IGpuDevice, IDisposable
+{
+    /// <summary>Art and meshes that nothing has drawn for this many sweeps leave the GPU: about two minutes.</summary>
+    public const int IdleSweeps = 240;
+
+    private const int FramesPerSweep = 30;
+
+    private static readonly string[] softwareRenderers = ["llvmpipe", "softpipe", "software", "swiftshader", "basic render"];
+
+    private readonly GpuCache<Mesh, GlGeometry> meshes = new(IdleSweeps);
+    private readonly QuadBatch quads;
+    private readonly Material copy = new("Hidden/BlitCopy");
+    private int frames;
+
+    public GlDevice(GL gl)
+    {
+        Gl = gl;
+        string renderer = gl.GetStringS(StringName.Renderer);
+        IsSoftware = softwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+        Art = new ArtStore(gl, IsSoftware);
+        Textures = new TextureStore(gl, Art);
+        quads = new QuadBatch(this);
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Disable(EnableCap.Dither);
+    }
+
+    public GL Gl { get; }
+    public ArtStore Art { get; }
+    public TextureStore Textures { get; }
+
+    /// <summary>Whether the GPU is only emulated on the processor, where every pixel counts.</summary>
+    public bool IsSoftware { get; }
+
+    /// <summary>How many textures, buffers and meshes the GPU holds.</summary>
+    public int ObjectCount => Art.Count + Textures.Count + meshes.Count;
+
+    public GlGeometry GeometryOf(Mesh mesh) => meshes.TryGet(mesh, out GlGeometry? found) ? found : meshes.Add(mesh, GlGeometry.From(Gl, mesh));
+
+    public void DrawInto(RenderTexture color, RenderTexture? depth = null)
+    {
+        Bind(FramebufferTarget.Framebuffer, color, depth);
+        Gl.Viewport(0, 0, (uint)color.Width, (uint)color.Height);
+    }
+
+    public void Clear(RenderTexture target, Color color)
+    {
+        DrawInto(target);
+        ClearColor(color);
+    }
+
+    public void ClearColor(Color color)
+    {
+        Gl.ClearColor(color.R, color.G, color.B, color.A);
+        Gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    public void ClearDepth()
+    {
+        SetDepth(DepthUse.TestAndWrite);
+        Gl.Clear(ClearBufferMask.DepthBufferBit);
+    }
+
+    public void Blit(Texture? source, RenderTexture target, Material? material = null) =>
+        DrawQuads(target, material ?? copy, source,
+        [
+            new(Vector3.Zero, Vector2.Zero, Color.White),
+            new(Vector3.UnitY, Vector2.UnitY, Color.White),
+            new(new Vector3(1f, 1f, 0f), Vector2.One, Color.White),
+            new(Vector3.UnitX, Vector2.UnitX, Color.White),
+        ]);
+
+    public void DrawQuads(RenderTexture target, Material material, ReadOnlySpan<QuadCorner> corners) =>
+        DrawQuads(target, material, null, corners);
+
+    /// <summary>Copies pixel for pixel, merging a multisampled source's samples. Depth goes along when both sides give one.</summary>
+    public void Copy(RenderTexture from, RenderTexture to, RenderTexture? fromDepth = null, RenderTexture? toDepth = null)
+    {
+        Bind(FramebufferTarget.ReadFramebuffer, from, fromDepth);
+        Bind(FramebufferTarget.DrawFramebuffer, to, toDepth);
+        SetDepth(DepthUse.TestAndWrite);
+        ClearBufferMask planes = ClearBufferMask.ColorBufferBit | (toDepth is null ? 0 : ClearBufferMask.DepthBufferBit);
+        Gl.BlitFramebuffer(0, 0, from.Width, from.Height, 0, 0, to.Width, to.Height, planes, BlitFramebufferFilter.Nearest);
+    }
+
+    /// <summary>Shows a picture in the window, with its bottom left corner at the given pixel and any bars around it.</summary>
+    public void CopyToWindow(RenderTexture picture, int x, int y, Color? bars)
+    {
+        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+        if (bars is { } color)
+            ClearColor(color);
+        Bind(FramebufferTarget.ReadFramebuffer, picture, null);
+        Gl.BlitFramebuffer(
+            0, 0, picture.Width, picture.Height, x, y, x + picture.Width, y + picture.Height,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    public PixelTexture Read(RenderTexture texture)
+    {
+        var picture = new PixelTexture(texture.Width, texture.Height) { IsPremultiplied = texture.IsPremultiplied };
+        Bind(FramebufferTarget.ReadFramebuffer, texture, null);
+        Gl.ReadPixels(0, 0, (uint)texture.Width, (uint)texture.Height, PixelFormat.Rgba, PixelType.Float, picture.Pixels.AsSpan());
+        return picture;
+    }
+
+    public void EndFrame()
+    {
+        if (++frames % FramesPerSweep != 0)
+            return;
+        Art.Sweep();
+        Textures.Sweep();
+        meshes.Sweep();
+    }
+
+    public void Dispose()
+    {
+        quads.Dispose();
+        meshes.Dispose();
+        Textures.Dispose();
+        Art.Dispose();
+        foreach (GlProgram? program in programs.Values)
+            program?.Dispose();
+    }
+
+    private void Bind(FramebufferTarget role, RenderTexture color, RenderTexture? depth) =>
+        Textures.For(color).BindAsFramebuffer(role, depth is null ? null : Textures.For(depth));
+
+    private void DrawQuads(RenderTexture target, Material material, Texture? texture, ReadOnlySpan<QuadCorner> corners)
+    {
+        for (int first = 0; first + 4 <= corners.Length; first += 4)
+        {
+            Span<QuadVertex> quad = quads.Add(material, null, texture);
+            for (int i = 0; i < 4; i++)
+            {
+                QuadCorner corner = corners[first + i];
+                quad[i] = new QuadVertex(default, new Vector2(corner.Position.X, corner.Position.Y), corner.Uv, corner.Color);
+            }
+        }
+
+        DrawInto(target);
+        quads.Flush(DepthUse.None);
+    }
+}

@@ -1,0 +1,100 @@
+using Gloamhall.Desktop.Art;
+
+namespace Gloamhall.Desktop.Graphics;
+
+/// <summary>Finds or makes the GPU's texture for anything a shader can sample.</summary>
+internal sealed class TextureStore(GL gl, ArtStore art) : IDisposable
+{
+    private readonly GpuCache<Texture, GlTexture> pictures = new();
+    private readonly GpuCache<GpuBuffer, GlBuffer> buffers = new();
+    private readonly PixelTexture white = WhitePixel();
+
+    public int Count => pictures.Count + buffers.Count;
+
+    /// <summary>A missing texture reads as white.</summary>
+    public GlTexture For(object? resource) => resource switch
+    {
+        Sprite sprite => art.Tiled(sprite),
+        ArtPicture picture => picture.Texture,
+        GpuBuffer buffer => For(buffer),
+        GlyphAtlas atlas => For(atlas),
+        Texture picture => pictures.TryGet(picture, out GlTexture? found) ? found : pictures.Add(picture, Create(picture)),
+        _ => For(white),
+    };
+
+    /// <summary>A render texture with several samples a pixel. It can be drawn into and resolved, but not sampled.</summary>
+    public RenderTexture Multisampled(int width, int height, TextureFormat format, int samples)
+    {
+        var target = new RenderTexture(width, height, format);
+        pictures.Add(target, new GlTexture(gl, TextureTarget.Texture2DMultisample)).BindForEditing();
+        gl.TexImage2DMultisample(TextureTarget.Texture2DMultisample, (uint)samples, Storage(format), (uint)width, (uint)height, true);
+        return target;
+    }
+
+    public void Sweep()
+    {
+        pictures.Sweep();
+        buffers.Sweep();
+    }
+
+    public void Dispose()
+    {
+        pictures.Dispose();
+        buffers.Dispose();
+    }
+
+    private GlTexture For(GpuBuffer buffer) =>
+        (buffers.TryGet(buffer, out GlBuffer? copy) ? copy : buffers.Add(buffer, new GlBuffer(gl, buffer))).Refreshed(buffer);
+
+    private GlTexture For(GlyphAtlas atlas)
+    {
+        if (!pictures.TryGet(atlas, out GlTexture? texture))
+            texture = pictures.Add(atlas, Create(atlas));
+        if (atlas.TakeChange())
+        {
+            texture.BindForEditing();
+            Fill(atlas, InternalFormat.R8, PixelFormat.Red, PixelType.UnsignedByte, atlas.Distances);
+        }
+
+        return texture;
+    }
+
+    private GlTexture Create(Texture picture)
+    {
+        var texture = new GlTexture(gl);
+        bool exact = picture.Filter == TextureFilter.Nearest || picture is RenderTexture { Format: TextureFormat.Depth };
+        GLEnum filter = exact ? GLEnum.Nearest : GLEnum.Linear;
+        texture.BindForEditing();
+        texture.SetSampling(filter, filter, picture.Repeats);
+
+        if (picture is PixelTexture pixels)
+            Fill<Color>(picture, InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.Float, pixels.Pixels);
+        else if (picture is RenderTexture { Format: TextureFormat.Depth })
+            Fill<uint>(picture, Storage(TextureFormat.Depth), PixelFormat.DepthComponent, PixelType.UnsignedInt, null);
+        else if (picture is RenderTexture target)
+            Fill<uint>(picture, Storage(target.Format), PixelFormat.Rgba, PixelType.UnsignedByte, new uint[target.Width * target.Height]);
+        return texture;
+    }
+
+    private unsafe void Fill<T>(Texture picture, InternalFormat storage, PixelFormat channels, PixelType type, ReadOnlySpan<T> data)
+        where T : unmanaged
+    {
+        fixed (T* first = data)
+            gl.TexImage2D(TextureTarget.Texture2D, 0, storage, (uint)picture.Width, (uint)picture.Height, 0, channels, type, first);
+    }
+
+    private static InternalFormat Storage(TextureFormat format) => format switch
+    {
+        TextureFormat.RgbaHalf => InternalFormat.Rgba16f,
+        TextureFormat.R8 => InternalFormat.R8,
+        TextureFormat.Depth => InternalFormat.DepthComponent32f,
+        _ => InternalFormat.Rgba8,
+    };
+
+    private static PixelTexture WhitePixel()
+    {
+        var pixel = new PixelTexture(1, 1);
+        pixel[0, 0] = Color.White;
+        return pixel;
+    }
+}

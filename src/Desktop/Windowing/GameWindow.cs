@@ -1,0 +1,101 @@
+using Gloamhall.Desktop.Art;
+using Gloamhall.Desktop.Drawing;
+using Gloamhall.Desktop.Graphics;
+using SDL;
+using static SDL.SDL3;
+
+namespace Gloamhall.Desktop.Windowing;
+
+/// <summary>The window the game is played in: it shows the virtual screen, letterboxed, and reports what the player does.</summary>
+public sealed unsafe partial class GameWindow : IDisposable
+{
+    private const int PreferredHeight = 960;
+    private const int SmallestHeight = 320;
+
+    /// <summary>Left for the title bar when the display is too low for the preferred height.</summary>
+    private const int FrameAllowance = 48;
+
+    private const int IconSide = 256;
+    private const float UsualRefreshRate = 60;
+
+    private static readonly Color bars = Color.Hex("#0b0918");
+
+    private readonly GlWindow window;
+    private readonly GlDevice device;
+    private readonly FrameDrawer drawer;
+
+    /// <exception cref="NoDisplayException">There is no display, or it lacks OpenGL 3.3.</exception>
+    public GameWindow(string title)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        window = new(title, FittingSize);
+        SDL_SetWindowMinimumSize(window.Handle, WidthFor(SmallestHeight), SmallestHeight);
+        SDL_GL_SetSwapInterval(1);
+
+        Gpu.Device = device = new(window.Gl);
+        drawer = new(device);
+    }
+
+    /// <summary>Of the display that the window is on, in frames a second.</summary>
+    public float RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window.Handle));
+            return mode is not null && mode->refresh_rate >= 24 ? mode->refresh_rate : UsualRefreshRate;
+        }
+    }
+
+    private (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window.Handle, &width, &height);
+            return (width, height);
+        }
+    }
+
+    public void Show(Sprite icon)
+    {
+        using var pixels = VectorArt.Draw(icon, IconSide, IconSide, flipped: false);
+        var surface = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(window.Handle, surface);
+        SDL_DestroySurface(surface);
+        SDL_ShowWindow(window.Handle);
+    }
+
+    /// <summary>Draws the frame and shows it, unless nobody could see it.</summary>
+    public void Present()
+    {
+        if ((SDL_GetWindowFlags(window.Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
+            return;
+
+        var (width, height) = PixelSize;
+        var area = Letterbox.In(width, height);
+        bool hasBars = (area.Width, area.Height) != (width, height);
+        device.CopyToWindow(drawer.Draw(area.Width, area.Height), area.X, area.Y, hasBars ? bars : null);
+        SDL_GL_SwapWindow(window.Handle);
+    }
+
+    public void Dispose()
+    {
+        Gpu.Device = null;
+        drawer.Dispose();
+        device.Dispose();
+        window.Dispose();
+    }
+
+    private static (int Width, int Height) FittingSize()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        int height = (int)(PreferredHeight * Math.Max(SDL_GetDisplayContentScale(display), 1));
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room) && room.h < height + FrameAllowance / 2)
+            height = Math.Max((room.h - FrameAllowance) / 16 * 16, SmallestHeight);
+        return (WidthFor(height), height);
+    }
+
+    private static int WidthFor(int height) => height * Screen.Width / Screen.Height;
+}

@@ -1,0 +1,62 @@
+using Gloamhall.Desktop.Drawing;
+using Gloamhall.Desktop.Graphics;
+using SDL;
+using static SDL.SDL3;
+
+namespace Gloamhall.Desktop.Windowing;
+
+/// <summary>
+/// The real renderer with no window, for tests and measurements. Make it after the engine and before the frames whose GPU
+/// work should count, and use it on one thread.
+/// </summary>
+public sealed class OffscreenDisplay : IDisposable
+{
+    public const int UsualWidth = 540;
+    public const int UsualHeight = 960;
+
+    private readonly GlWindow window;
+    private readonly GlDevice device;
+    private readonly FrameDrawer drawer;
+
+    /// <param name="multisample">Overrules the choice that is otherwise made by the kind of GPU.</param>
+    public OffscreenDisplay(bool? multisample = null)
+    {
+        // Elsewhere there is always a desktop to make a hidden window on.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        window = new("Gloamhall", () => (16, 16));
+        Gpu.Device = device = new(window.Gl);
+        drawer = new(device, multisample);
+    }
+
+    /// <summary>How many textures, buffers and meshes the GPU holds.</summary>
+    public int GpuObjects => device.ObjectCount;
+
+    /// <summary>Draws the scene as it stands and waits until the GPU has finished.</summary>
+    public void Draw(int width = UsualWidth, int height = UsualHeight)
+    {
+        drawer.Draw(width, height);
+        window.Gl.Finish();
+    }
+
+    /// <summary>What the window would show now.</summary>
+    public PixelTexture Capture(int width = UsualWidth, int height = UsualHeight)
+    {
+        var picture = device.Read(drawer.Draw(width, height));
+        foreach (ref var pixel in picture.Pixels.AsSpan())
+            pixel = pixel.WithAlpha(1);
+        return picture;
+    }
+
+    public void SavePng(string file, int width = UsualWidth, int height = UsualHeight) =>
+        File.WriteAllBytes(file, Capture(width, height).ToPng());
+
+    public void Dispose()
+    {
+        Gpu.Device = null;
+        drawer.Dispose();
+        device.Dispose();
+        window.Dispose();
+        SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
+    }
+}

@@ -1,0 +1,72 @@
+using System.CommandLine;
+using Gloamhall.Content;
+
+namespace Gloamhall.Launcher;
+
+/// <summary>What the player asked for. Anything left out is null.</summary>
+internal sealed record LaunchOptions(GameMode Mode, string? SaveFolder, int? Seed, string? RecordingFile, bool Log);
+
+internal static class CommandLine
+{
+    private static readonly Dictionary<string, GameMode> modes = new()
+    {
+        ["normal"] = GameMode.Normal,
+        ["demo"] = GameMode.Demo,
+        ["creative"] = GameMode.Creative,
+        ["creative1"] = GameMode.Creative1,
+        ["creative2"] = GameMode.Creative2,
+        ["fog-demo"] = GameMode.FogDemo,
+    };
+
+    private static readonly Option<string> mode = new Option<string>("--mode")
+    {
+        Description = "What to start: the game, one of its showcase variants, or the fog's demonstration.",
+        HelpName = string.Join('|', modes.Keys),
+        DefaultValueFactory = _ => "normal",
+    }.AcceptOnlyFromAmong([.. modes.Keys]);
+
+    private static readonly Option<string> saveFolder =
+        PathOption("--save-dir", "DIR", "Where the save is kept. Default: this user's application data folder.");
+
+    private static readonly Option<int?> seed = new("--seed")
+    {
+        Description = "Seeds the random generator, so that a run can be repeated.",
+        HelpName = "N",
+        Arity = ArgumentArity.ExactlyOne,
+    };
+
+    private static readonly Option<string> recording =
+        PathOption("--recording", "FILE", "The file that a mouse recording is saved to and played from.");
+
+    private static readonly Option<bool> log = new("--log")
+    {
+        Description = "Keeps the log on, on standard error.",
+        Arity = ArgumentArity.Zero,
+    };
+
+    /// <summary>Plays with the options given and returns the exit code; or explains the options, if asked to or if they are wrong.</summary>
+    public static int Run(string[] arguments, Func<LaunchOptions, int> play)
+    {
+        var command = new RootCommand("Gloamhall: take your lamp through a haunted mansion.") { mode, saveFolder, seed, recording, log };
+        command.Options.Remove(command.Options.OfType<VersionOption>().Single());
+        command.Directives.Clear();
+        command.SetAction(given => play(new(
+            modes[given.GetRequiredValue(mode)], given.GetValue(saveFolder), given.GetValue(seed), given.GetValue(recording), given.GetValue(log))));
+
+        var parsed = command.Parse(arguments, new() { ResponseFileTokenReplacer = null });
+        return parsed.Invoke(new() { Output = parsed.Errors.Count > 0 ? Console.Error : Console.Out });
+    }
+
+    private static Option<string> PathOption(string name, string placeholder, string description) => new(name)
+    {
+        Description = description,
+        HelpName = placeholder,
+        CustomParser = given =>
+        {
+            if (given.Tokens is [{ Value: var path }] && !string.IsNullOrWhiteSpace(path) && !path.StartsWith("--", StringComparison.Ordinal))
+                return Path.GetFullPath(path);
+            given.AddError($"Option '{name}' needs a path.");
+            return null;
+        },
+    };
+}

@@ -1,0 +1,63 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Gloamhall.Content;
+using Gloamhall.Desktop.Art;
+using Gloamhall.Desktop.Windowing;
+
+namespace Gloamhall.Launcher;
+
+/// <summary>Runs the game in a window until the window is closed or the process is asked to end.</summary>
+internal sealed class DesktopHost(LaunchOptions options)
+{
+    private const string Title = "Gloamhall";
+
+    private volatile bool askedToEnd;
+
+    public void Play()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndAfterThisFrame);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndAfterThisFrame);
+        ArtServices.ReadAhead();
+
+        using var window = new GameWindow(Title);
+        using var engine = new Engine(Settings());
+        ArtServices.Install();
+        new GameContent(options.Mode, options.RecordingFile).Boot();
+        window.Show(Sprite.Load("Art/Ui/AppIcon"));
+
+        var pace = new FramePace();
+        RunFrame(window, engine, seconds: 0);
+        Log.Info($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms");
+        while (!window.IsClosed && !askedToEnd)
+            RunFrame(window, engine, pace.AwaitNextFrame(window.RefreshRate));
+    }
+
+    private static void RunFrame(GameWindow window, Engine engine, float seconds)
+    {
+        window.ReportTo(engine.Input);
+        engine.RunFrame(seconds);
+        window.Present();
+    }
+
+    private static void WriteToStandardError(LogLevel level, string message)
+    {
+        foreach (string line in message.ReplaceLineEndings("\n").Split('\n'))
+            Console.Error.WriteLine($"{level.ToString().ToLowerInvariant()}: {line}");
+    }
+
+    private EngineSettings Settings() => new()
+    {
+        AssetFolder = Path.Combine(AppContext.BaseDirectory, "assets"),
+        SaveFolder = options.SaveFolder ?? UserFolders.DataOf(Title),
+        Seed = options.Seed ?? Random.Shared.Next(),
+        LogSink = options.Log ? WriteToStandardError : null,
+        KeepLogOn = options.Log,
+    };
+
+    private void EndAfterThisFrame(PosixSignalContext signal)
+    {
+        // A second signal takes its usual course, in case the game is stuck.
+        signal.Cancel = !askedToEnd;
+        askedToEnd = true;
+    }
+}
