@@ -38,7 +38,7 @@ public sealed class MiniMapFrustum : Component
 
     public Vector3 GetWorldSpaceFrustomCorner(Vector2 ScreenPosition)
     {
-        if (Camera.Main is not { } camera)
+        if (Camera.FindMain() is not { } camera)
             return Vector3.Zero;
 
         var ray = camera.ScreenPointToRay(ScreenPosition);

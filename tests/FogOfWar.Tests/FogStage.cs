@@ -1,0 +1,57 @@
+namespace FOW.Tests;
+
+/// <summary>A headless engine with short ways to put up a world, walls, revealers and hiders. Points are on the world's plane.</summary>
+public sealed class FogStage : HeadlessHost
+{
+    private const int ObstacleLayer = 2;
+
+    public static LayerMask Obstacles => LayerMask.Of(ObstacleLayer);
+
+    public static FogOfWarWorld World => FogOfWarWorld.instance ?? throw new InvalidOperationException("No world is initialised.");
+
+    private static GamePlane Plane => FogOfWarWorld.instance?.Plane ?? GamePlane.XZ;
+
+    public static FogStage WithWorld(FogOfWarWorld? world = null)
+    {
+        var stage = new FogStage();
+        stage.Add(world ?? new FogOfWarWorld());
+        return stage;
+    }
+
+    public static Vector3 At(float u, float v, float height = 0) => Plane.Lift(new Vector2(u, v), height);
+
+    /// <summary>The turn about the plane's normal that takes its first axis towards its second.</summary>
+    public static Quaternion Turn(float degrees) => Rotations.About(Vector3.Cross(At(1, 0), At(0, 1)), degrees);
+
+    public static ConeEdgeStruct[] Uploaded(FogOfWarRevealer revealer) =>
+        [.. FogOfWarWorld.ConesOf(FogOfWarWorld.CircleIn(revealer.FogOfWarID))];
+
+    public SceneObject Wall(float u, float v, float width, float depth, float degrees = 0)
+    {
+        var collider = new BoxCollider { Size = At(width, depth, 4), IsFlat = FogOfWarWorld.instance?.is2D == true };
+        var wall = new SceneObject("Wall") { Layer = ObstacleLayer, LocalRotation = Turn(degrees) };
+        return Add(wall.At(At(u, v)).With(collider));
+    }
+
+    /// <param name="facing">The plane angle of the cone's middle.</param>
+    public T Place<T>(T revealer, float u = 0, float v = 0, float facing = 90)
+        where T : FogOfWarRevealer
+    {
+        revealer.ObstacleMask = Obstacles;
+        Add(new SceneObject("Revealer") { LocalRotation = Turn(facing - 90) }.At(At(u, v)).With(revealer));
+        return revealer;
+    }
+
+    public FogOfWarRevealer3D Revealer(float u = 0, float v = 0) => Place(new FogOfWarRevealer3D(), u, v);
+
+    /// <param name="events">Collects what the hider reports from its registration on.</param>
+    public FogOfWarHider Hider(float u, float v, float height = 0, List<bool>? events = null)
+    {
+        var hider = new FogOfWarHider();
+        if (events is not null)
+            hider.OnActiveChanged += events.Add;
+
+        Add(new SceneObject("Hider").At(At(u, v, height)).With(hider));
+        return hider;
+    }
+}
