@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Gloamhall.Content;
 using Gloamhall.Desktop.Art;
+using Gloamhall.Desktop.Audio;
 using Gloamhall.Desktop.Windowing;
 
 namespace Gloamhall.Launcher;
@@ -20,7 +21,11 @@ internal sealed class DesktopHost(LaunchOptions options)
         ArtServices.ReadAhead();
 
         using var window = new GameWindow(Title);
-        using var engine = new Engine(Settings());
+        using var speakers = SdlAudioOutput.Open();
+        using var engine = new Engine(Settings() with { AudioOutput = speakers });
+        if (speakers is null)
+            Log.Info("There is no sound device, so the game plays silently.");
+
         ArtServices.Install();
         new GameContent(options.Mode, options.RecordingFile).Boot();
         window.Show(Sprite.Load("Art/Ui/AppIcon"));

@@ -34,7 +34,7 @@ public sealed partial class AudioSource
 
     private float DistanceGain()
     {
-        if (SpatialBlend <= 0 || MaxDistance <= MinDistance || Camera.Main is not { } listener)
+        if (SpatialBlend <= 0 || MaxDistance <= MinDistance || Camera.FindMain() is not { } listener)
             return 1;
 
         float distance = Math.Clamp(Vector3.Distance(listener.Owner.Position, Owner.Position), MinDistance, MaxDistance);
