@@ -8,6 +8,8 @@ internal sealed class CameraDrawer(GlDevice device, Painter painter)
     private readonly DrawList visible = new();
     private readonly MeshDrawer meshes = new(device);
 
+    public bool SmoothEdges { get; set; } = true;
+
     public void Draw(Camera camera, Plate plate)
     {
         var view = new Viewpoint(camera);
@@ -16,18 +18,30 @@ internal sealed class CameraDrawer(GlDevice device, Painter painter)
         meshes.GatherLights(view);
         painter.Begin(view.ViewProjection, plate.Color);
 
-        plate.Bind();
-        device.ClearDepth();
-        if (!camera.IsOverlay)
-            device.ClearColor(camera.Background.Shaded(camera.Background.A));
-
-        Draw(DrawStage.Opaque, DepthUse.TestAndWrite, view);
+        DrawSolids(view, plate);
         Draw(DrawStage.Decal, DepthUse.Test, view);
         RunPasses(PassPoint.AfterOpaques, camera, plate);
         Draw(DrawStage.Transparent, DepthUse.Test, view);
         RunPasses(PassPoint.AfterTransparents, camera, plate);
         Draw(DrawStage.Overlay, DepthUse.None, view);
         visible.Clear();
+    }
+
+    private void DrawSolids(in Viewpoint view, Plate plate)
+    {
+        var camera = view.Camera;
+        bool multisample = SmoothEdges && !camera.IsOverlay && !visible.In(DrawStage.Opaque).IsEmpty;
+        if (multisample)
+            plate.BindMultisampled();
+        else
+            plate.Bind();
+
+        device.ClearDepth();
+        if (!camera.IsOverlay)
+            device.ClearColor(camera.Background.Shaded(camera.Background.A));
+        Draw(DrawStage.Opaque, DepthUse.TestAndWrite, view);
+        if (multisample)
+            plate.Resolve();
     }
 
     private void Draw(DrawStage stage, DepthUse depth, in Viewpoint view)

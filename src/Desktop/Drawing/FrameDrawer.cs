@@ -5,8 +5,6 @@ namespace Gloamhall.Desktop.Drawing;
 /// <summary>Draws a whole frame: the cameras that fill textures, those that fill the screen, and the screen's layers on top.</summary>
 internal sealed class FrameDrawer : IDisposable
 {
-    private const int HardwareSamples = 4;
-
     private static readonly Comparison<Camera> drawingOrder = (a, b) =>
         (a.Target is null, a.IsOverlay, a.Order).CompareTo((b.Target is null, b.IsOverlay, b.Order));
 
@@ -15,15 +13,20 @@ internal sealed class FrameDrawer : IDisposable
     private readonly CameraDrawer cameraDrawer;
     private readonly GpuCache<RenderTexture, Plate> texturePlates = new(idleSweeps: 600);
     private readonly List<Camera> cameras = [];
-    private readonly int samples;
     private Plate? screen;
 
-    public FrameDrawer(GlDevice device, bool? multisample = null)
+    public FrameDrawer(GlDevice device)
     {
         this.device = device;
         painter = new(device);
         cameraDrawer = new(device, painter);
-        samples = multisample ?? !device.IsSoftware ? HardwareSamples : 1;
+    }
+
+    /// <summary>Whether solid things are multisampled.</summary>
+    public bool SmoothEdges
+    {
+        get => cameraDrawer.SmoothEdges;
+        set => cameraDrawer.SmoothEdges = value;
     }
 
     /// <summary>The virtual screen at a size in real pixels. The picture is good until the next call.</summary>
@@ -41,7 +44,7 @@ internal sealed class FrameDrawer : IDisposable
 
         texturePlates.Sweep();
         device.EndFrame();
-        return plate.Finish();
+        return plate.Color;
     }
 
     public void Dispose()
@@ -82,10 +85,10 @@ internal sealed class FrameDrawer : IDisposable
         if (target.IsDisposed)
             return;
         if (!texturePlates.TryGet(target, out var plate))
-            plate = texturePlates.Add(target, new(device, target.Width, target.Height, samples));
+            plate = texturePlates.Add(target, new(device, target.Width, target.Height));
 
         cameraDrawer.Draw(camera, plate);
-        device.Copy(plate.Finish(), target);
+        device.Copy(plate.Color, target);
         target.IsPremultiplied = true;
     }
 
@@ -97,6 +100,6 @@ internal sealed class FrameDrawer : IDisposable
         // A window being dragged larger asks for a new size in every frame, so the old buffers go at once.
         screen?.Dispose();
         device.Textures.Sweep();
-        return screen = new(device, width, height, samples);
+        return screen = new(device, width, height);
     }
 }

@@ -2,54 +2,42 @@ using Gloamhall.Desktop.Graphics;
 
 namespace Gloamhall.Desktop.Drawing;
 
-/// <summary>The colour and depth buffers on which one picture is built up, and the spare ones that screen passes read.</summary>
-internal sealed class Plate : IDisposable
+/// <summary>
+/// The buffers on which one picture is built up. Only solid things are multisampled: flat art brings its own soft edges, and
+/// every sample of it would be paid for.
+/// </summary>
+internal sealed class Plate(GlDevice device, int width, int height) : IDisposable
 {
-    private readonly GlDevice device;
+    private const int Samples = 4;
 
-    /// <summary>With multisampling: the depth with its samples merged, which a shader can read.</summary>
-    private readonly RenderTexture? resolvedDepth;
+    private RenderTexture spare = new(width, height);
+    private (RenderTexture Color, RenderTexture Depth)? multisampled;
 
-    private RenderTexture spare;
+    public RenderTexture Color { get; private set; } = new(width, height);
 
-    public Plate(GlDevice device, int width, int height, int samples)
-    {
-        this.device = device;
-        spare = new(width, height);
-        if (samples <= 1)
-        {
-            (Color, Depth) = (new(width, height), new(width, height, TextureFormat.Depth));
-            return;
-        }
-
-        Color = device.Textures.Multisampled(width, height, TextureFormat.Rgba8, samples);
-        Depth = device.Textures.Multisampled(width, height, TextureFormat.Depth, samples);
-        resolvedDepth = new(width, height, TextureFormat.Depth);
-    }
-
-    public RenderTexture Color { get; private set; }
-
-    public RenderTexture Depth { get; }
+    public RenderTexture Depth { get; } = new(width, height, TextureFormat.Depth);
 
     public void Bind() => device.DrawInto(Color, Depth);
+
+    public void BindMultisampled()
+    {
+        var (color, depth) = multisampled ??= (Multisampled(TextureFormat.Rgba8), Multisampled(TextureFormat.Depth));
+        device.DrawInto(color, depth);
+    }
+
+    /// <summary>Makes what was drawn with several samples a pixel the picture, and goes on drawing there.</summary>
+    public void Resolve()
+    {
+        if (multisampled is var (color, depth))
+            device.Copy(color, Color, depth, Depth);
+        Bind();
+    }
 
     /// <summary>Sets the picture so far aside to be read. The pass's output is the picture from here on.</summary>
     public CameraImage BeginPass(Camera camera)
     {
-        if (resolvedDepth is null)
-            (Color, spare) = (spare, Color);
-        else
-            device.Copy(Color, spare, Depth, resolvedDepth);
-        return new(camera, spare, resolvedDepth ?? Depth, Color);
-    }
-
-    /// <summary>The picture with one sample a pixel.</summary>
-    public RenderTexture Finish()
-    {
-        if (resolvedDepth is null)
-            return Color;
-        device.Copy(Color, spare);
-        return spare;
+        (Color, spare) = (spare, Color);
+        return new(camera, spare, Depth, Color);
     }
 
     public void Dispose()
@@ -57,6 +45,9 @@ internal sealed class Plate : IDisposable
         Color.Dispose();
         Depth.Dispose();
         spare.Dispose();
-        resolvedDepth?.Dispose();
+        multisampled?.Color.Dispose();
+        multisampled?.Depth.Dispose();
     }
+
+    private RenderTexture Multisampled(TextureFormat format) => device.Textures.Multisampled(width, height, format, Samples);
 }

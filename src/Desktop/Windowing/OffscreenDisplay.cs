@@ -18,15 +18,21 @@ public sealed class OffscreenDisplay : IDisposable
     private readonly GlDevice device;
     private readonly FrameDrawer drawer;
 
-    /// <param name="multisample">Overrules the choice that is otherwise made by the kind of GPU.</param>
-    public OffscreenDisplay(bool? multisample = null)
+    public OffscreenDisplay()
     {
         // Elsewhere there is always a desktop to make a hidden window on.
         if (OperatingSystem.IsLinux())
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
         window = new("Gloamhall", () => (16, 16));
         Gpu.Device = device = new(window.Gl);
-        drawer = new(device, multisample);
+        drawer = new(device);
+    }
+
+    /// <inheritdoc cref="FrameDrawer.SmoothEdges"/>
+    public bool SmoothEdges
+    {
+        get => drawer.SmoothEdges;
+        set => drawer.SmoothEdges = value;
     }
 
     /// <summary>How many textures, buffers and meshes the GPU holds.</summary>
