@@ -1,0 +1,90 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Gloamhall.Harness;
+
+/// <summary>The built game, run as a player would run it, with a home folder of its own and no sound.</summary>
+/// <param name="desktop">Where its window opens; null for a machine without a display.</param>
+public sealed class GameProcess(VirtualDesktop? desktop) : IDisposable
+{
+    private readonly Process process = new();
+    private readonly ConcurrentQueue<string> output = new();
+    private readonly ConcurrentQueue<string> errors = new();
+
+    /// <summary>Stands in for the user's data folder.</summary>
+    public TemporaryFolder UserData { get; } = new();
+
+    /// <summary>Variables to set for the game, before it is started.</summary>
+    public Dictionary<string, string?> Environment { get; } = new() { ["SDL_AUDIO_DRIVER"] = "dummy" };
+
+    public IReadOnlyCollection<string> Output => output;
+
+    /// <summary>The lines on standard error so far.</summary>
+    public IReadOnlyCollection<string> Errors => errors;
+
+    public long PeakMemory
+    {
+        get
+        {
+            process.Refresh();
+            return process.PeakWorkingSet64;
+        }
+    }
+
+    /// <summary>The launcher that was built in the same configuration as this program.</summary>
+    private static string Launcher =>
+        Path.Combine(Repository.Root, "artifacts/bin/Launcher", new DirectoryInfo(AppContext.BaseDirectory).Name, "Gloamhall.dll");
+
+    public GameProcess Start(params string[] options)
+    {
+        process.StartInfo = new("dotnet", [Launcher, .. options]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var variables = process.StartInfo.Environment;
+        (variables["DISPLAY"], variables["XDG_DATA_HOME"]) = (desktop?.Display, UserData.Path);
+        (variables["WAYLAND_DISPLAY"], variables["XDG_RUNTIME_DIR"], variables["SDL_VIDEO_DRIVER"]) = (null, UserData.Path, null);
+        foreach (var (name, value) in Environment)
+            variables[name] = value;
+
+        process.OutputDataReceived += (_, line) => Keep(line.Data, output);
+        process.ErrorDataReceived += (_, line) => Keep(line.Data, errors);
+        process.Start();
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        return this;
+    }
+
+    /// <summary>Needs the option "--log".</summary>
+    public GameProcess AwaitFirstFrame() => AwaitLog("First frame");
+
+    public GameProcess AwaitLog(string text)
+    {
+        bool Logged() => errors.Any(line => line.Contains(text, StringComparison.Ordinal));
+        Patience.Until($"the log says \"{text}\"", () => Logged() || process.HasExited);
+        if (process.HasExited)
+            throw new InvalidOperationException($"The game ended with {AwaitExit()}:\n{string.Join('\n', errors)}");
+        return this;
+    }
+
+    public void Signal(string signal) => process.Signal(signal);
+
+    /// <summary>Returns the exit code.</summary>
+    public int AwaitExit()
+    {
+        Patience.Until("the game ends", () => process.HasExited);
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+        UserData.Dispose();
+    }
+
+    private static void Keep(string? line, ConcurrentQueue<string> lines)
+    {
+        if (line is not null)
+            lines.Enqueue(line);
+    }
+}
