@@ -20,9 +20,9 @@ internal sealed class DesktopHost(LaunchOptions options)
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndAfterThisFrame);
         ArtServices.ReadAhead();
 
-        using var window = new GameWindow(Title);
         using var speakers = SdlAudioOutput.Open();
         using var engine = new Engine(Settings() with { AudioOutput = speakers });
+        using var window = new GameWindow(Title);
         if (speakers is null)
             Log.Info("There is no sound device, so the game plays silently.");
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Gloamhall.Desktop.Art;
 using Gloamhall.Desktop.Drawing;
 using Gloamhall.Desktop.Graphics;
@@ -23,6 +24,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     private readonly GlWindow window;
     private readonly GlDevice device;
     private readonly FrameDrawer drawer;
+    private readonly DrawingBudget budget = new();
 
     /// <exception cref="NoDisplayException">There is no display, or it lacks OpenGL 3.3.</exception>
     public GameWindow(string title)
@@ -72,11 +74,16 @@ public sealed unsafe partial class GameWindow : IDisposable
         if ((SDL_GetWindowFlags(window.Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
             return;
 
+        long start = Stopwatch.GetTimestamp();
         var (width, height) = PixelSize;
         var area = Letterbox.In(width, height);
         bool hasBars = (area.Width, area.Height) != (width, height);
         device.CopyToWindow(drawer.Draw(area.Width, area.Height), area.X, area.Y, hasBars ? bars : null);
         SDL_GL_SwapWindow(window.Handle);
+
+        // A real GPU multisamples for next to nothing, and its swap waits for the display.
+        if (device.IsSoftware)
+            drawer.SmoothEdges = budget.AffordsSmoothEdgesAfter(Stopwatch.GetElapsedTime(start));
     }
 
     public void Dispose()
