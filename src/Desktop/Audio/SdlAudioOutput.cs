@@ -28,6 +28,7 @@ public sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
     /// <summary>Null when the machine has nothing to play on; the game then runs silent.</summary>
     public static SdlAudioOutput? Open()
     {
+        AlsaMessages.Silence();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Rate };
         bool started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         SDL_AudioDeviceID device = started ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format) : 0;
