@@ -3,7 +3,7 @@ namespace Gloamhall.Platform.Cameras;
 /// <summary>Keeps its object's forward axis pointed at the weighted middle of its sources.</summary>
 public sealed class LookAtConstraint : Component
 {
-    public List<LookAtSource> Sources { get; init; } = [];
+    public List<LookAtSource> Sources { get; set; } = [];
 
     protected override void LateUpdate()
     {
