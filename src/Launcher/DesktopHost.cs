@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Gloamhall.Content;
 using Gloamhall.Desktop.Art;
 using Gloamhall.Desktop.Audio;
@@ -12,12 +11,9 @@ internal sealed class DesktopHost(LaunchOptions options)
 {
     private const string Title = "Gloamhall";
 
-    private volatile bool askedToEnd;
-
     public void Play()
     {
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EndAfterThisFrame);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EndAfterThisFrame);
+        using var signals = new EndSignals();
         ArtServices.ReadAhead();
 
         using var speakers = SdlAudioOutput.Open();
@@ -33,7 +29,7 @@ internal sealed class DesktopHost(LaunchOptions options)
         var pace = new FramePace();
         RunFrame(window, engine, seconds: 0);
         Log.Info($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms");
-        while (!window.IsClosed && !askedToEnd)
+        while (!window.IsClosed && !signals.Received)
             RunFrame(window, engine, pace.AwaitNextFrame(window.RefreshRate));
     }
 
@@ -58,11 +54,4 @@ internal sealed class DesktopHost(LaunchOptions options)
         LogSink = options.Log ? WriteToStandardError : null,
         KeepLogOn = options.Log,
     };
-
-    private void EndAfterThisFrame(PosixSignalContext signal)
-    {
-        // A second signal takes its usual course, in case the game is stuck.
-        signal.Cancel = !askedToEnd;
-        askedToEnd = true;
-    }
 }

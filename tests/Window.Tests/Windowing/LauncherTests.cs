@@ -1,0 +1,74 @@
+namespace Gloamhall.Window.Tests.Windowing;
+
+public sealed class LauncherTests
+{
+    [Theory]
+    [InlineData("--fullscreen")]
+    [InlineData("--version")]
+    [InlineData("stray")]
+    [InlineData("--mode", "easy")]
+    [InlineData("--seed", "lucky")]
+    [InlineData("--seed")]
+    [InlineData("--save-dir", "")]
+    [InlineData("--recording", "--log")]
+    public void A_wrong_option_gets_the_usage_and_a_failing_exit(params string[] options)
+    {
+        using var game = new GameProcess(desktop: null).Start(options);
+
+        Assert.NotEqual(0, game.AwaitExit());
+        Assert.Contains("Usage:", game.Errors);
+        Assert.Empty(game.Output);
+    }
+
+    [Fact]
+    public void Help_names_every_option()
+    {
+        using var game = new GameProcess(desktop: null).Start("--help");
+
+        Assert.Equal(0, game.AwaitExit());
+        Assert.All(
+            ["--mode", "fog-demo", "--save-dir", "--seed", "--recording", "--log"],
+            option => Assert.Contains(option, string.Concat(game.Output)));
+    }
+
+    [LinuxTheory]
+    [InlineData(false, "needs a display")]
+    [InlineData(true, "needs OpenGL 3.3")]
+    public void A_machine_that_cannot_show_the_game_is_told_so_in_one_sentence(bool hasDisplay, string sentence)
+    {
+        using var desktop = hasDisplay ? new VirtualDesktop() : null;
+        using var game = new GameProcess(desktop) { Environment = { ["MESA_GL_VERSION_OVERRIDE"] = "2.1" } }.Start();
+
+        Assert.NotEqual(0, game.AwaitExit());
+        Assert.Contains(sentence, Assert.Single(game.Errors));
+    }
+
+    [LinuxTheory]
+    [InlineData("INT")]
+    [InlineData("TERM")]
+    [InlineData(null)]
+    public void A_signal_or_closing_the_window_ends_the_game_cleanly_even_without_sound(string? signal)
+    {
+        using var desktop = new VirtualDesktop();
+        using var game = new GameProcess(desktop) { Environment = { ["SDL_AUDIO_DRIVER"] = "absent" } };
+        game.Start("--log").AwaitFirstFrame();
+
+        if (signal is null)
+            desktop.Do($"windowactivate --sync {desktop.GameWindow} key alt+F4");
+        else
+            game.Signal(signal);
+
+        Assert.Equal(0, game.AwaitExit());
+        Assert.All(game.Errors, line => Assert.StartsWith("info: ", line));
+    }
+
+    [LinuxFact]
+    public void The_game_reaches_Home_in_silence_and_saves_in_the_users_own_folder()
+    {
+        using var desktop = new VirtualDesktop();
+        using var game = new GameProcess(desktop).Start();
+
+        Patience.Until("the save is written", () => File.Exists(game.UserData.File("Gloamhall/PlayerData.json")));
+        Assert.Empty(game.Errors.Concat(game.Output));
+    }
+}

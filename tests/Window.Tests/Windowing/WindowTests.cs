@@ -1,0 +1,84 @@
+namespace Gloamhall.Window.Tests.Windowing;
+
+public sealed class WindowTests
+{
+    [LinuxTheory]
+    [InlineData(1200, 540, 960)]
+    [InlineData(768, 405, 720)]
+    public void The_window_opens_upright_at_a_size_that_fits(int desktopHeight, int width, int height)
+    {
+        using var game = new RealWindow(desktopHeight);
+        Assert.Equal((width, height), game.Desktop.SizeOf(game.Id));
+    }
+
+    [LinuxFact]
+    public void Twenty_instant_clicks_are_twenty_presses()
+    {
+        using var game = new RealWindow();
+        game.Do($"mousemove --window {game.Id} 100 100");
+
+        // All of them arrive between two frames.
+        for (int i = 0; i < 20; i++)
+            game.Desktop.Do("click --delay 0 1");
+        game.Desktop.Do("keydown space");
+
+        game.PlayUntil("the key after the clicks arrives", () => Keyboard.IsHeld(Key.Space));
+        Assert.Equal(20, game.Presses.Count);
+    }
+
+    [LinuxFact]
+    public void A_press_lands_where_it_looks_in_a_window_of_any_shape()
+    {
+        (int Width, int Height, int X, int Y, Vector2 Meant)[] cases =
+        [
+            (540, 960, 135, 720, new(270, 480)),
+            (1200, 640, 510, 160, new(270, 1440)),
+            (270, 1000, 200, 260, new(800, 1920)),
+            (1200, 640, 240, 320, new(-540, 960)),
+        ];
+
+        using var game = new RealWindow();
+        foreach (var (width, height, x, y, meant) in cases)
+        {
+            game.Presses.Clear();
+            game.Do($"windowmove {game.Id} 50 50 windowsize {game.Id} {width} {height}");
+            game.PlayUntil("the window has its size", () => game.Desktop.SizeOf(game.Id) == (width, height));
+            game.Do($"mousemove --window {game.Id} {x} {y} click 1");
+            game.PlayUntil("the press arrives", () => game.Presses.Count > 0);
+            Assert.InRange(Vector2.Distance(meant, game.Presses[0]), 0, 4);
+        }
+    }
+
+    [LinuxFact]
+    public void Minimising_lets_go_of_the_pointer_and_the_keys_and_the_window_comes_back()
+    {
+        using var game = new RealWindow();
+        game.Do($"mousemove --window {game.Id} 100 100 keydown w mousedown 1");
+        game.PlayUntil("both are held", () => Pointer.IsHeld() && Keyboard.IsHeld(Key.W));
+
+        game.Do($"windowminimize --sync {game.Id}");
+        game.PlayUntil("both are let go", () => !Pointer.IsHeld() && !Keyboard.IsHeld(Key.W));
+
+        game.Do($"mouseup 1 keyup w windowactivate --sync {game.Id} mousemove --window {game.Id} 100 100 click 1");
+        game.PlayUntil("a new press arrives", () => game.Presses.Count == 2);
+    }
+
+    [LinuxFact]
+    public void Every_key_that_the_game_listens_for_arrives()
+    {
+        using var game = new RealWindow();
+        foreach (var key in Enum.GetValues<Key>())
+        {
+            game.Desktop.Do($"key {SymbolOf(key)}");
+            game.PlayUntil($"{key} goes down", () => Keyboard.WentDown(key));
+        }
+
+        static string SymbolOf(Key key) => key switch
+        {
+            Key.Space => "space",
+            Key.LeftShift => "Shift_L",
+            _ when key.ToString() is { Length: 1 } letter => letter.ToLowerInvariant(),
+            _ => key.ToString().Replace("Digit", ""),
+        };
+    }
+}
