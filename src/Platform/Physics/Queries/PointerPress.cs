@@ -5,7 +5,7 @@ internal static class PointerPress
 {
     public static void Deliver()
     {
-        if (Pointer.WentDown() && Camera.Main is { } camera)
+        if (Pointer.WentDown() && Camera.FindMain() is { } camera)
             PhysicsWorld.Main.Press(camera.ScreenPointToRay(Pointer.Position));
     }
 }

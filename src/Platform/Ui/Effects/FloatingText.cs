@@ -51,7 +51,7 @@ public sealed class FloatingText : Component
 
     private void Show()
     {
-        if (worldPoint is { } point && Camera.Main is { } camera)
+        if (worldPoint is { } point && Camera.FindMain() is { } camera)
             screenPoint = camera.WorldToScreen(point).AsVector2();
 
         float life = age / Lifetime;
