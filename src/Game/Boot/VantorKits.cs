@@ -1,0 +1,84 @@
+namespace Gloamhall.Game.Boot;
+
+/// <summary>The boot object: plays the splash, and loads scenes behind a fader.</summary>
+public sealed class VantorKits : Component
+{
+    private const float FadeOutSeconds = 0.25f;
+    private const float FadeInSeconds = 0.5f;
+
+    public static VantorKits k;
+
+    /// <summary>Carries the image that fills up. Its parent is the whole splash.</summary>
+    public required SceneObject logo;
+
+    public required SceneObject text;
+    public required SceneObject sound;
+
+    /// <summary>Seconds that the logo's fill and punch take together.</summary>
+    public float waktuLoad;
+
+    public required FadeGroup fader;
+
+    /// <summary>Plays the splash, if it has not been played yet, and then calls <paramref name="act"/>.</summary>
+    public void Loading(Action act)
+    {
+        if (!logo.IsLive())
+        {
+            act();
+            return;
+        }
+
+        var fill = logo.Get<Image>().FillTo(1, waktuLoad * 0.75f).After(0.1f)
+            .OnStart(sound.Get<AudioSource>().Play)
+            .OnComplete(() => text.SetActive(true));
+        Tweens.Sequence()
+            .Then(fill)
+            .Then(logo.PunchScale(new(0.1f), waktuLoad * 0.25f))
+            .Join(logo.MoveLocalYTo(30, 0.15f))
+            .Then(logo.ScaleTo(0.8f, 0.25f))
+            .OnComplete(() =>
+            {
+                logo.Parent?.Destroy();
+                sound.Destroy();
+                act();
+            });
+    }
+
+    public void LoadWithLoadingScreen(string sceneName)
+    {
+        fader.Alpha = 0;
+        fader.FadeTo(1, FadeOutSeconds).OnComplete(() => LoadAsyncScene(sceneName));
+    }
+
+    public async Step LoadAsyncScene(string sceneName)
+    {
+        var load = SceneLoader.Load(sceneName);
+        Tweens.KillAll();
+        while (!load.IsDone)
+            await NextFrame();
+
+        if (SceneLoader.FindAll<EventSystem>() is [var surplus, _, ..])
+            surplus.Owner.SetActive(false);
+        fader.FadeTo(0, FadeInSeconds);
+    }
+
+    /// <summary>Boots again from nothing but the save file; changes that were not saved are lost.</summary>
+    public void RestartGame()
+    {
+        DATA.d.Owner.Destroy();
+        fader.Owner.Root.Destroy();
+        SceneLoader.Load(SceneNames.Boot);
+        Owner.Destroy();
+    }
+
+    public void StopSystems() { }
+
+    public void StartSystems() { }
+
+    protected override void Wake()
+    {
+        Log.Enabled = false;
+        if (SoleInstance.Claim(this, ref k))
+            fader.Owner.KeepAcrossScenes();
+    }
+}

@@ -1,0 +1,18 @@
+namespace Gloamhall.Game.Hud;
+
+/// <summary>A pause is a time scale of 0 and nothing more: input and everything on real time go on.</summary>
+public sealed class PauseManager : Component
+{
+    public static PauseManager inst;
+
+    private bool isPaused;
+    private bool alreadyUpdated;
+
+    public void SetPause(bool pause)
+    {
+        isPaused = pause;
+        Clock.TimeScale = isPaused ? 0 : 1;
+    }
+
+    protected override void Wake() => inst = this;
+}

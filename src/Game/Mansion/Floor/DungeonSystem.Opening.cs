@@ -1,0 +1,76 @@
+namespace Gloamhall.Game.Mansion;
+
+// The two ways a floor opens: freshly built, or restarted as it stands.
+public sealed partial class DungeonSystem
+{
+    private const int BeatMilliseconds = 1000;
+    private const int PanMilliseconds = 1500;
+
+    private async Step BeginFloor()
+    {
+        SetupLabirinFirst(dontDestroy: false);
+        target = GetCurLabirin();
+
+        // A visited room hides its contents, and without the finish item the floor could not be won.
+        if (Floor[posStair].dungeonType != Dungeon.DungeonType.Stair)
+            labirinAlreadyClear.Add(posStair);
+
+        if (!IsCreative)
+        {
+            PanIntroTo(CellAt(posStair), seconds: 0);
+            await Delay(BeatMilliseconds);
+        }
+
+        PlacePartyAt(target);
+        if (!IsCreative)
+        {
+            await Delay(100);
+            PanIntroTo(target, PanMilliseconds / 1000f);
+        }
+
+        await Delay(PanMilliseconds);
+        RES.SetActiveCam(defaultCam);
+        ActivatedCurrentLabirin(onStart: true);
+        StartRoutine(CharacterManager.inst.SpawnUnitTurnbase());
+    }
+
+    private void PanIntroTo(SceneObject cell, float seconds) =>
+        targetIntroCam.MoveTo(cell.Position.AtHeight(targetIntroCam.Position.Y), seconds);
+
+    private async Step RestartInPlace()
+    {
+        HeroDepthController.BringToFront();
+        await Delay(BeatMilliseconds);
+
+        var failedPanel = UIManager.inst.failedPanel;
+        RES.ShowHideCanvasGroup(true, failedPanel);
+        failedPanel.Owner.GetAllInChildren<ParticleEmitter>().ForEach(emitter => emitter.Play());
+        SFXManager.s.Play("Failed");
+        await Delay(BeatMilliseconds);
+
+        RES.ShowHideCanvasGroup(false, failedPanel);
+        BattleManager.inst.CallOffFight();
+        curPosition = Floor.FirstPosition();
+        target = GetCurLabirin();
+        BattleManager.Hero.unitAnimator?.CrossFade("Idle", 0.1f);
+        character.Rotation = Quaternion.Identity;
+        character.MoveTo(target.Position, 0.1f).OnComplete(ReviveHero);
+    }
+
+    private void ReviveHero()
+    {
+        Tweens.CompleteAll();
+        var hero = BattleManager.Hero;
+        hero.isAlive = true;
+        hero.ApplyUnitTypeModifiers();
+        hero.unitAnimator?.CrossFade("Idle", 0.05f);
+
+        // Arrows that were up belong to the room the party has just left.
+        SceneLoader.Unload(SceneNames.Arrows);
+        HideArrows(curLabirin);
+        RES.SetActiveCam(defaultCam);
+        RES.GoNext(usingEffectParticle: true);
+        CharacterManager.inst.isGameOver = false;
+        UIManager.inst.ReopenFloor();
+    }
+}

@@ -1,0 +1,108 @@
+namespace Gloamhall.Game.Mansion;
+
+/// <summary>Stands a shell in every room of the floor, and opens the walls between neighbours.</summary>
+public sealed class DungeonWallDoorManager : Component
+{
+    public static DungeonWallDoorManager inst;
+
+    public float tileSize = 1;
+    public string upWall = "NorthWall", downWall = "SouthWall", rightWall = "EastWall", leftWall = "WestWall";
+    public string upDoor = "NorthDoor", downDoor = "SouthDoor", rightDoor = "EastDoor", leftDoor = "WestDoor";
+
+    /// <summary>Every shell holds a "Mansion_Floor_" child for each of these suffixes; each room shows one at random.</summary>
+    public List<string> floor = [];
+
+    public int[,]? tileMap;
+    public int mapWidth, mapHeight;
+    public Dictionary<(int Row, int Column), SceneObject> roomInstances = [];
+
+    public MapSO? mapSO => RES.MapSO();
+
+    public static void SetWallActive(SceneObject? wall, bool active) => Switch(wall, active, "Wall");
+
+    public static void SetDoorActive(SceneObject? door, bool active) => Switch(door, active, "Door");
+
+    public void LoadTextAsset(TextAsset txta)
+    {
+        var map = TileMapConverter.Parse<TiledMap>(txta);
+        if (map.layers is [var first, ..])
+            GenerateDungeon(first.data, map.width, map.height);
+    }
+
+    /// <summary>Only the sizes are used: what each cell holds comes from the floor's grid.</summary>
+    public void GenerateDungeon(int[]? tiledData, int width, int height)
+    {
+        (mapWidth, mapHeight) = (width, height);
+        GenerateRooms();
+        ConfigureWallsAndDoors();
+    }
+
+    public void GenerateRooms()
+    {
+        for (int row = 0; row < mapHeight; row++)
+        {
+            for (int column = 0; column < mapWidth; column++)
+            {
+                if (IsRoom(new(row, column)))
+                    PlaceShell(row, column);
+            }
+        }
+    }
+
+    public void ConfigureWallsAndDoors()
+    {
+        foreach (var (pos, room) in roomInstances)
+            ConfigureRoomWallsAndDoors(room, pos);
+    }
+
+    public void ConfigureRoomWallsAndDoors(SceneObject room, (int Row, int Column) pos)
+    {
+        var fittings = room.Children[0];
+        fittings.Child("Mansion_Floor_" + Rng.Pick(floor)).SetActive(true);
+
+        // Two neighbours share one door: the western or the northern room holds it.
+        SetSide(Direction.Up, upWall, upDoor, holdsDoor: false);
+        SetSide(Direction.Right, rightWall, rightDoor, holdsDoor: true);
+        SetSide(Direction.Down, downWall, downDoor, holdsDoor: true);
+        SetSide(Direction.Left, leftWall, leftDoor, holdsDoor: false);
+
+        void SetSide(Direction side, string wall, string door, bool holdsDoor)
+        {
+            bool open = IsRoom(new Vector2(pos.Row, pos.Column) + side.Step);
+            SetWallActive(fittings.Find(wall), !open);
+            SetDoorActive(fittings.Find(door), open && holdsDoor);
+        }
+    }
+
+    protected override void Wake() => inst = this;
+
+    private static void Switch(SceneObject? part, bool active, string kind)
+    {
+        if (part is null)
+            Log.Warning($"{kind} component not found!");
+        else
+            part.SetActive(active);
+    }
+
+    private bool IsRoom(Vector2 position) => RES.IsValidDungeonPosition(position.X, position.Y, mapSO);
+
+    private void PlaceShell(int row, int column)
+    {
+        var position = new Vector2(row, column);
+        var cell = DungeonSystem.inst.CellAt(position);
+        if (RES.GetLabirinByTypeDungeon(DungeonSystem.inst.Floor[position], row, column) is { } shell)
+            roomInstances[(row, column)] = shell.Spawn(cell.Child("PosDungeon").Position, cell).Named(DungeonSystem.Shell);
+    }
+
+    public sealed class TiledMap
+    {
+        public TiledLayer[]? layers;
+        public int width, height;
+    }
+
+    public sealed class TiledLayer
+    {
+        public int[]? data;
+        public int width, height;
+    }
+}

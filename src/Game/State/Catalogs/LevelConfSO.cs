@@ -1,0 +1,13 @@
+namespace Gloamhall.Game.State;
+
+public sealed class LevelConfSO : DataAsset
+{
+    /// <summary>Entry n is the EXP needed to leave account level n.</summary>
+    public List<int> expCap = [];
+
+    public override void OnValidate()
+    {
+        if (expCap.Count == 0)
+            throw new InvalidDataException("The curve needs an entry for level 0.");
+    }
+}

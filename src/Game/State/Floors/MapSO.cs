@@ -1,0 +1,20 @@
+namespace Gloamhall.Game.State;
+
+/// <summary>A map: its floors, indexed by <see cref="PlayerData.playerFloor"/>.</summary>
+public sealed class MapSO : DataAsset
+{
+    public List<FloorData> floors = [];
+
+    public override void OnValidate()
+    {
+        int bare = floors.FindIndex(floor => floor?.tileMap is null);
+        if (bare >= 0)
+            throw new InvalidDataException($"Floor {bare} has no tile map.");
+    }
+}
+
+/// <summary>One row of a floor's grid.</summary>
+public sealed class Map
+{
+    public List<Dungeon> dungeons = [];
+}

@@ -1,0 +1,47 @@
+namespace Gloamhall.Game.State;
+
+// The two steps that end a room and a floor.
+public static partial class RES
+{
+    private const float WalkBackSeconds = 0.7f;
+    private const int RespawnMilliseconds = 500;
+
+    /// <summary>Closes whatever the room showed, brings the hero to its middle, and hands the arrows back to the player.</summary>
+    /// <param name="usingEffectParticle">The hero reappears there in the spawn effect instead of walking.</param>
+    public static async Step GoNext(bool usingEffectParticle)
+    {
+        Log.Info("Go Next");
+        var floor = DungeonSystem.inst;
+        var hero = BattleManager.Hero.Owner;
+        var (moveSeconds, scaleSeconds) = usingEffectParticle ? (0, 0.1f) : (WalkBackSeconds, WalkBackSeconds);
+        if (usingEffectParticle)
+        {
+            CharacterManager.inst.GenerateEffectSpawn(hero);
+            await floor.Delay(RespawnMilliseconds);
+        }
+
+        hero.SetActive(true);
+        hero.MoveTo(floor.target.Position, moveSeconds);
+        hero.ScaleTo(floor.posScaleCharacter, scaleSeconds).OnComplete(() =>
+        {
+            UIManager.inst.Next();
+            floor.ActivatedCurrentLabirin(onStart: false);
+            SceneLoader.LoadAdditive(SceneNames.Arrows);
+        });
+    }
+
+    /// <summary>A new attempt at the floor, from a freshly loaded scene.</summary>
+    public static void Restart()
+    {
+        Tweens.CompleteAll();
+        UnloadRunScenes();
+        SceneLoader.Load(SceneLoader.ActiveScene.Name);
+        Clock.TimeScale = 1;
+    }
+
+    internal static void UnloadRunScenes()
+    {
+        SceneLoader.Unload(SceneNames.Arrows);
+        SceneLoader.Unload(SceneNames.Hud);
+    }
+}

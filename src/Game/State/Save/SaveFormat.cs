@@ -1,0 +1,42 @@
+using System.Collections;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Gloamhall.Game.State;
+
+/// <summary>The save record as compact JSON. Unknown keys are ignored, and missing ones keep their defaults.</summary>
+public static class SaveFormat
+{
+    private static readonly JsonSerializerOptions options = new()
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { ReadUnusableValuesAsAbsent } },
+    };
+
+    public static string Write(PlayerData record) => JsonSerializer.Serialize(record, options);
+
+    /// <exception cref="JsonException">The text is not a save record.</exception>
+    public static PlayerData Read(string json) =>
+        JsonSerializer.Deserialize<PlayerData>(json, options) ?? throw new JsonException("The file holds no record.");
+
+    // A null would crash every start, and a number too large for a float could never be written back.
+    private static void ReadUnusableValuesAsAbsent(JsonTypeInfo type)
+    {
+        foreach (var field in type.Properties)
+        {
+            if (field.Set is not { } set)
+                continue;
+
+            field.Set = (record, value) =>
+            {
+                while (value is IList list && list.Contains(null))
+                    list.Remove(null);
+                if (value is not (null or float.PositiveInfinity or float.NegativeInfinity))
+                    set(record, value);
+            };
+        }
+    }
+}

@@ -1,0 +1,85 @@
+namespace Gloamhall.Game.Units;
+
+public enum HealthBarStyle
+{
+    Player,
+    Enemy,
+    Boss,
+    Minimal,
+}
+
+// Ready-made looks, and ways to draw attention to a bar.
+public sealed partial class HealthBar
+{
+    private static readonly Color plainBackground = new(0.2f, 0.2f, 0.2f, 0.8f);
+    private static readonly Color darkRed = new(0.5f, 0, 0);
+
+    public static HealthBar CreateHealthBar(SceneObject parent, HealthBarStyle style)
+    {
+        var fill = new Image { Color = Color.Green, Fill = FillKind.Horizontal };
+        var background = new Image { Color = plainBackground };
+        var bar = new HealthBar { fillImage = fill, backgroundImage = background };
+        parent.With(
+            new SceneObject("HealthBar").With(
+                new Box(0, 0),
+                background,
+                new SceneObject("Fill").With(new Box(0, 0) { FillsParent = true }, fill),
+                bar));
+        bar.SetHealthBarStyle(style);
+        return bar;
+    }
+
+    public void SetHealthBarStyle(HealthBarStyle style)
+    {
+        switch (style)
+        {
+            case HealthBarStyle.Player:
+                SetPlayerStyle();
+                break;
+            case HealthBarStyle.Enemy:
+                SetEnemyStyle();
+                break;
+            case HealthBarStyle.Boss:
+                SetBossStyle();
+                break;
+            case HealthBarStyle.Minimal:
+                SetMinimalStyle();
+                break;
+        }
+    }
+
+    /// <summary>Colours the fill by how full it is: dark red, red, yellow, green.</summary>
+    public void UpdateHealthColor() => fillImage?.Color = targetFillAmount switch
+    {
+        > 0.6f => Color.Lerp(Color.Yellow, Color.Green, (targetFillAmount - 0.6f) / 0.4f),
+        > 0.3f => Color.Lerp(Color.Red, Color.Yellow, (targetFillAmount - 0.3f) / 0.3f),
+        _ => Color.Lerp(darkRed, Color.Red, targetFillAmount / 0.3f),
+    };
+
+    public void Flash(Color colour, float duration)
+    {
+        if (fillImage is null)
+            return;
+
+        var before = fillImage.Color;
+        fillImage.Color = colour;
+        fillImage.ColorTo(before, duration).Eased(Ease.OutQuart);
+    }
+
+    public void Shake(float intensity, float duration) => Owner.ShakePosition(duration, intensity);
+
+    private void SetPlayerStyle() => SetStyle(text: true, animated: true, plainBackground, new(150, 20));
+
+    private void SetEnemyStyle() => SetStyle(text: false, animated: true, new(0.3f, 0.1f, 0.1f, 0.7f), new(80, 12));
+
+    private void SetBossStyle() => SetStyle(text: true, animated: true, new(0.1f, 0.1f, 0.3f, 0.8f), new(300, 30));
+
+    private void SetMinimalStyle() => SetStyle(text: false, animated: false, new(0, 0, 0, 0.5f), new(50, 8));
+
+    private void SetStyle(bool text, bool animated, Color background, Vector2 size)
+    {
+        (showHealthText, animateChanges) = (text, animated);
+        backgroundImage?.Color = background;
+        Owner.Find<Box>()?.Size = size;
+    }
+}

@@ -1,0 +1,46 @@
+namespace Gloamhall.Game.Units;
+
+/// <summary>Carries one hit to whatever its trigger touches first, friend or foe.</summary>
+public abstract class Projectile : Component, ITriggerListener
+{
+    private const float EffectLifeSeconds = 3;
+    private const float RemovalSeconds = 4;
+
+    public SceneObject? target;
+    public float speed = 10;
+    public float scale;
+    public int attackDamage;
+    public Unit attacker;
+    public Template? destroyEffect;
+
+    /// <summary>The hit has been spent. Clearing this arms the projectile again.</summary>
+    public bool oneTime;
+
+    public bool isDestroy;
+
+    public void OnTriggerBegin(Collider other) => Hit(other);
+
+    public void OnTriggerStay(Collider other) => Hit(other);
+
+    public virtual void ProjectileMovement() { }
+
+    public virtual void DestroyProjectile()
+    {
+        isDestroy = true;
+        Owner.Destroy(RemovalSeconds);
+        Owner.SetActive(false);
+    }
+
+    protected override void Start() => Owner.LocalScale = new(scale);
+
+    private void Hit(Collider other)
+    {
+        if (oneTime)
+            return;
+
+        oneTime = true;
+        destroyEffect?.Spawn(Owner.Position).Destroy(EffectLifeSeconds);
+        other.Owner.Find<Unit>()?.TakeDamage(attackDamage, attacker);
+        DestroyProjectile();
+    }
+}
