@@ -54,6 +54,7 @@ public sealed class Engine : IDisposable
         Lifecycle.ReleaseDestroyed();
         Gpu.Flush();
         Speakers.Advance();
+        AnalyticsService.InitializeOnce();
     }
 
     public void Dispose()
@@ -74,6 +75,7 @@ public sealed class Engine : IDisposable
         Pointer.Reset();
         Keyboard.Reset();
         Speakers.Reset();
+        AnalyticsService.Reset();
         Stopped?.Invoke();
         running = null;
     }

@@ -1,6 +1,7 @@
 // Shared with every project that stands on Platform.
 global using System.Numerics;
 global using Gloamhall.Platform;
+global using Gloamhall.Platform.Analytics;
 global using Gloamhall.Platform.Animation;
 global using Gloamhall.Platform.Assets;
 global using Gloamhall.Platform.Audio;

@@ -18,9 +18,11 @@ public abstract class HiderBehavior : Component
 
     protected abstract void OnHide();
 
-    /// <summary>Brings what has just been put in this reaction's care into the current state.</summary>
-    protected void ApplyCurrentState()
+    /// <summary>Shows what this reaction hid until now, and brings what replaces it into the current state.</summary>
+    protected void ReplaceHidden<T>(ref T[] hidden, T[] replacement)
     {
+        OnReveal();
+        hidden = replacement;
         if (Enabled)
             OnStatusChanged(IsEnabled);
     }

@@ -6,12 +6,7 @@ public sealed class HiderDisableObjects : HiderBehavior
     public SceneObject[] ObjectsToHide = [];
 
     /// <summary>Shows the old objects again and takes new ones in their place.</summary>
-    public void ModifyHiddenObjects(SceneObject[] newObjectsToHide)
-    {
-        OnReveal();
-        ObjectsToHide = newObjectsToHide;
-        ApplyCurrentState();
-    }
+    public void ModifyHiddenObjects(SceneObject[] newObjectsToHide) => ReplaceHidden(ref ObjectsToHide, newObjectsToHide);
 
     protected override void OnReveal() => SetAllActive(ObjectsToHide, true);
 

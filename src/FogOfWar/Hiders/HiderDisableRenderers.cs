@@ -6,12 +6,7 @@ public sealed class HiderDisableRenderers : HiderBehavior
     public Renderer[] ObjectsToHide = [];
 
     /// <summary>Shows the old renderers again and takes new ones in their place.</summary>
-    public void ModifyHiddenRenderers(Renderer[] newObjectsToHide)
-    {
-        OnReveal();
-        ObjectsToHide = newObjectsToHide;
-        ApplyCurrentState();
-    }
+    public void ModifyHiddenRenderers(Renderer[] newObjectsToHide) => ReplaceHidden(ref ObjectsToHide, newObjectsToHide);
 
     protected override void OnReveal() => Show(true);
 

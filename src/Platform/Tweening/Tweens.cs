@@ -22,6 +22,16 @@ public static class Tweens
         }
     }
 
+    /// <summary>Completes the tweens and sequences that drive this target.</summary>
+    public static void Complete(object target)
+    {
+        foreach (var tween in running)
+        {
+            if (tween.Drives(target))
+                tween.Complete();
+        }
+    }
+
     public static void KillAll()
     {
         foreach (var tween in running)

@@ -39,7 +39,7 @@ public sealed partial class ControlMovement
     private void StartSwipe(Vector2 position)
     {
         (isDragging, firstTouchPos) = (true, position);
-        lineRenderer?.Points = [TrailPoint(position), TrailPoint(position)];
+        lineRenderer?.Points.AddRange(TrailPoint(position), TrailPoint(position));
         arrowImage?.SetActive(true);
         UpdateArrowPosition(position);
         SetupCircleIndicator(position);
@@ -85,7 +85,7 @@ public sealed partial class ControlMovement
 
     private void ClearVisuals()
     {
-        lineRenderer?.Points = [];
+        lineRenderer?.Points.Clear();
         circleRect.Owner.SetActive(false);
         ClearArrow();
     }

@@ -45,9 +45,15 @@ public sealed partial class DungeonSystem
         {
             if (renderer is SpriteRenderer { Owner.Name: not "Circle" } sprite)
                 sprite.ColorTo(color, TintSeconds);
-            else if (renderer is MeshRenderer or SkinnedMeshRenderer && renderer.Materials.Length is 1 or 2)
-                Array.ForEach(renderer.OwnMaterials(), material => material.ColorTo("_BaseColor", color, TintSeconds));
+            else if (renderer is ModelRenderer { Materials.Count: 1 or 2 })
+                TintMaterials(renderer, color);
         }
+    }
+
+    private static void TintMaterials(Renderer model, Color color)
+    {
+        foreach (var material in model.OwnMaterials())
+            material.ColorTo("_BaseColor", color, TintSeconds);
     }
 
     private static SceneObject? SpawnContent(Dungeon cell, SceneObject holder, Vector2 position)

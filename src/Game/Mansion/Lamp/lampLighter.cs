@@ -67,7 +67,7 @@ public sealed partial class lampLighter : Component
 
     protected override void Start()
     {
-        cam = Camera.Main;
+        cam = Camera.FindMain();
         indicator = Owner.Children[1];
         characterFlip = Owner.Parent?.Find("Char")?.Children[0];
         (revealer.ViewAngle, revealer.ViewRadius) = (minViewAngle, minRadius);

@@ -1,0 +1,91 @@
+using Gloamhall.Content;
+
+namespace Gloamhall.Harness;
+
+/// <summary>The whole game, booted from its first scene and played through the pointer.</summary>
+public sealed partial class HeadlessGame : HeadlessHost
+{
+    /// <param name="save">Edits a fresh record, which is then the save that the game finds. Without it, the folder is left as it is.</param>
+    public HeadlessGame(
+        GameContent? content = null, Action<PlayerData>? save = null, int seed = 1, string? saveFolder = null)
+        : base(seed, saveFolder)
+    {
+        if (save is not null)
+        {
+            var record = new PlayerData();
+            save(record);
+            SafeFile.Write(DATA.SavePath, SaveFormat.Write(record));
+        }
+
+        Speakers.Played += Hear;
+        (content ?? new()).Boot();
+    }
+
+    /// <summary>The record in memory.</summary>
+    public PlayerData Save => DATA.d.playerData;
+
+    /// <summary>The record as the file has it.</summary>
+    public PlayerData SavedOnDisk => SaveFormat.Read(File.ReadAllText(DATA.SavePath));
+
+    /// <summary>The clips played so far, such as "SFX/Click2".</summary>
+    public List<string> Heard { get; } = [];
+
+    public bool IsAtHome => HomeManager.Inst.IsLive() && VantorKits.k.fader.Alpha == 0;
+
+    /// <summary>Boots the game and waits for Home. Any announcement that Home makes is left open.</summary>
+    public static HeadlessGame AtHome(
+        Action<PlayerData>? save = null, GameMode mode = GameMode.Normal, int seed = 1, string? saveFolder = null)
+    {
+        var game = new HeadlessGame(new(mode), save, seed, saveFolder);
+        return game.Prepared(() => game.Until("Home is shown", () => game.IsAtHome));
+    }
+
+    public static Vector2 OnScreen(Vector3 worldPoint) => Camera.Main.WorldToScreen(worldPoint).AsVector2();
+
+    /// <summary>The middle of a widget.</summary>
+    public static Vector2 OnScreen(Box box) => ((box.WorldCorners[0] + box.WorldCorners[2]) / 2).AsVector2();
+
+    /// <summary>Whether a press on the middle of a button would reach it and work.</summary>
+    public static bool CanClick(Button button) =>
+        button is { IsRunning: true, Interactable: true }
+        && EventSystem.Current?.HitAt(OnScreen(button.Owner.Get<Box>()))?.FindInParents<Button>() == button
+        && button.Owner.FindInParents<FadeGroup>() is null or { Alpha: 1, Interactable: true };
+
+    /// <summary>Waits until a button has come to rest where it can be pressed, and presses it.</summary>
+    public void Click(Button button)
+    {
+        var place = new Vector2(float.NaN);
+        Until($"{button.Owner.Name} can be clicked", () =>
+        {
+            var (before, box) = (place, button.Owner.Get<Box>());
+            place = OnScreen(box);
+            return Vector2.Distance(before, place) < 2 && CanClick(button);
+        });
+        Tap(place);
+    }
+
+    public void Click(SceneObject button) => Click(button.Get<Button>());
+
+    public override void Dispose()
+    {
+        Speakers.Played -= Hear;
+        base.Dispose();
+    }
+
+    private void Hear(AudioClip clip) => Heard.Add(clip.Name);
+
+    // A set-up that fails must not leave its engine running for the next test.
+    private HeadlessGame Prepared(Action setUp)
+    {
+        try
+        {
+            setUp();
+            return this;
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+}
