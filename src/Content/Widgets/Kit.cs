@@ -40,11 +40,11 @@ public static partial class Kit
     public static SceneObject Hidden(this SceneObject widget, out FadeGroup group) =>
         widget.With(new FadeGroup { Alpha = 0, BlocksPresses = false }.As(out group));
 
-    /// <summary>Names one of a finished widget's components, so that the rules can be wired to it.</summary>
+    /// <summary>Names the first such component on or below a finished widget, so that the rules can be wired to it.</summary>
     public static SceneObject Having<T>(this SceneObject widget, out T component)
         where T : Component
     {
-        component = widget.Get<T>();
+        component = widget.GetInChildren<T>();
         return widget;
     }
 }

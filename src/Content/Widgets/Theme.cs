@@ -23,6 +23,7 @@ public static class Theme
         public const int Scene = 0;
         public const int Hud = 10;
         public const int Perks = 20;
+        public const int Rewards = 25;
         public const int Tutorial = 30;
         public const int Notice = 40;
         public const int Fader = 100;

@@ -1,0 +1,59 @@
+using Gloamhall.Content.Widgets;
+
+namespace Gloamhall.Content.Home;
+
+/// <summary>
+/// The mansion by moonlight: painted layers before a flat camera, with the hero's stage on the path. Places are given as
+/// in the art, in pixels from the top left of the screen.
+/// </summary>
+internal static partial class Grounds
+{
+    private const float HeroScale = 0.76f;
+
+    /// <summary>How far the painting stands behind the hero.</summary>
+    private const float PaintingDepth = 10;
+
+    private static readonly Vector2 stagePlace = new(540, 1430);
+
+    /// <summary>Drawing orders, back to front. The hero's is 0.</summary>
+    private enum Plane
+    {
+        Sky = -20,
+        Heavens,
+        Clouds,
+        BehindMansion,
+        Mansion,
+        Windows,
+        Trees,
+        Garden,
+        Lanterns,
+        Mist,
+        Stage,
+        Foreground = 20,
+    }
+
+    public static SceneObject Build(out SceneObject stage) => new SceneObject("Grounds").With(
+        new SceneObject("Camera").At(0, 0, -40).With(new Camera
+        {
+            IsOrthographic = true,
+            OrthographicSize = Screen.Center.Y / Sprite.PixelsPerUnit,
+            Background = Palette.Night,
+        }),
+        new SceneObject("Painting").At(0, 0, PaintingDepth).With(
+            Cutout("Home/Sky", Plane.Sky),
+            Cutout("Home/Mansion", Plane.Mansion),
+            Cutout("Home/Tree", Plane.Trees).At(Place(0, 1320)).With(new Sway { Degrees = 0.7f, Period = 7 }),
+            Cutout("Home/Tree", Plane.Trees).At(Place(1092, 1340)).Scaled(-0.9f, 0.9f, 1).With(new Sway { Degrees = 0.9f, Period = 6 }),
+            Cutout("Home/Garden", Plane.Garden),
+            Cutout("Home/Stage", Plane.Stage).At(Place(stagePlace.X, stagePlace.Y)),
+            NightSky(),
+            Candlelight(),
+            Mist(),
+            Creatures()),
+        new SceneObject("Stage").At(Place(stagePlace.X, stagePlace.Y)).Scaled(HeroScale).As(out stage));
+
+    private static Vector3 Place(float x, float y) => new Vector3(x - Screen.Center.X, Screen.Center.Y - y, 0) / Sprite.PixelsPerUnit;
+
+    private static SceneObject Cutout(string art, Plane plane, Color? tint = null) => new SceneObject(Path.GetFileName(art)).With(
+        new SpriteRenderer { Sprite = Sprite.Load($"Art/{art}"), Order = (int)plane, Color = tint ?? Color.White });
+}

@@ -1,0 +1,29 @@
+using Gloamhall.Content.Sound;
+using Gloamhall.Content.Splash;
+using Gloamhall.Content.Widgets;
+using static Gloamhall.Content.Widgets.Kit;
+
+namespace Gloamhall.Content.Scenes;
+
+/// <summary>"_First": the splash, and everything that lives as long as the game does.</summary>
+public static class BootScene
+{
+    public const string Name = "_First";
+
+    private const float SplashLength = 1.6f;
+
+    public static IEnumerable<SceneObject> Build(GameMode mode) =>
+    [
+        new SceneObject("Camera").With(new Camera { Background = Palette.Night }),
+        SplashScreen.Build(out var logo, out var tagline),
+        SoundRig.Splash().As(out var sound),
+        new SceneObject("DATA").With(new DATA()),
+        new SceneObject("VantorKits").With(
+            new Canvas { Order = Theme.Order.Fader },
+            Page("Fader").Hidden(out var fader).With(new Image { Color = Palette.Night }),
+            new VantorKits { logo = logo, text = tagline, sound = sound, waktuLoad = SplashLength, fader = fader }),
+        new SceneObject("CreativeManager").With(Switchboard.For(mode)),
+        SoundRig.Build(),
+        new SceneObject("TriggerSample").With(new TriggerSample()),
+    ];
+}
