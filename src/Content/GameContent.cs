@@ -5,7 +5,7 @@ namespace Gloamhall.Content;
 /// <param name="RecordingFile">The file behind the mouse recording, if it is to outlive the process.</param>
 public sealed record GameContent(GameMode Mode = GameMode.Normal, string? RecordingFile = null)
 {
-    public string FirstScene => Mode == GameMode.FogDemo ? "FogDemo" : "_First";
+    public string FirstScene => Mode == GameMode.FogDemo ? "FogDemo" : SceneNames.Boot;
 
     /// <summary>Registers everything and asks for the first scene.</summary>
     public void Boot()
@@ -27,5 +27,7 @@ public sealed record GameContent(GameMode Mode = GameMode.Normal, string? Record
 
     private void RegisterScenes()
     {
+        SceneLoader.Register(SceneNames.Boot, () => Scenes.BootScene.Build(Mode));
+        SceneLoader.Register(SceneNames.Home, Scenes.HomeScene.Build);
     }
 }

@@ -8,8 +8,6 @@ namespace Gloamhall.Content.Scenes;
 /// <summary>"_First": the splash, and everything that lives as long as the game does.</summary>
 public static class BootScene
 {
-    public const string Name = "_First";
-
     private const float SplashLength = 1.6f;
 
     public static IEnumerable<SceneObject> Build(GameMode mode) =>

@@ -6,10 +6,6 @@ namespace Gloamhall.Content.Scenes;
 /// <summary>"Home": the screen between runs, and the hero roster.</summary>
 public static class HomeScene
 {
-    public const string Name = "Home";
-
-    private const string GameplayScene = "MainScene2";
-
     public static IEnumerable<SceneObject> Build()
     {
         var heroes = AssetLibrary.Load<HeroSO>("Hero/HeroSO");
@@ -21,7 +17,7 @@ public static class HomeScene
         var home = new HomeManager
         {
             btnBattle = front.Battle,
-            mainScene = GameplayScene,
+            mainScene = SceneNames.Mansion,
             txtMap = front.Map,
             heroSO = heroes,
             txtLevel = top.Level,
