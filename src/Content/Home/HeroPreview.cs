@@ -1,4 +1,3 @@
-using Gloamhall.Content.Characters;
 using static Gloamhall.Content.Widgets.Kit;
 
 namespace Gloamhall.Content.Home;
@@ -37,5 +36,5 @@ internal sealed class HeroPreview
 
     private static SceneObject OnPlinth(Hero hero) => new SceneObject(hero.heroName).As(out var plinth).With(
         Plinth.Build(HeroProfile.Of(hero).Color),
-        new SceneObject("Standee").With(new Standee { Plinth = plinth }, HeroPuppets.Model(hero.heroName)));
+        new SceneObject("Standee").With(new Standee { Plinth = plinth }));
 }
