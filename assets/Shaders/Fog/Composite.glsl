@@ -22,9 +22,10 @@ out vec4 fragColor;
 
 const float VirtualScreenHeight = 1920.0;
 
-// The glow brightens a surface in proportion to its own colour, and lays a little haze over even the darkest.
-const float GlowOnSurface = 1.0;
-const float GlowInAir = 0.42;
+// The glow dyes a surface, brightens it in proportion to its own colour, and lays a little haze over even the darkest.
+const float GlowDye = 0.6;
+const float GlowOnSurface = 1.1;
+const float GlowInAir = 0.5;
 
 vec3 fogged(vec3 picture, vec3 world);
 
@@ -45,6 +46,13 @@ vec2 lightAndGlowAt(vec2 uv)
     return _invertEffect == 1 ? vec2(1.0 - light.x, 0.0) : light;
 }
 
+// Screened rather than added, so that pale floors keep their pattern under the lamp.
+vec3 glowing(vec3 color, float glow)
+{
+    color *= mix(vec3(1.0), _glowColor.rgb, glow * GlowDye);
+    return color + min(glow * _glowColor.rgb * (color * GlowOnSurface + GlowInAir), 1.0) * (1.0 - color);
+}
+
 // All or nothing, by a 4 x 4 ordered pattern.
 float dithered(float light)
 {
@@ -63,10 +71,7 @@ void main()
     if (_ditherFog == 1) light.x = dithered(light.x);
 
     vec3 color = mix(fogged(picture.rgb, world), picture.rgb, light.x);
-
-    // Screened rather than added, so that pale floors keep their pattern under the lamp.
-    vec3 glow = light.y * _glowColor.a * _glowColor.rgb * (picture.rgb * GlowOnSurface + GlowInAir);
-    color += min(glow, 1.0) * (1.0 - color);
+    color = glowing(color, light.y * _glowColor.a);
     color *= withinBounds(onPlane(world).xy);
 
     float strength = FowEffectStrength;

@@ -6,7 +6,7 @@ namespace Gloamhall.Content.Scenes;
 public static class MansionFog
 {
     /// <summary>From the floor to above the tallest wall, wherever between them the eye is.</summary>
-    private const float WholeHeightOfARoom = 14;
+    private const float WholeHeightOfARoom = 16;
 
     private static readonly Color night = Color.Hex("#5c5694");
     private static readonly Color lamplight = Color.Hex("#ffc45e");
