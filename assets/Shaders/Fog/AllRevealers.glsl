@@ -36,7 +36,7 @@ float sightOfAll(vec3 point)
     for (int i = 0; i < _NumRevealers; i++)
     {
         Revealer eye = revealerIn(texelFetch(_ActiveCircleIndices, i).r);
-        float light = sight(eye, point) * eye.opacity;
+        float light = sight(eye, point).x * eye.opacity;
         total = BLEND_MAX == 1 ? max(total, light) : total + light;
     }
     return min(total, 1.0);

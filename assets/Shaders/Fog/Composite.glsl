@@ -25,7 +25,8 @@ const float VirtualScreenHeight = 1920.0;
 // The glow dyes a surface, brightens it in proportion to its own colour, and lays a little haze over even the darkest.
 const float GlowDye = 0.6;
 const float GlowOnSurface = 1.1;
-const float GlowInAir = 0.5;
+const float GlowInAir = 0.62;
+const float GlowPaling = 0.35;
 
 vec3 fogged(vec3 picture, vec3 world);
 
@@ -49,8 +50,10 @@ vec2 lightAndGlowAt(vec2 uv)
 // Screened rather than added, so that pale floors keep their pattern under the lamp.
 vec3 glowing(vec3 color, float glow)
 {
-    color *= mix(vec3(1.0), _glowColor.rgb, glow * GlowDye);
-    return color + min(glow * _glowColor.rgb * (color * GlowOnSurface + GlowInAir), 1.0) * (1.0 - color);
+    // Where it is strongest the glow burns paler, as a flame does at its heart.
+    vec3 flame = mix(_glowColor.rgb, vec3(1.0), glow * glow * GlowPaling);
+    color *= mix(vec3(1.0), flame, glow * GlowDye);
+    return color + min(glow * flame * (color * GlowOnSurface + GlowInAir), 1.0) * (1.0 - color);
 }
 
 // All or nothing, by a 4 x 4 ordered pattern.
@@ -68,7 +71,9 @@ void main()
     vec4 picture = texelFetch(_MainTex, ivec2(gl_FragCoord.xy), 0);
     vec3 world = worldAt(vUv);
     vec2 light = lightAndGlowAt(vUv);
+#ifdef DITHER
     if (_ditherFog == 1) light.x = dithered(light.x);
+#endif
 
     vec3 color = mix(fogged(picture.rgb, world), picture.rgb, light.x);
     color = glowing(color, light.y * _glowColor.a);

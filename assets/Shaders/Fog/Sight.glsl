@@ -66,11 +66,12 @@ float fadeOut(float beyond, float band)
 
 float fadeCurve(float x)
 {
-#ifdef SOFT
-    if (_fadeType == 1) return sin(x * radians(90.0));
+#if defined(FADE_BY_POWER)
+    return x > 0.0 ? pow(x, _fadePower) : 0.0;
+#elif defined(SOFT)
+    if (_fadeType == 1) return x * (2.0 - x);
     if (_fadeType == 2) return x * x * x * (x * (x * 6.0 - 15.0) + 10.0);
     if (_fadeType == 3) return x * x * (3.0 - 2.0 * x);
-    if (_fadeType == 4) return x > 0.0 ? pow(x, _fadePower) : 0.0;
 #endif
     return x;
 }
@@ -148,22 +149,24 @@ vec2 offsetFromEye(Revealer eye, vec2 point)
     return _pixelate == 1 ? round(offset * _pixelDensity) / _pixelDensity : offset;
 }
 
-// From 0 to 1, before the revealer's opacity. The point is (first axis, second axis, height).
-float sight(Revealer eye, vec3 point)
+// From 0 to 1, before the revealer's opacity: all of its light, and the light of its beam alone, without the
+// unobscured radius. The point is (first axis, second axis, height).
+vec2 sight(Revealer eye, vec3 point)
 {
     vec2 offset = offsetFromEye(eye, point.xy);
     float distance = length(offset);
     float fromFirstAngle = mod(degrees(atan(offset.y, offset.x + 1e-12)) - eye.firstAngle, 360.0);
 
-    float light = fadeOut(distance - eye.radius, eye.fade) * withinCone(eye, fromFirstAngle);
-    if (light > 0.0) light *= unshadowed(eye, eye.firstAngle + fromFirstAngle, distance);
+    float beam = fadeOut(distance - eye.radius, eye.fade) * withinCone(eye, fromFirstAngle);
+    if (beam > 0.0) beam *= unshadowed(eye, eye.firstAngle + fromFirstAngle, distance);
 
+    vec2 light = vec2(beam);
     float close = fadeOut(distance - abs(eye.unobscuredRadius), _unboscuredFadeOutDistance);
-    if (eye.unobscuredRadius > 0.0) light += close * (1.0 - light);
+    if (eye.unobscuredRadius > 0.0) light.x += close * (1.0 - beam);
     if (eye.unobscuredRadius < 0.0) light *= 1.0 - close;
 
 #if defined(IS_3D) && !defined(IGNORE_HEIGHT)
     light *= fadeOut(abs(point.z - eye.height) - eye.visionHeight, eye.heightFade);
 #endif
-    return fadeCurve(light);
+    return vec2(fadeCurve(light.x), fadeCurve(light.y));
 }

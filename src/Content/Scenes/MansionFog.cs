@@ -1,12 +1,16 @@
 using FOW;
+using Gloamhall.Content.Rooms;
 
 namespace Gloamhall.Content.Scenes;
 
 /// <summary>The mansion's dark and the lights that lift it, tuned together.</summary>
 public static class MansionFog
 {
-    /// <summary>From the floor to above the tallest wall, wherever between them the eye is.</summary>
-    private const float WholeHeightOfARoom = 16;
+    /// <summary>Above the floor, where sight rays run.</summary>
+    private const float EyeHeight = 2;
+
+    /// <summary>Light is drawn from just under the floor to the top of the walls: any more would only cost pixels.</summary>
+    private const float HalfLitHeight = RoomSize.WallHeight / 2 + 1;
 
     private static readonly Color night = Color.Hex("#5c5694");
     private static readonly Color lamplight = Color.Hex("#ffc45e");
@@ -34,7 +38,8 @@ public static class MansionFog
     {
         SoftenDistance = 6,
         UnobscuredRadius = 2.2f,
-        VisionHeight = WholeHeightOfARoom,
+        VisionHeight = HalfLitHeight,
+        ShaderEyeOffset = RoomSize.WallHeight / 2 - EyeHeight,
         ObstacleMask = LayerMask.Of(Layers.Obstacle),
 
         // A ray for every degree finds a table leg at full reach.
@@ -50,8 +55,9 @@ public static class MansionFog
         SoftenDistance = 4,
         UnobscuredRadius = 0,
         Opacity = opacity,
-        EyeOffset = 2,
-        VisionHeight = WholeHeightOfARoom,
+        EyeOffset = EyeHeight,
+        VisionHeight = HalfLitHeight,
+        ShaderEyeOffset = RoomSize.WallHeight / 2 - EyeHeight,
         ObstacleMask = LayerMask.Of(Layers.Obstacle),
     };
 }

@@ -54,6 +54,7 @@ public abstract partial class FogOfWarRevealer
         var fan = GetSubIteration();
         InUseIterations.Push(fan);
 
+        var turn = SightGeometry.Direction(AngleStep);
         int last = IterationRayCount - 1;
         for (int i = 0; i < last; i++)
         {
@@ -63,8 +64,7 @@ public abstract partial class FogOfWarRevealer
                 RayCast(initialAngle + i * AngleStep, ref currentRay);
 
             fan[i] = currentRay;
-            fan.NextPoints[i] =
-                SightGeometry.NextPoint(fan.Points[i], fan.Normals[i], fan.Directions[i], fan.Distances[i], AngleStep);
+            fan.NextPoints[i] = SightGeometry.NextPoint(fan.Points[i], fan.Normals[i], fan.Directions[i], fan.Distances[i], turn);
         }
 
         fan[last] = PreviousIteration[PrevIterStartIndex + 1];

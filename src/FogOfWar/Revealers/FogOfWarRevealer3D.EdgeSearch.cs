@@ -2,7 +2,7 @@ namespace FOW;
 
 // The bisection on worker jobs: every round probes all segments in one batch. It is an alternative to the main thread's
 // bisection that the frame loop does not use, so its buffers are temporary.
-public sealed partial class FogOfWarRevealer3D
+public partial class FogOfWarRevealer3D
 {
     protected override void _FindEdge()
     {

@@ -1,7 +1,7 @@
 namespace FOW;
 
 // What the 3D revealer sees of hiders and of free points. Main thread.
-public sealed partial class FogOfWarRevealer3D
+public partial class FogOfWarRevealer3D
 {
     private Vector3 ForwardVectorCached;
     private Vector3 revealerOrigin;

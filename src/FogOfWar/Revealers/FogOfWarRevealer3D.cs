@@ -1,7 +1,7 @@
 namespace FOW;
 
 /// <summary>A revealer whose rays run through the 3D physics world, level with the world's fog plane.</summary>
-public sealed partial class FogOfWarRevealer3D : FogOfWarRevealer
+public partial class FogOfWarRevealer3D : FogOfWarRevealer
 {
     private RayCommand[] RayCommands = [];
     private RayHit[] RayHits = [];
@@ -86,9 +86,10 @@ public sealed partial class FogOfWarRevealer3D : FogOfWarRevealer
 
     protected override void RayCast(float angle, ref SightRay ray)
     {
-        var direction = DirFromAngle(angle, angleIsGlobal: true);
+        var plane = Plane;
+        var direction = plane.Direction(angle);
         physicsWorld.Raycast(new RayCommand(EyePosition, direction, RayDistance, RayQuery), out var hit);
         ray.angle = angle;
-        ray.SetFrom(hit, Plane, EyePosition, direction, RayDistance);
+        ray.SetFrom(hit, plane, EyePosition, direction, RayDistance);
     }
 }

@@ -1,6 +1,7 @@
 namespace FOW;
 
 // From the world's settings to shader keywords and values. This runs when settings change, never every frame.
+// Software GL runs both sides of every branch, so the costly options have a keyword as well as a value.
 public sealed partial class FogOfWarWorld
 {
     internal bool SamplesRealtime => FOWSamplingMode is FogSampleMode.Pixel_Perfect or FogSampleMode.Both;
@@ -49,8 +50,8 @@ public sealed partial class FogOfWarWorld
             FogOfWarFadeType.Exponential => 4,
             _ => 0,
         });
-        if (FogFade == FogOfWarFadeType.Exponential)
-            material.SetFloat("_fadePower", FogFadePower);
+        material.SetKeyword("FADE_BY_POWER", FogFade == FogOfWarFadeType.Exponential);
+        material.SetFloat("_fadePower", FogFadePower);
         SetFlag(material, "BLEND_MAX", BlendType == FogOfWarBlendMode.Max);
         SetFlag(material, "_invertEffect", InvertFowEffect);
     }
@@ -61,6 +62,7 @@ public sealed partial class FogOfWarWorld
         SetFlag(material, "_pixelateWS", PixelateFog && WorldSpacePixelate);
         material.SetFloat("_pixelDensity", PixelDensity);
         material.SetVector("_pixelOffset", new Vector4(PixelGridOffset, 0, 0));
+        material.SetKeyword("DITHER", UseDithering);
         SetFlag(material, "_ditherFog", UseDithering);
         material.SetFloat("_ditherSize", DitherSize);
     }

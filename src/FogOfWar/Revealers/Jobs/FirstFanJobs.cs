@@ -53,15 +53,18 @@ public struct GetVector2Data : IParallelJob
 /// <summary>Predicts from each ray where the next one lands.</summary>
 public struct CalculateNextPoints : IParallelJob
 {
-    public float AngleStep;
     public float[] Distances;
     public Vector2[] Points;
     public Vector2[] Normals;
     public Vector2[] Directions;
     public Vector2[] ExpectedNextPoints;
 
+    private Vector2 turn;
+
+    public float AngleStep { readonly get; set => turn = SightGeometry.Direction(field = value); }
+
     public readonly void Execute(int index) => ExpectedNextPoints[index] =
-        SightGeometry.NextPoint(Points[index], Normals[index], Directions[index], Distances[index], AngleStep);
+        SightGeometry.NextPoint(Points[index], Normals[index], Directions[index], Distances[index], turn);
 }
 
 /// <summary>Flags each ray that may have an edge between itself and the ray before it.</summary>

@@ -29,7 +29,7 @@ public readonly record struct SurfaceTolerance(float MaxTurn, float MaxGapSquare
         if (probe.hit != segment.DidHit || MathF.Abs(SightGeometry.SignedAngle(normal, probe.normal)) > MaxTurn)
             return false;
 
-        float turn = probeAngle - segment.Angle;
+        var turn = SightGeometry.Direction(probeAngle - segment.Angle);
         var expected = SightGeometry.NextPoint(segment.Point, normal, segment.Direction, segment.Radius, turn);
         if (!AreClose(probe.point, expected))
             return false;

@@ -15,6 +15,7 @@ out vec4 fragColor;
 // Only light near full strength glows, so that a lamp stands out in a room that is merely revealed.
 const float GlowsFromOpacity = 0.7;
 const float GlowAtFullReach = 0.5;
+const float GlowBesideBeam = 0.25;
 
 void main()
 {
@@ -25,9 +26,11 @@ void main()
     // The middle of the very pixel whose depth is read: half a pixel off, a floor seen at a slant would ripple.
     vec2 uv = (floor(vPosition * _CameraDepth_TexelSize.zw - 0.25) + 0.5) * _CameraDepth_TexelSize.xy;
     vec3 point = onPlane(worldAt(uv));
-    float light = sight(eye, point);
+    vec2 light = sight(eye, point);
 
     float nearness = clamp(1.0 - distance(point.xy, eye.origin) / max(eye.radius + eye.fade, 1e-4), 0.0, 1.0);
-    float glow = light * light * mix(GlowAtFullReach, 1.0, nearness) * smoothstep(GlowsFromOpacity, 1.0, eye.opacity);
-    fragColor = vec4(light * eye.opacity, glow, 0.0, 1.0);
+    float beam = light.y * light.y * mix(GlowAtFullReach, 1.0, nearness);
+    float spill = light.x * light.x * GlowBesideBeam;
+    float glow = (beam + spill * (1.0 - beam)) * smoothstep(GlowsFromOpacity, 1.0, eye.opacity);
+    fragColor = vec4(light.x * eye.opacity, glow, 0.0, 1.0);
 }
