@@ -8,20 +8,16 @@ public sealed unsafe partial class GameWindow
 {
     private static readonly Dictionary<SDL_Scancode, Key> keys = Enum.GetValues<Key>().ToDictionary(ScancodeOf);
 
-    private bool pointerLocked;
-
     /// <summary>Whether the player has closed the window.</summary>
     public bool IsClosed { get; private set; }
 
     /// <summary>Hands over everything that has happened since the last call.</summary>
     public void ReportTo(InputQueue input)
     {
-        if (pointerLocked != Pointer.Locked)
-            SDL_SetWindowRelativeMouseMode(window.Handle, pointerLocked = Pointer.Locked);
-
         SDL_Event happened;
         while (SDL_PollEvent(&happened))
             Report(happened, input);
+        pointerLock.Follow(Pointer.Locked);
     }
 
     private void Report(in SDL_Event happened, InputQueue input)

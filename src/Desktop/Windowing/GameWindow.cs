@@ -22,6 +22,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     private static readonly Color bars = Color.Hex("#0b0918");
 
     private readonly GlWindow window;
+    private readonly PointerLock pointerLock;
     private readonly GlDevice device;
     private readonly FrameDrawer drawer;
     private readonly DrawingBudget budget = new();
@@ -31,9 +32,13 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_APP_NAME, title);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Through XInput2, a window manager that watches clicks makes a quick one arrive twice.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         window = new(title, FittingSize);
         SDL_SetWindowMinimumSize(window.Handle, WidthFor(SmallestHeight), SmallestHeight);
         SDL_GL_SetSwapInterval(1);
+        pointerLock = new(window.Handle);
 
         Gpu.Device = device = new(window.Gl);
         drawer = new(device);

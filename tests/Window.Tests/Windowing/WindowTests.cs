@@ -59,8 +59,24 @@ public sealed class WindowTests
         game.Do($"windowminimize --sync {game.Id}");
         game.PlayUntil("both are let go", () => !Pointer.IsHeld() && !Keyboard.IsHeld(Key.W));
 
-        game.Do($"mouseup 1 keyup w windowactivate --sync {game.Id} mousemove --window {game.Id} 100 100 click 1");
+        // The window manager takes a moment to slide the window back into place.
+        game.Do($"windowactivate --sync {game.Id} sleep 1 mousemove --window {game.Id} 100 100 keyup w mouseup 1 click 1");
         game.PlayUntil("a new press arrives", () => game.Presses.Count == 2);
+    }
+
+    [LinuxFact]
+    public void A_locked_pointer_keeps_moving_past_the_edge_of_the_screen()
+    {
+        using var game = new RealWindow();
+        float travelled = 0;
+        game.FrameEnded += () => travelled += Pointer.Motion.X;
+        game.Do($"mousemove --window {game.Id} 100 100");
+        Pointer.Locked = true;
+
+        for (int i = 0; i < 20; i++)
+            game.Do("mousemove_relative 100 0 sleep 0.05");
+
+        Assert.InRange(travelled, 1200, 2100);
     }
 
     [LinuxFact]
