@@ -7,3 +7,4 @@ global using Gloamhall.Game.Mansion;
 global using Gloamhall.Game.Sound;
 global using Gloamhall.Game.State;
 global using Gloamhall.Game.Units;
+global using Gloamhall.Game.Tutorial;

@@ -10,13 +10,13 @@ public sealed class ShownWithHud : Component
     protected override void Wake()
     {
         group = Owner.Get<FadeGroup>();
-        if (SceneLoader.ActiveScene.Name == "MainScene2")
+        if (SceneLoader.ActiveScene.Name == SceneNames.Mansion)
             group.Alpha = 0;
     }
 
     protected override void Update()
     {
-        if (group.Alpha > 0 || SceneLoader.IsLoaded("UIMain"))
+        if (group.Alpha > 0 || SceneLoader.IsLoaded(SceneNames.Hud))
             group.Alpha += Clock.RealDeltaTime / FadeSeconds;
         Enabled = group.Alpha < 1;
     }

@@ -8,6 +8,8 @@ public sealed class PauseManager : Component
     private bool isPaused;
     private bool alreadyUpdated;
 
+    public bool IsPaused => isPaused;
+
     public void SetPause(bool pause)
     {
         isPaused = pause;

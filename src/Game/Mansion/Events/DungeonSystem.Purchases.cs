@@ -49,8 +49,8 @@ public sealed partial class DungeonSystem
         CloseEvent();
     }
 
-    // Gold and gems have no base to take a percentage of, so only flat amounts move them.
-    private static bool CanAfford(EventChoice ec) => ec.noCost || ec.isPercentageCost || ec.typeCost switch
+    /// <summary>Gold and gems have no base to take a percentage of, so only flat amounts move them.</summary>
+    public static bool CanAfford(EventChoice ec) => ec.noCost || ec.isPercentageCost || ec.typeCost switch
     {
         Stat.Gold => Save.currency.gold >= (int)ec.valueCost,
         Stat.Gem => Save.currency.gem >= (int)ec.valueCost,

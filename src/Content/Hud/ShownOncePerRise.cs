@@ -1,0 +1,24 @@
+namespace Gloamhall.Content.Hud;
+
+/// <summary>
+/// Hides the intro sheet while it is parked below the screen. The rules switch it back on as its lift starts down, so a
+/// sheet that has already given way to the offers stays hidden until then, instead of flashing by.
+/// </summary>
+public sealed class ShownOncePerRise : Component
+{
+    private FadeGroup group;
+    private float parkedHeight;
+    private bool gaveWay;
+
+    protected override void Wake() => (group, parkedHeight) = (Owner.Get<FadeGroup>(), Owner.Position.Y);
+
+    protected override void OnDisabled() => gaveWay = true;
+
+    protected override void LateUpdate()
+    {
+        bool parked = Owner.Position.Y < parkedHeight + 1;
+        gaveWay &= !parked;
+        group.BlocksPresses = !parked && !gaveWay;
+        group.Alpha = group.BlocksPresses ? 1 : 0;
+    }
+}
