@@ -16,6 +16,7 @@ public sealed record GameContent(GameMode Mode = GameMode.Normal, string? Record
 
     public void Register()
     {
+        Widgets.Theme.Register();
         RegisterTemplates();
         RegisterScenes();
     }
@@ -29,5 +30,7 @@ public sealed record GameContent(GameMode Mode = GameMode.Normal, string? Record
     {
         SceneLoader.Register(SceneNames.Boot, () => Scenes.BootScene.Build(Mode));
         SceneLoader.Register(SceneNames.Home, Scenes.HomeScene.Build);
+        SceneLoader.Register(SceneNames.Hud, Scenes.HudScene.Build);
+        SceneLoader.Register(SceneNames.Perks, Scenes.PerkScene.Build);
     }
 }

@@ -8,8 +8,8 @@ internal sealed class StatusBar
 {
     private const float TopRow = 1846;
 
-    public static readonly Vector2 GoldAt = new(622, TopRow);
-    public static readonly Vector2 GemAt = new(917, TopRow);
+    public static readonly Vector2 GoldAt = new(650, TopRow);
+    public static readonly Vector2 GemAt = new(925, TopRow);
 
     public readonly SceneObject Root;
     public readonly FadeGroup Group;
@@ -29,7 +29,7 @@ internal sealed class StatusBar
 
     private static SceneObject Attack() => Pill("Attack", 200, 76).With(
         Icon("Icon", "Sword", 92).At(-76, 0),
-        Text("Amount", "", Theme.Number, 110, 60).At(24, 0).With(new Readout(() => Party.Attack)));
+        Text("Amount", "", Theme.Number, 110, 60).At(24, 0).With(new Readout(() => Party.Attack), new JumpOnChange()));
 
     private static SceneObject Health(Image hurtGlow)
     {

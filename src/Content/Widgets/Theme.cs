@@ -5,6 +5,9 @@ public static class Theme
 {
     public static readonly Color Lilac = Color.Hex("#cdb8f2");
 
+    /// <summary>Harm's red, lightened so that it reads as text on a violet card.</summary>
+    public static readonly Color Loss = Color.Hex("#ff7f88");
+
     /// <summary>What a dialog lays over the screen behind it.</summary>
     public static readonly Color Dimmed = Palette.Night.WithAlpha(0.82f);
 
@@ -17,6 +20,14 @@ public static class Theme
     /// <summary>For parchment, where ivory would vanish.</summary>
     public static readonly Lettering Ink = new(40, Palette.Plum, Wraps: true);
 
+    /// <summary>The rules colour words by plain names. This gives those names the palette's shades.</summary>
+    public static void Register()
+    {
+        RichText.NameColor("red", Loss);
+        RichText.NameColor("green", Palette.Mint);
+        RichText.NameColor("yellow", Palette.Glow);
+    }
+
     /// <summary>Canvas orders, back to front.</summary>
     public static class Order
     {
@@ -25,6 +36,7 @@ public static class Theme
         public const int Perks = 20;
         public const int Rewards = 25;
         public const int Tutorial = 30;
+        public const int Screens = 35;
         public const int Notice = 40;
         public const int Fader = 100;
     }

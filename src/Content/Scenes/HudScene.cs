@@ -1,8 +1,9 @@
+using Gloamhall.Content.Hud;
 using Gloamhall.Content.Tutorial;
 using Gloamhall.Content.Widgets;
 using static Gloamhall.Content.Widgets.Kit;
 
-namespace Gloamhall.Content.Hud;
+namespace Gloamhall.Content.Scenes;
 
 /// <summary>"UIMain": the HUD with its event sheets, the tutorial over them, and the pause and end screens on top.</summary>
 public static class HudScene

@@ -1,7 +1,7 @@
 using Gloamhall.Content.Widgets;
 using static Gloamhall.Content.Widgets.Kit;
 
-namespace Gloamhall.Content.Hud;
+namespace Gloamhall.Content.Scenes;
 
 /// <summary>"UIPerk": two cards, one above the other. The lower slot is the middle of the screen, where the chosen card ends up.</summary>
 public static class PerkScene
