@@ -44,14 +44,23 @@ internal static class CommandLine
         Arity = ArgumentArity.Zero,
     };
 
-    /// <summary>Plays with the options given and returns the exit code; or explains the options, if asked to or if they are wrong.</summary>
+    /// <summary>
+    /// Plays with the options given and returns the exit code; or explains the options, if asked to or if they are wrong.
+    /// </summary>
     public static int Run(string[] arguments, Func<LaunchOptions, int> play)
     {
-        var command = new RootCommand("Gloamhall: take your lamp through a haunted mansion.") { mode, saveFolder, seed, recording, log };
+        var command = new RootCommand("Gloamhall: take your lamp through a haunted mansion.")
+        {
+            mode, saveFolder, seed, recording, log,
+        };
         command.Options.Remove(command.Options.OfType<VersionOption>().Single());
         command.Directives.Clear();
         command.SetAction(given => play(new(
-            modes[given.GetRequiredValue(mode)], given.GetValue(saveFolder), given.GetValue(seed), given.GetValue(recording), given.GetValue(log))));
+            modes[given.GetRequiredValue(mode)],
+            given.GetValue(saveFolder),
+            given.GetValue(seed),
+            given.GetValue(recording),
+            given.GetValue(log))));
 
         var parsed = command.Parse(arguments, new() { ResponseFileTokenReplacer = null });
         return parsed.Invoke(new() { Output = parsed.Errors.Count > 0 ? Console.Error : Console.Out });
@@ -63,7 +72,7 @@ internal static class CommandLine
         HelpName = placeholder,
         CustomParser = given =>
         {
-            if (given.Tokens is [{ Value: var path }] && !string.IsNullOrWhiteSpace(path) && !path.StartsWith("--", StringComparison.Ordinal))
+            if (given.Tokens is [{ Value: var path }] && !string.IsNullOrWhiteSpace(path) && !path.StartsWith('-'))
                 return Path.GetFullPath(path);
             given.AddError($"Option '{name}' needs a path.");
             return null;

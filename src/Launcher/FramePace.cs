@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Gloamhall.Launcher;
 
-/// <summary>Times the frames, and holds them to the display's rate where the driver does not wait for the display itself.</summary>
+/// <summary>
+/// Times the frames, and holds them to the display's rate where the driver does not wait for the display itself.
+/// </summary>
 internal sealed class FramePace
 {
     /// <summary>A little faster than the display, so that a driver that does wait is never kept waiting in turn.</summary>

@@ -33,7 +33,7 @@ public sealed class GameProcess(VirtualDesktop? desktop) : IDisposable
 
     /// <summary>The launcher that was built in the same configuration as this program.</summary>
     private static string Launcher =>
-        Path.Combine(Repository.Root, "artifacts/bin/Launcher", new DirectoryInfo(AppContext.BaseDirectory).Name, "Gloamhall.dll");
+        $"{Repository.Root}/artifacts/bin/Launcher/{new DirectoryInfo(AppContext.BaseDirectory).Name}/Gloamhall.dll";
 
     public GameProcess Start(params string[] options)
     {

@@ -35,7 +35,9 @@ public class HeadlessHost : IDisposable
     /// <summary>What would have gone to standard error.</summary>
     public StringWriter Alerts { get; } = new();
 
-    /// <summary>The real renderer, offscreen. It starts on first use; work queued for the GPU before that has been dropped.</summary>
+    /// <summary>
+    /// The real renderer, offscreen. It starts on first use; work queued for the GPU before that has been dropped.
+    /// </summary>
     public OffscreenDisplay Display => display ??= new();
 
     /// <summary>Raised after every frame.</summary>

@@ -13,7 +13,8 @@ public sealed class VirtualDesktop : IDisposable
     {
         // The server picks a free display, and prints its number once it is ready.
         server = Start("Xvfb", $"-displayfd 1 -screen 0 {width}x{height}x24 -nolisten tcp -noreset");
-        Display = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(server.StandardError.ReadToEnd()));
+        string? number = server.StandardOutput.ReadLine();
+        Display = number is null ? throw new InvalidOperationException(server.StandardError.ReadToEnd()) : $":{number}";
         manager = Start("openbox", "--sm-disable --startup \"echo ready\"");
         manager.StandardOutput.ReadLine();
     }

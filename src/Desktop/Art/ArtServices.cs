@@ -12,7 +12,9 @@ public static class ArtServices
         PixelTexture.Codec = new PngCodec();
     }
 
-    /// <summary>From now on a background thread prepares the alphabet and parses every sprite that is loaded, ahead of need.</summary>
+    /// <summary>
+    /// From now on a background thread prepares the alphabet and parses every sprite that is loaded, ahead of need.
+    /// </summary>
     public static void ReadAhead()
     {
         var loaded = new BlockingCollection<Sprite>();

@@ -19,7 +19,7 @@ internal sealed class GlyphAtlas() : Texture(Side, Side)
 
     /// <summary>A blank character, and any that no longer fits the atlas, has an empty shape.</summary>
     public Glyph this[char character] =>
-        glyphs.TryGetValue(character, out Glyph glyph) ? glyph : glyphs[character] = Place(GlyphField.Of(character));
+        glyphs.TryGetValue(character, out var glyph) ? glyph : glyphs[character] = Place(GlyphField.Of(character));
 
     /// <summary>Whether a glyph was added since this was last asked.</summary>
     public bool TakeChange() => Interlocked.Exchange(ref changed, false);
@@ -43,5 +43,6 @@ internal sealed class GlyphAtlas() : Texture(Side, Side)
         return glyph;
     }
 
-    private static Rect Shrunk(int x, int y, GlyphField field, float by) => new(x / by, y / by, field.Width / by, field.Height / by);
+    private static Rect Shrunk(int x, int y, GlyphField field, float by) =>
+        new(x / by, y / by, field.Width / by, field.Height / by);
 }

@@ -25,17 +25,17 @@ internal sealed record GlyphField(int Left, int Bottom, int Width, int Height, b
 
     private static GlyphField Measure(char character)
     {
-        using SKPath drawn = Typeface.Shared.Outline(character, Resolution);
+        using var drawn = Typeface.Shared.Outline(character, Resolution);
         if (drawn.IsEmpty)
             return new GlyphField(0, 0, 0, 0, []);
 
         // Strokes that overlap would leave contours inside the letter.
-        using SKPath shape = drawn.Simplify() ?? new SKPath(drawn);
+        using var shape = drawn.Simplify() ?? new SKPath(drawn);
         SKRectI box = SKRectI.Inflate(SKRectI.Ceiling(shape.TightBounds, outwards: true), Spread, Spread);
         float[] nearest = new float[box.Width * box.Height];
         Array.Fill(nearest, Spread * Spread);
         var origin = new Vector2(box.Left + 0.5f, box.Top + 0.5f);
-        foreach ((Vector2 from, Vector2 to) in Contours(shape))
+        foreach ((var from, var to) in Contours(shape))
             Approach(nearest, box.Width, from - origin, to - origin);
 
         byte[] distances = new byte[nearest.Length];
@@ -63,15 +63,16 @@ internal sealed record GlyphField(int Left, int Bottom, int Width, int Height, b
     /// <summary>Lowers the squared distance of every cell within reach of one short stretch of contour.</summary>
     private static void Approach(float[] nearest, int width, Vector2 from, Vector2 to)
     {
-        Vector2 stretch = to - from;
-        Vector2 perLength = stretch / Math.Max(stretch.LengthSquared(), 1e-6f);
+        var stretch = to - from;
+        var perLength = stretch / Math.Max(stretch.LengthSquared(), 1e-6f);
         Vector2 low = Vector2.Max(Vector2.Min(from, to) - new Vector2(Spread), Vector2.Zero);
-        Vector2 high = Vector2.Min(Vector2.Max(from, to) + new Vector2(Spread), new Vector2(width - 1, nearest.Length / width - 1));
+        var lastCell = new Vector2(width - 1, nearest.Length / width - 1);
+        Vector2 high = Vector2.Min(Vector2.Max(from, to) + new Vector2(Spread), lastCell);
         for (int y = (int)low.Y; y <= high.Y; y++)
         {
             for (int x = (int)low.X; x <= high.X; x++)
             {
-                Vector2 offset = new Vector2(x, y) - from;
+                var offset = new Vector2(x, y) - from;
                 float distance = (offset - stretch * Math.Clamp(Vector2.Dot(offset, perLength), 0f, 1f)).LengthSquared();
                 if (distance < nearest[y * width + x])
                     nearest[y * width + x] = distance;

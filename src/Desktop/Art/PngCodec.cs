@@ -11,18 +11,18 @@ internal sealed class PngCodec : IPngCodec
     public byte[] Encode(PixelTexture picture)
     {
         using var bitmap = new SKBitmap(Layout(picture.Width, picture.Height));
-        Span<byte> bytes = bitmap.GetPixelSpan();
+        var bytes = bitmap.GetPixelSpan();
         for (int y = 0; y < picture.Height; y++)
         {
             for (int x = 0; x < picture.Width; x++)
             {
-                Color color = picture[x, y];
-                Span<byte> pixel = bytes[Offset(picture, x, y)..];
+                var color = picture[x, y];
+                var pixel = bytes[Offset(picture, x, y)..];
                 (pixel[0], pixel[1], pixel[2], pixel[3]) = (ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
             }
         }
 
-        using SKData png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
     }
 
@@ -30,8 +30,12 @@ internal sealed class PngCodec : IPngCodec
     {
         using var data = SKData.CreateCopy(png);
         using SKCodec? codec = SKCodec.Create(data);
-        if (codec is not { EncodedFormat: SKEncodedImageFormat.Png, Info: { Width: <= LongestSide, Height: <= LongestSide } size })
+        if (codec is not { EncodedFormat: SKEncodedImageFormat.Png, Info: var size }
+            || Math.Max(size.Width, size.Height) > LongestSide)
+        {
             throw new InvalidDataException("The bytes are not a PNG picture.");
+        }
+
         if (codec.GetPixels(Layout(size.Width, size.Height), out byte[] bytes) != SKCodecResult.Success)
             throw new InvalidDataException("The PNG picture is damaged.");
 

@@ -22,7 +22,7 @@ internal sealed class Typeface : IGlyphMetrics
         lock (gate)
         {
             if (!advances.TryGetValue(character, out float advance))
-                advances[character] = advance = char.IsControl(character) ? 0f : FontWith(character).MeasureText([character]) / Em;
+                advances[character] = advance = Measure(character);
             return advance;
         }
     }
@@ -32,19 +32,22 @@ internal sealed class Typeface : IGlyphMetrics
     {
         lock (gate)
         {
-            SKPath path = char.IsControl(character) ? new SKPath() : FontWith(character).GetTextPath([character], SKPoint.Empty);
+            var path = char.IsControl(character) ? new SKPath() : FontWith(character).GetTextPath([character], SKPoint.Empty);
             path.Transform(SKMatrix.CreateScale(size / Em, -size / Em));
             return path;
         }
     }
 
+    private float Measure(char character) => char.IsControl(character) ? 0 : FontWith(character).MeasureText([character]) / Em;
+
     private SKFont FontWith(char character) =>
         font.ContainsGlyph(character) || SKFontManager.Default.MatchCharacter(character) is not { } other ? font : FontOf(other);
 
-    private static SKFont FontOf(SKTypeface typeface) => new(typeface, Em) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+    private static SKFont FontOf(SKTypeface typeface) =>
+        new(typeface, Em) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
 
     private static SKTypeface FindInstalled() =>
-        families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold)).FirstOrDefault(found => found is not null)
+        families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold)).OfType<SKTypeface>().FirstOrDefault()
         ?? SKTypeface.FromFamilyName(null, SKFontStyle.Bold)
         ?? SKTypeface.Default;
 }

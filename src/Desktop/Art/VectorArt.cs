@@ -13,20 +13,25 @@ internal static class VectorArt
     public static void WarmUp()
     {
         using var document = new SKSvg();
-        document.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" width="2" height="2"><path d="M0 0L2 2" stroke="#fff"/></svg>""");
+        document.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" width="2" height="2"><path d="M0 0L2 2"/></svg>""");
     }
 
-    /// <summary>Parses a sprite's file, unless that has been done. Null, after one logged error, for a file that is not SVG.</summary>
+    /// <summary>
+    /// Parses a sprite's file, unless that has been done. Null, after one logged error, for a file that is not SVG.
+    /// </summary>
     public static SKPicture? DrawingOf(Sprite sprite) =>
         drawings.GetOrAdd(sprite.FilePath, static file => new Lazy<SKPicture?>(() => Parse(file))).Value;
 
-    /// <summary>The art and its mipmaps, premultiplied and bottom row first as the GPU wants them. The caller disposes them.</summary>
+    /// <summary>
+    /// The art and its mipmaps, premultiplied and bottom row first as the GPU wants them. The caller disposes them.
+    /// </summary>
     public static List<SKBitmap> Rasterise(Sprite sprite, float scale)
     {
-        List<SKBitmap> levels = [Draw(sprite, (int)MathF.Round(sprite.Size.X * scale), (int)MathF.Round(sprite.Size.Y * scale), flipped: true)];
+        var size = Vector2.Round(sprite.Size * scale);
+        List<SKBitmap> levels = [Draw(sprite, (int)size.X, (int)size.Y, flipped: true)];
         while (levels[^1] is var larger && (larger.Width > 1 || larger.Height > 1))
         {
-            SKBitmap smaller = NewBitmap(larger.Width / 2, larger.Height / 2);
+            var smaller = NewBitmap(larger.Width / 2, larger.Height / 2);
             larger.ScalePixels(smaller, new SKSamplingOptions(SKFilterMode.Linear));
             levels.Add(smaller);
         }
@@ -36,7 +41,7 @@ internal static class VectorArt
 
     public static SKBitmap Draw(Sprite sprite, int width, int height, bool flipped)
     {
-        SKBitmap bitmap = NewBitmap(width, height);
+        var bitmap = NewBitmap(width, height);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         if (flipped)

@@ -31,7 +31,8 @@ internal sealed class DrawList
         CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(items));
     }
 
-    public ReadOnlySpan<DrawItem> In(DrawStage stage) => CollectionsMarshal.AsSpan(items)[CountBefore(stage)..CountBefore(stage + 1)];
+    public ReadOnlySpan<DrawItem> In(DrawStage stage) =>
+        CollectionsMarshal.AsSpan(items)[CountBefore(stage)..CountBefore(stage + 1)];
 
     public void Clear()
     {
@@ -44,7 +45,9 @@ internal sealed class DrawList
         var placement = model.Placement;
         var half = (mesh.Max - mesh.Min) / 2;
         var centre = Vector3.Transform(mesh.Min + half, placement);
-        half = (Vector4.Abs(placement.X) * half.X + Vector4.Abs(placement.Y) * half.Y + Vector4.Abs(placement.Z) * half.Z).AsVector3();
+        half = Vector4.Abs(placement.X).AsVector3() * half.X
+            + Vector4.Abs(placement.Y).AsVector3() * half.Y
+            + Vector4.Abs(placement.Z).AsVector3() * half.Z;
         if (!view.MaySee(centre, half))
             return;
 
@@ -85,7 +88,8 @@ internal sealed class DrawList
     private static int Steps(float depth) => (int)MathF.Round(depth / DepthStep);
 
     /// <summary>Compared field by field, in this order.</summary>
-    private readonly record struct SortKey(DrawStage Stage, int Order, int Depth, int Group, int OrderInGroup, int Arrival) : IComparable<SortKey>
+    private readonly record struct SortKey(DrawStage Stage, int Order, int Depth, int Group, int OrderInGroup, int Arrival)
+        : IComparable<SortKey>
     {
         public int CompareTo(SortKey other) => Fields.CompareTo(other.Fields);
 

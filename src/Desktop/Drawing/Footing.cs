@@ -42,6 +42,7 @@ internal readonly struct Footing(Vector3 feet, Viewpoint view)
     }
 
     /// <summary>Flat art fades out as the distance fog closes over what is behind it.</summary>
-    private static float Clearness(float depth) =>
-        DistanceFog.Enabled ? Math.Clamp((DistanceFog.End - depth) / Math.Max(DistanceFog.End - DistanceFog.Start, Vectors.Tiny), 0, 1) : 1;
+    private static float Clearness(float depth) => DistanceFog.Enabled
+        ? Math.Clamp((DistanceFog.End - depth) / Math.Max(DistanceFog.End - DistanceFog.Start, Vectors.Tiny), 0, 1)
+        : 1;
 }

@@ -2,7 +2,9 @@ using Gloamhall.Desktop.Graphics;
 
 namespace Gloamhall.Desktop.Drawing;
 
-/// <summary>Draws a whole frame: the cameras that fill textures, those that fill the screen, and the screen's layers on top.</summary>
+/// <summary>
+/// Draws a whole frame: the cameras that fill textures, those that fill the screen, and the screen's layers on top.
+/// </summary>
 internal sealed class FrameDrawer : IDisposable
 {
     private static readonly Comparison<Camera> drawingOrder = (a, b) =>

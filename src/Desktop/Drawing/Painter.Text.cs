@@ -21,7 +21,8 @@ internal sealed partial class Painter
     {
         var localToClip = Transform * toClip;
         float pixelsPerEm = PixelsBetween(
-            Vector4.Transform(baselineStart, localToClip), Vector4.Transform(baselineStart + new Vector2(0, style.Size), localToClip));
+            Vector4.Transform(baselineStart, localToClip),
+            Vector4.Transform(baselineStart + new Vector2(0, style.Size), localToClip));
         if (pixelsPerEm < 1)
             return;
 

@@ -6,7 +6,8 @@ namespace Gloamhall.Desktop.Drawing;
 /// <summary>Projects quads and text on the processor, drops what is out of sight, and batches the rest.</summary>
 internal sealed partial class Painter(GlDevice device) : IPainter, IDisposable
 {
-    private static readonly Matrix4x4 screenToClip = Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, 0, 1) with { M33 = 0 };
+    private static readonly Matrix4x4 screenToClip =
+        Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, 0, 1) with { M33 = 0 };
 
     private readonly QuadBatch batch = new(device);
     private Matrix4x4 toClip;

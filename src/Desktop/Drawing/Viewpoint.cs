@@ -32,7 +32,9 @@ internal readonly struct Viewpoint
 
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Eye, Forward);
 
-    /// <summary>What the depth buffer's -1 to 1 makes of a depth in units. Nothing comes out nearer than the near plane.</summary>
+    /// <summary>
+    /// What the depth buffer's -1 to 1 makes of a depth in units. Nothing comes out nearer than the near plane.
+    /// </summary>
     public float Normalised(float depth)
     {
         float z = -Math.Max(depth, near * 1.01f);

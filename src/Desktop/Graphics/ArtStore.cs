@@ -28,7 +28,9 @@ internal sealed class ArtStore(GL gl, bool isSoftware) : IDisposable
     /// <summary>Art that has grown once is probably being animated, so it gets room to grow further.</summary>
     private const float Headroom = 1.3f;
 
-    /// <summary>In virtual pixels per SVG unit. Only glows and gradients are stretched further, and they lose nothing by it.</summary>
+    /// <summary>
+    /// In virtual pixels per SVG unit. Only glows and gradients are stretched further, and they lose nothing by it.
+    /// </summary>
     private const float GreatestUsefulZoom = 4f;
 
     /// <summary>Keeps slightly shrunken art on its sharpest mipmap.</summary>
@@ -45,7 +47,7 @@ internal sealed class ArtStore(GL gl, bool isSoftware) : IDisposable
     /// <param name="scale">The pixels per SVG unit that the quad covers.</param>
     public ArtPicture AtScale(Sprite sprite, float scale)
     {
-        if (!onQuads.TryGet(sprite, out ArtPicture? picture))
+        if (!onQuads.TryGet(sprite, out var picture))
             picture = onQuads.Add(sprite, new ArtPicture(sprite, new GlTexture(gl)));
 
         float limit = Math.Min(GreatestUsefulZoom * Math.Max(ScreenScale, 0.5f), LargestScale(sprite));
@@ -59,7 +61,7 @@ internal sealed class ArtStore(GL gl, bool isSoftware) : IDisposable
     /// <summary>For meshes: a tiling texture, at a power of two times the art's own size.</summary>
     public GlTexture Tiled(Sprite sprite)
     {
-        if (!onMeshes.TryGet(sprite, out GlTexture? texture))
+        if (!onMeshes.TryGet(sprite, out var texture))
             texture = onMeshes.Add(sprite, new GlTexture(gl));
 
         float scale = Math.Min(ScreenScale > 0.8f ? 2f : 1f, LargestScale(sprite));
@@ -91,10 +93,10 @@ internal sealed class ArtStore(GL gl, bool isSoftware) : IDisposable
         if (repeats && !isSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic"))
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, 8f);
 
-        List<SKBitmap> mipmaps = VectorArt.Rasterise(sprite, scale);
+        var mipmaps = VectorArt.Rasterise(sprite, scale);
         for (int level = 0; level < mipmaps.Count; level++)
         {
-            using SKBitmap mipmap = mipmaps[level];
+            using var mipmap = mipmaps[level];
             gl.TexImage2D(
                 TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)mipmap.Width, (uint)mipmap.Height, 0,
                 PixelFormat.Rgba, PixelType.UnsignedByte, (void*)mipmap.GetPixels());

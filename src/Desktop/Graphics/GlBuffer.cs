@@ -22,7 +22,7 @@ internal sealed class GlBuffer : IDisposable
 
     public GlTexture Refreshed(GpuBuffer source)
     {
-        Range changes = source.TakeChanges();
+        var changes = source.TakeChanges();
         if (!source.Bytes[changes].IsEmpty)
         {
             gl.BindBuffer(BufferTargetARB.TextureBuffer, storage);

@@ -29,7 +29,7 @@ internal sealed partial class GlDevice
             return null;
 
         Gl.UseProgram(program.Handle);
-        foreach (Uniform uniform in program.Uniforms)
+        foreach (var uniform in program.Uniforms)
         {
             bool isMain = uniform.Property == ShaderProperty.MainTexture;
             Set(uniform, isMain ? new ShaderValue(default, mainTexture) : Find(uniform.Property, material, block));
@@ -51,7 +51,7 @@ internal sealed partial class GlDevice
             _ => "MAIN_TEX_STRAIGHT",
         };
         var key = (material.Shader, material.Variant, textureSwitch);
-        if (!programs.TryGetValue(key, out GlProgram? program))
+        if (!programs.TryGetValue(key, out var program))
             programs[key] = program = Compile(material.Shader, $"{material.Variant} {textureSwitch}");
         return program;
     }
@@ -71,7 +71,7 @@ internal sealed partial class GlDevice
 
     private ShaderValue Find(ShaderProperty property, Material material, PropertyBlock? block)
     {
-        if (block is not null && block.TryGet(property, out ShaderValue value))
+        if (block is not null && block.TryGet(property, out var value))
             return value;
         bool found = material.TryGet(property, out value)
             || Shader.Globals.TryGet(property, out value)
@@ -85,7 +85,7 @@ internal sealed partial class GlDevice
         if (uniform.Unit is { } unit)
             Textures.For(value.Resource).Bind(unit);
         else if (uniform.IsTexelSize && value.Resource is Texture texture)
-            uniform.Set(new Matrix4x4 { X = new Vector4(1f / texture.Width, 1f / texture.Height, texture.Width, texture.Height) });
+            uniform.Set(new Matrix4x4 { X = new(1f / texture.Width, 1f / texture.Height, texture.Width, texture.Height) });
         else
             uniform.Set(value.Numbers);
     }

@@ -38,7 +38,8 @@ internal sealed partial class GlDevice : IGpuDevice, IDisposable
     /// <summary>How many textures, buffers and meshes the GPU holds.</summary>
     public int ObjectCount => Art.Count + Textures.Count + meshes.Count;
 
-    public GlGeometry GeometryOf(Mesh mesh) => meshes.TryGet(mesh, out GlGeometry? found) ? found : meshes.Add(mesh, GlGeometry.From(Gl, mesh));
+    public GlGeometry GeometryOf(Mesh mesh) =>
+        meshes.TryGet(mesh, out var found) ? found : meshes.Add(mesh, GlGeometry.From(Gl, mesh));
 
     public void DrawInto(RenderTexture color, RenderTexture? depth = null)
     {
@@ -76,13 +77,15 @@ internal sealed partial class GlDevice : IGpuDevice, IDisposable
     public void DrawQuads(RenderTexture target, Material material, ReadOnlySpan<QuadCorner> corners) =>
         DrawQuads(target, material, null, corners);
 
-    /// <summary>Copies pixel for pixel, merging a multisampled source's samples. Depth goes along when both sides give one.</summary>
+    /// <summary>
+    /// Copies pixel for pixel, merging a multisampled source's samples. Depth goes along when both sides give one.
+    /// </summary>
     public void Copy(RenderTexture from, RenderTexture to, RenderTexture? fromDepth = null, RenderTexture? toDepth = null)
     {
         Bind(FramebufferTarget.ReadFramebuffer, from, fromDepth);
         Bind(FramebufferTarget.DrawFramebuffer, to, toDepth);
         SetDepth(DepthUse.TestAndWrite);
-        ClearBufferMask planes = ClearBufferMask.ColorBufferBit | (toDepth is null ? 0 : ClearBufferMask.DepthBufferBit);
+        var planes = ClearBufferMask.ColorBufferBit | (toDepth is null ? 0 : ClearBufferMask.DepthBufferBit);
         Gl.BlitFramebuffer(0, 0, from.Width, from.Height, 0, 0, to.Width, to.Height, planes, BlitFramebufferFilter.Nearest);
     }
 
@@ -102,7 +105,8 @@ internal sealed partial class GlDevice : IGpuDevice, IDisposable
     {
         var picture = new PixelTexture(texture.Width, texture.Height) { IsPremultiplied = texture.IsPremultiplied };
         Bind(FramebufferTarget.ReadFramebuffer, texture, null);
-        Gl.ReadPixels(0, 0, (uint)texture.Width, (uint)texture.Height, PixelFormat.Rgba, PixelType.Float, picture.Pixels.AsSpan());
+        var pixels = picture.Pixels.AsSpan();
+        Gl.ReadPixels(0, 0, (uint)texture.Width, (uint)texture.Height, PixelFormat.Rgba, PixelType.Float, pixels);
         return picture;
     }
 
@@ -121,7 +125,7 @@ internal sealed partial class GlDevice : IGpuDevice, IDisposable
         meshes.Dispose();
         Textures.Dispose();
         Art.Dispose();
-        foreach (GlProgram? program in programs.Values)
+        foreach (var program in programs.Values)
             program?.Dispose();
     }
 
@@ -132,10 +136,10 @@ internal sealed partial class GlDevice : IGpuDevice, IDisposable
     {
         for (int first = 0; first + 4 <= corners.Length; first += 4)
         {
-            Span<QuadVertex> quad = quads.Add(material, null, texture);
+            var quad = quads.Add(material, null, texture);
             for (int i = 0; i < 4; i++)
             {
-                QuadCorner corner = corners[first + i];
+                var corner = corners[first + i];
                 quad[i] = new QuadVertex(default, new Vector2(corner.Position.X, corner.Position.Y), corner.Uv, corner.Color);
             }
         }

@@ -50,7 +50,8 @@ internal sealed class GlGeometry : IDisposable
     public unsafe void Draw(int firstIndex, int indexCount)
     {
         gl.BindVertexArray(layout);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+        void* offset = (void*)(firstIndex * sizeof(int));
+        gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, offset);
     }
 
     public void Dispose()

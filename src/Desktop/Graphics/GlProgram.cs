@@ -56,7 +56,7 @@ internal sealed class GlProgram : IDisposable
         int nextUnit = 0;
         for (uint i = 0; i < gl.GetProgram(Handle, ProgramPropertyARB.ActiveUniforms); i++)
         {
-            string name = gl.GetActiveUniform(Handle, i, out _, out UniformType type);
+            string name = gl.GetActiveUniform(Handle, i, out _, out var type);
             if (name.EndsWith(']'))
                 continue;
 

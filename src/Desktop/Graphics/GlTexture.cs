@@ -29,7 +29,9 @@ internal sealed class GlTexture(GL gl, TextureTarget kind = TextureTarget.Textur
         gl.TexParameter(kind, TextureParameterName.TextureWrapT, wrap);
     }
 
-    /// <summary>Makes this the colour, and <paramref name="depth"/> the depth, of the framebuffer that is drawn into or read.</summary>
+    /// <summary>
+    /// Makes this the colour, and <paramref name="depth"/> the depth, of the framebuffer that is drawn into or read.
+    /// </summary>
     public void BindAsFramebuffer(FramebufferTarget role, GlTexture? depth)
     {
         bool isNew = framebuffer == 0;

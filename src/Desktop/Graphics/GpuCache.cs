@@ -7,7 +7,7 @@ namespace Gloamhall.Desktop.Graphics;
 /// Keeps the GPU's side of meshes, textures and buffers for as long as the game has a use for them, and holds no reference
 /// that would keep the game's side alive.
 /// </summary>
-/// <param name="idleSweeps">How many sweeps an unused entry survives. Leave it out for entries that could not be made again.</param>
+/// <param name="idleSweeps">How many sweeps an unused entry survives. Leave it out for what cannot be made again.</param>
 internal sealed class GpuCache<TKey, TValue>(int idleSweeps = int.MaxValue) : IDisposable
     where TKey : class
     where TValue : class, IDisposable
@@ -19,7 +19,7 @@ internal sealed class GpuCache<TKey, TValue>(int idleSweeps = int.MaxValue) : ID
 
     public bool TryGet(TKey key, [NotNullWhen(true)] out TValue? value)
     {
-        if (byKey.TryGetValue(key, out Entry? entry))
+        if (byKey.TryGetValue(key, out var entry))
             entry.IdleSweeps = 0;
         value = entry?.Value;
         return value is not null;
@@ -38,8 +38,8 @@ internal sealed class GpuCache<TKey, TValue>(int idleSweeps = int.MaxValue) : ID
     {
         for (int i = entries.Count - 1; i >= 0; i--)
         {
-            Entry entry = entries[i];
-            bool alive = entry.Key.TryGetTarget(out TKey? key) && key is not IGpuResource { IsDisposed: true };
+            var entry = entries[i];
+            bool alive = entry.Key.TryGetTarget(out var key) && key is not IGpuResource { IsDisposed: true };
             if (alive && entry.IdleSweeps++ < idleSweeps)
                 continue;
 

@@ -18,7 +18,7 @@ internal sealed class TextureStore(GL gl, ArtStore art) : IDisposable
         ArtPicture picture => picture.Texture,
         GpuBuffer buffer => For(buffer),
         GlyphAtlas atlas => For(atlas),
-        Texture picture => pictures.TryGet(picture, out GlTexture? found) ? found : pictures.Add(picture, Create(picture)),
+        Texture picture => pictures.TryGet(picture, out var found) ? found : pictures.Add(picture, Create(picture)),
         _ => For(white),
     };
 
@@ -27,7 +27,8 @@ internal sealed class TextureStore(GL gl, ArtStore art) : IDisposable
     {
         var target = new RenderTexture(width, height, format);
         pictures.Add(target, new GlTexture(gl, TextureTarget.Texture2DMultisample)).BindForEditing();
-        gl.TexImage2DMultisample(TextureTarget.Texture2DMultisample, (uint)samples, Storage(format), (uint)width, (uint)height, true);
+        gl.TexImage2DMultisample(
+            TextureTarget.Texture2DMultisample, (uint)samples, Storage(format), (uint)width, (uint)height, true);
         return target;
     }
 
@@ -44,11 +45,11 @@ internal sealed class TextureStore(GL gl, ArtStore art) : IDisposable
     }
 
     private GlTexture For(GpuBuffer buffer) =>
-        (buffers.TryGet(buffer, out GlBuffer? copy) ? copy : buffers.Add(buffer, new GlBuffer(gl, buffer))).Refreshed(buffer);
+        (buffers.TryGet(buffer, out var copy) ? copy : buffers.Add(buffer, new GlBuffer(gl, buffer))).Refreshed(buffer);
 
     private GlTexture For(GlyphAtlas atlas)
     {
-        if (!pictures.TryGet(atlas, out GlTexture? texture))
+        if (!pictures.TryGet(atlas, out var texture))
             texture = pictures.Add(atlas, Create(atlas));
         if (atlas.TakeChange())
         {
@@ -63,7 +64,7 @@ internal sealed class TextureStore(GL gl, ArtStore art) : IDisposable
     {
         var texture = new GlTexture(gl);
         bool exact = picture.Filter == TextureFilter.Nearest || picture is RenderTexture { Format: TextureFormat.Depth };
-        GLEnum filter = exact ? GLEnum.Nearest : GLEnum.Linear;
+        var filter = exact ? GLEnum.Nearest : GLEnum.Linear;
         texture.BindForEditing();
         texture.SetSampling(filter, filter, picture.Repeats);
 
@@ -72,16 +73,20 @@ internal sealed class TextureStore(GL gl, ArtStore art) : IDisposable
         else if (picture is RenderTexture { Format: TextureFormat.Depth })
             Fill<uint>(picture, Storage(TextureFormat.Depth), PixelFormat.DepthComponent, PixelType.UnsignedInt, null);
         else if (picture is RenderTexture target)
-            Fill<uint>(picture, Storage(target.Format), PixelFormat.Rgba, PixelType.UnsignedByte, new uint[target.Width * target.Height]);
+            Fill<uint>(picture, Storage(target.Format), PixelFormat.Rgba, PixelType.UnsignedByte, Blank(target));
         return texture;
     }
 
-    private unsafe void Fill<T>(Texture picture, InternalFormat storage, PixelFormat channels, PixelType type, ReadOnlySpan<T> data)
+    private unsafe void Fill<T>(
+        Texture picture, InternalFormat storage, PixelFormat channels, PixelType type, ReadOnlySpan<T> data)
         where T : unmanaged
     {
+        var (width, height) = ((uint)picture.Width, (uint)picture.Height);
         fixed (T* first = data)
-            gl.TexImage2D(TextureTarget.Texture2D, 0, storage, (uint)picture.Width, (uint)picture.Height, 0, channels, type, first);
+            gl.TexImage2D(TextureTarget.Texture2D, 0, storage, width, height, 0, channels, type, first);
     }
+
+    private static uint[] Blank(RenderTexture target) => new uint[target.Width * target.Height];
 
     private static InternalFormat Storage(TextureFormat format) => format switch
     {

@@ -7,7 +7,9 @@ using static SDL.SDL3;
 
 namespace Gloamhall.Desktop.Windowing;
 
-/// <summary>The window the game is played in: it shows the virtual screen, letterboxed, and reports what the player does.</summary>
+/// <summary>
+/// The window the game is played in: it shows the virtual screen, letterboxed, and reports what the player does.
+/// </summary>
 public sealed unsafe partial class GameWindow : IDisposable
 {
     private const int PreferredHeight = 960;
@@ -67,7 +69,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     public void Show(Sprite icon)
     {
         using var pixels = VectorArt.Draw(icon, IconSide, IconSide, flipped: false);
-        var surface = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
         SDL_SetWindowIcon(window.Handle, surface);
         SDL_DestroySurface(surface);
         SDL_ShowWindow(window.Handle);

@@ -27,7 +27,7 @@ internal sealed unsafe class GlWindow : IDisposable
         Handle = SDL_CreateWindow(title, width, height, Flags);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
-            throw Abandon($"Gloamhall needs OpenGL 3.3, which this computer's graphics driver does not offer ({SDL_GetError()}).");
+            throw Abandon($"Gloamhall needs OpenGL 3.3, which the graphics driver does not offer ({SDL_GetError()}).");
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
@@ -48,9 +48,10 @@ internal sealed unsafe class GlWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         bool driverChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+        bool started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
 
         // Left to itself, SDL answers a missing display with a driver that shows nothing.
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || (!driverChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
+        if (!started || (!driverChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
             throw Abandon("Gloamhall needs a display to open its window on, and none was found.");
     }
 

@@ -49,7 +49,7 @@ public sealed class WorldPictureTests : IDisposable
     [InlineData("Quads/Sprite", 0, false)]
     [InlineData("Custom/SpriteUnifiedDepth", 0, false)]
     [InlineData("Custom/SpriteUnifiedDepth", -185, true)]
-    public void A_wall_in_front_hides_a_figure_unless_its_pivot_is_brought_before_the_scenery(string shader, float offset, bool shows)
+    public void A_wall_in_front_hides_a_figure_unless_its_pivot_is_brought_forward(string shader, float offset, bool shows)
     {
         studio.AddBox(new(0, 10, -6), new(30, 20, 1), Material.Unlit(Color.Green));
         var sprite = studio.Add(Figure(Vector3.Zero, DiscOf(Color.Red, 4))).GetInChildren<SpriteRenderer>();

@@ -18,5 +18,5 @@ public static class ColorTweens
     }
 
     private static Tweenable<Material, Color> ColorOf(ShaderProperty property) =>
-        new($"color {property.Id}", material => material.GetColor(property), (material, to) => material.SetColor(property, to), Color.Lerp);
+        new($"color {property.Id}", m => m.GetColor(property), (m, color) => m.SetColor(property, color), Color.Lerp);
 }

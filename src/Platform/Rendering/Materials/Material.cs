@@ -30,7 +30,7 @@ public sealed class Material(Shader shader) : ShaderValues, IShared
     /// <summary>The shader's blending, unless set here or through "_SrcBlend" and "_DstBlend".</summary>
     public Blend Blend
     {
-        get => blend ?? (Has(sourceBlend) ? new((BlendFactor)GetInt(sourceBlend), (BlendFactor)GetInt(destinationBlend)) : Shader.Blend);
+        get => blend ?? (Has(sourceBlend) ? BlendFromProperties : Shader.Blend);
         set => blend = value;
     }
 
@@ -46,6 +46,8 @@ public sealed class Material(Shader shader) : ShaderValues, IShared
 
     protected override ShaderValues Fallback => Shader.Defaults;
 
+    private Blend BlendFromProperties => new((BlendFactor)GetInt(sourceBlend), (BlendFactor)GetInt(destinationBlend));
+
     /// <summary>For solid meshes that take the scene's light.</summary>
     public static Material Lit(Color? color = null, Texture? texture = null) => ForMeshes("Meshes/Lit", color, texture);
 
@@ -59,7 +61,7 @@ public sealed class Material(Shader shader) : ShaderValues, IShared
     /// <summary>For meshes that are light themselves: beams and glows.</summary>
     public static Material Additive(Color? color = null, Texture? texture = null)
     {
-        Material material = Transparent(color, texture);
+        var material = Transparent(color, texture);
         material.Blend = Blend.Additive;
         material.TwoSided = true;
         return material;

@@ -34,7 +34,7 @@ public class ShaderValues
 
     public Color GetColor(ShaderProperty property)
     {
-        Vector4 value = GetVector(property);
+        var value = GetVector(property);
         return new Color(value.X, value.Y, value.Z, value.W);
     }
 
@@ -50,15 +50,18 @@ public class ShaderValues
         if (other == this)
             return;
         values.Clear();
-        foreach ((int id, ShaderValue value) in other.values)
+        foreach ((int id, var value) in other.values)
             values[id] = value;
     }
 
     /// <summary>Where values that were never set here are read from.</summary>
     protected virtual ShaderValues? Fallback => null;
 
-    private ShaderValue Get(ShaderProperty property) => TryGet(property, out ShaderValue value) ? value : Fallback?.Get(property) ?? default;
+    private ShaderValue Get(ShaderProperty property) =>
+        TryGet(property, out var value) ? value : Fallback?.Get(property) ?? default;
 }
 
-/// <summary>Values that one renderer lays over its material's, so that renderers can differ and still share the material.</summary>
+/// <summary>
+/// Values that one renderer lays over its material's, so that renderers can differ and still share the material.
+/// </summary>
 public sealed class PropertyBlock : ShaderValues;

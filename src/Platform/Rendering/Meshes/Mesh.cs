@@ -9,7 +9,9 @@ public readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, Vecto
 /// <summary>The run of a mesh's indices that is drawn with one material.</summary>
 public readonly record struct SubMesh(int FirstIndex, int IndexCount);
 
-/// <summary>Triangles that never change once built, clockwise when seen from the front. Made by <see cref="MeshBuilder"/>.</summary>
+/// <summary>
+/// Triangles that never change once built, clockwise when seen from the front. Made by <see cref="MeshBuilder"/>.
+/// </summary>
 public sealed class Mesh : IShared
 {
     private readonly MeshVertex[] vertices;
@@ -25,7 +27,7 @@ public sealed class Mesh : IShared
             return;
 
         Min = Max = vertices[0].Position;
-        foreach (MeshVertex vertex in vertices)
+        foreach (var vertex in vertices)
         {
             Min = Vector3.Min(Min, vertex.Position);
             Max = Vector3.Max(Max, vertex.Position);

@@ -14,11 +14,13 @@ public sealed partial class MeshBuilder
         return Stitch(first, 1, 1);
     }
 
-    /// <summary>A tiled face cut into cells, so that light can vary across it. <paramref name="corner"/> is bottom left.</summary>
+    /// <summary>
+    /// A tiled face cut into cells, so that light can vary across it. <paramref name="corner"/> is bottom left.
+    /// </summary>
     public MeshBuilder Grid(Vector3 corner, Vector3 across, Vector3 up, int columns = 1, int rows = 1)
     {
         Vector3 normal = Vector3.Cross(up, across);
-        Vector2 repeats = new Vector2(across.Length(), up.Length()) * UvScale;
+        var repeats = new Vector2(across.Length(), up.Length()) * UvScale;
         int first = vertices.Count;
         for (int row = 0; row <= rows; row++)
         {
@@ -32,19 +34,21 @@ public sealed partial class MeshBuilder
         return Stitch(first, columns, rows);
     }
 
-    /// <summary>A tiled box. A <paramref name="bevel"/> takes that many units off every edge, so that the edges catch the light.</summary>
+    /// <summary>
+    /// A tiled box. A <paramref name="bevel"/> takes that many units off every edge, so that the edges catch the light.
+    /// </summary>
     public MeshBuilder Box(Vector3 centre, Vector3 size, float bevel = 0f)
     {
-        Vector3 half = Vector3.Abs(size) / 2f;
+        var half = Vector3.Abs(size) / 2f;
         bevel = Math.Min(bevel, Math.Min(half.X, Math.Min(half.Y, half.Z)));
-        Vector3 inner = half - new Vector3(bevel);
+        var inner = half - new Vector3(bevel);
         for (int axis = 0; axis < 3; axis++)
         {
-            Vector3 u = Axis(axis + 1) * inner;
-            Vector3 v = Axis(axis + 2) * inner;
+            var u = Axis(axis + 1) * inner;
+            var v = Axis(axis + 2) * inner;
             foreach (float side in Sides)
             {
-                Vector3 face = centre + Axis(axis) * half * side;
+                var face = centre + Axis(axis) * half * side;
                 Facet(Axis(axis) * side, [face - u - v, face - u + v, face + u + v, face + u - v]);
             }
         }
@@ -54,18 +58,20 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>A slab with a simple outline in the xy plane, reaching half of <paramref name="depth"/> to either side of it.</summary>
+    /// <summary>
+    /// A slab with a simple outline in the xy plane, reaching half of <paramref name="depth"/> to either side of it.
+    /// </summary>
     public MeshBuilder Extrude(ReadOnlySpan<Vector2> outline, float depth)
     {
-        Vector2[] points = Polygon.Clockwise(outline);
-        List<int> triangles = Polygon.Triangulate(points);
+        var points = Polygon.Clockwise(outline);
+        var triangles = Polygon.Triangulate(points);
         Cap(points, triangles, -depth / 2f, -Vector3.UnitZ);
         triangles.Reverse();
         Cap(points, triangles, depth / 2f, Vector3.UnitZ);
 
         for (int i = 0; i < points.Length; i++)
         {
-            Vector2 edge = points[(i + 1) % points.Length] - points[i];
+            var edge = points[(i + 1) % points.Length] - points[i];
             Grid(new Vector3(points[i], -depth / 2f), new Vector3(edge, 0f), Vector3.UnitZ * depth);
         }
 
@@ -84,20 +90,20 @@ public sealed partial class MeshBuilder
             {
                 for (int axis = 0; axis < 3; axis++)
                 {
-                    Vector3 along = Axis(axis) * inner;
-                    Vector3 u = Axis(axis + 1) * first;
-                    Vector3 v = Axis(axis + 2) * second;
-                    Vector3 a = centre + (u + v) * inner + u * bevel;
-                    Vector3 b = centre + (u + v) * inner + v * bevel;
+                    var along = Axis(axis) * inner;
+                    var u = Axis(axis + 1) * first;
+                    var v = Axis(axis + 2) * second;
+                    var a = centre + (u + v) * inner + u * bevel;
+                    var b = centre + (u + v) * inner + v * bevel;
                     Facet(u + v, [a - along, a + along, b + along, b - along]);
                 }
 
                 foreach (float third in Sides)
                 {
                     var outward = new Vector3(first, second, third);
-                    Vector3 corner = centre + outward * inner;
-                    Vector3 reach = outward * bevel;
-                    Facet(outward, [corner + reach * Vector3.UnitX, corner + reach * Vector3.UnitY, corner + reach * Vector3.UnitZ]);
+                    var corner = centre + outward * inner;
+                    var reach = outward * bevel;
+                    Facet(outward, [corner + reach * Axis(0), corner + reach * Axis(1), corner + reach * Axis(2)]);
                 }
             }
         }
@@ -107,7 +113,7 @@ public sealed partial class MeshBuilder
     private void Facet(Vector3 outward, ReadOnlySpan<Vector3> corners)
     {
         int first = vertices.Count;
-        foreach (Vector3 corner in corners)
+        foreach (var corner in corners)
             Vertex(corner, outward, Projected(corner, outward));
 
         bool clockwise = Vector3.Dot(Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]), outward) >= 0f;
@@ -118,7 +124,7 @@ public sealed partial class MeshBuilder
     private void Cap(Vector2[] points, List<int> triangles, float z, Vector3 normal)
     {
         int first = vertices.Count;
-        foreach (Vector2 point in points)
+        foreach (var point in points)
             Vertex(new Vector3(point, z), normal, point * UvScale);
         for (int i = 0; i < triangles.Count; i += 3)
             Triangle(first + triangles[i], first + triangles[i + 1], first + triangles[i + 2]);

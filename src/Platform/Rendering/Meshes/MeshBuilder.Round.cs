@@ -32,10 +32,10 @@ public sealed partial class MeshBuilder
     {
         for (int i = 0; i < profile.Length - 1; i++)
         {
-            Vector2 normal = ProfileNormal(profile, i);
+            var normal = ProfileNormal(profile, i);
             int first = vertices.Count;
-            Ring(baseCentre, new Vector2(profile[i].Radius, profile[i].Y), Rounded(normal, ProfileNormal(profile, i - 1)), sides);
-            Ring(baseCentre, new Vector2(profile[i + 1].Radius, profile[i + 1].Y), Rounded(normal, ProfileNormal(profile, i + 1)), sides);
+            Ring(baseCentre, PointOf(profile[i]), Rounded(normal, ProfileNormal(profile, i - 1)), sides);
+            Ring(baseCentre, PointOf(profile[i + 1]), Rounded(normal, ProfileNormal(profile, i + 1)), sides);
             Stitch(first, sides, 1);
         }
 
@@ -46,10 +46,10 @@ public sealed partial class MeshBuilder
     public MeshBuilder Tube(ReadOnlySpan<Vector3> path, float radius, int sides = 6)
     {
         int first = vertices.Count;
-        Vector3 across = Vector3.Zero;
+        var across = Vector3.Zero;
         for (int i = 0; i < path.Length; i++)
         {
-            Vector3 along = UnitOrUp(path[Math.Min(i + 1, path.Length - 1)] - path[Math.Max(i - 1, 0)]);
+            var along = UnitOrUp(path[Math.Min(i + 1, path.Length - 1)] - path[Math.Max(i - 1, 0)]);
             if (i == 0)
                 across = Math.Abs(along.X) < 0.9f ? Vector3.UnitX : Vector3.UnitZ;
 
@@ -59,7 +59,7 @@ public sealed partial class MeshBuilder
             for (int side = 0; side <= sides; side++)
             {
                 (float sin, float cos) = float.SinCosPi(2f * side / sides);
-                Vector3 outward = across * cos + beside * sin;
+                var outward = across * cos + beside * sin;
                 Vertex(path[i] + outward * radius, outward, new Vector2((float)side / sides, i));
             }
         }
@@ -84,9 +84,11 @@ public sealed partial class MeshBuilder
     {
         if (stretch < 0 || stretch >= profile.Length - 1)
             return Vector2.Zero;
-        var normal = new Vector2(profile[stretch + 1].Y - profile[stretch].Y, profile[stretch].Radius - profile[stretch + 1].Radius);
-        return normal == Vector2.Zero ? normal : Vector2.Normalize(normal);
+        var along = PointOf(profile[stretch + 1]) - PointOf(profile[stretch]);
+        return new Vector2(along.Y, -along.X).Normalized();
     }
+
+    private static Vector2 PointOf((float Radius, float Y) point) => new(point.Radius, point.Y);
 
     private static Vector2 Rounded(Vector2 normal, Vector2 neighbour) =>
         Vector2.Dot(normal, neighbour) > SmoothBendCosine ? normal + neighbour : normal;

@@ -30,7 +30,7 @@ public sealed partial class MeshBuilder
         set
         {
             transform = value;
-            normalTransform = Matrix4x4.Invert(value, out Matrix4x4 inverse) ? Matrix4x4.Transpose(inverse) : value;
+            normalTransform = Matrix4x4.Invert(value, out var inverse) ? Matrix4x4.Transpose(inverse) : value;
             mirrored = value.GetDeterminant() < 0f;
         }
     }
@@ -70,13 +70,13 @@ public sealed partial class MeshBuilder
     public MeshBuilder Append(Mesh mesh)
     {
         int firstVertex = vertices.Count;
-        foreach (MeshVertex vertex in mesh.Vertices)
+        foreach (var vertex in mesh.Vertices)
             Vertex(vertex.Position, vertex.Normal, vertex.Uv, vertex.Color * Color);
 
         int firstSlot = SubMesh;
-        foreach (SubMesh part in mesh.SubMeshes)
+        foreach (var part in mesh.SubMeshes)
         {
-            ReadOnlySpan<int> indices = mesh.Indices.Slice(part.FirstIndex, part.IndexCount);
+            var indices = mesh.Indices.Slice(part.FirstIndex, part.IndexCount);
             for (int i = 0; i < indices.Length; i += 3)
                 Triangle(firstVertex + indices[i], firstVertex + indices[i + 1], firstVertex + indices[i + 2]);
             SubMesh++;
@@ -115,7 +115,8 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    private static Vector3 UnitOrUp(Vector3 direction) => direction.LengthSquared() > 1e-20f ? Vector3.Normalize(direction) : Vector3.UnitY;
+    private static Vector3 UnitOrUp(Vector3 direction) =>
+        direction.LengthSquared() > 1e-20f ? Vector3.Normalize(direction) : Vector3.UnitY;
 
     /// <summary>Puts the builder's earlier placement back when disposed.</summary>
     public readonly struct Placement(MeshBuilder builder, Matrix4x4 earlier) : IDisposable

@@ -5,7 +5,7 @@ internal static class Polygon
 {
     public static Vector2[] Clockwise(ReadOnlySpan<Vector2> outline)
     {
-        Vector2[] points = outline.ToArray();
+        var points = outline.ToArray();
         float area = 0f;
         for (int i = 0; i < points.Length; i++)
             area += Turn(Vector2.Zero, points[i], points[(i + 1) % points.Length]);
@@ -32,9 +32,9 @@ internal static class Polygon
 
     private static bool IsEar(Vector2[] points, List<int> left, int corner)
     {
-        Vector2 a = points[left[(corner + left.Count - 1) % left.Count]];
-        Vector2 b = points[left[corner]];
-        Vector2 c = points[left[(corner + 1) % left.Count]];
+        var a = points[left[(corner + left.Count - 1) % left.Count]];
+        var b = points[left[corner]];
+        var c = points[left[(corner + 1) % left.Count]];
         return Turn(a, b, c) <= 0f && !left.Select(index => points[index]).Any(
             p => p != a && p != b && p != c && Turn(a, b, p) <= 0f && Turn(b, c, p) <= 0f && Turn(c, a, p) <= 0f);
     }

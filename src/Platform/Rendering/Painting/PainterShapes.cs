@@ -24,7 +24,8 @@ public static class PainterShapes
     }
 
     /// <summary>The whole texture on a quad that may face any way.</summary>
-    public static void DrawCentred(this IPainter painter, Texture? texture, Vector3 centre, Vector3 halfRight, Vector3 halfUp, Color color) =>
+    public static void DrawCentred(
+        this IPainter painter, Texture? texture, Vector3 centre, Vector3 halfRight, Vector3 halfUp, Color color) =>
         painter.DrawQuad(texture,
         [
             new(centre - halfRight - halfUp, Vector2.Zero, color),
@@ -33,10 +34,12 @@ public static class PainterShapes
             new(centre + halfRight - halfUp, Vector2.UnitX, color),
         ]);
 
-    /// <summary>Stretches a sprite's middle and keeps its border's shape. The border shrinks when the rectangle is too small for it.</summary>
+    /// <summary>
+    /// Stretches a sprite's middle and keeps its border's shape. The border shrinks when the rectangle is too small for it.
+    /// </summary>
     public static void DrawSliced(this IPainter painter, Sprite sprite, Rect rect, Color color, float borderScale = 1f)
     {
-        SpriteBorder border = sprite.Border;
+        var border = sprite.Border;
         float scale = Math.Min(borderScale, Math.Min(
             Room(rect.Width, border.Left + border.Right),
             Room(rect.Height, border.Bottom + border.Top)));
@@ -49,7 +52,7 @@ public static class PainterShapes
         {
             for (int column = 0; column < 3; column++)
             {
-                Rect slice = Cell(x, y, column, row);
+                var slice = Cell(x, y, column, row);
                 if (slice.Width > 0f && slice.Height > 0f)
                     painter.Draw(sprite, slice, Cell(u, v, column, row), color);
             }

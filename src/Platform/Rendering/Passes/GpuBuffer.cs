@@ -23,7 +23,7 @@ public sealed class GpuBuffer(int count, int stride) : IGpuResource, IShared
     public void Write<T>(ReadOnlySpan<T> entries, int firstEntry = 0) where T : unmanaged
     {
         ObjectDisposedException.ThrowIf(IsDisposed, this);
-        ReadOnlySpan<byte> written = MemoryMarshal.AsBytes(entries);
+        var written = MemoryMarshal.AsBytes(entries);
         int start = firstEntry * Stride;
         written.CopyTo(bytes.AsSpan(start));
         changedFrom = Math.Min(changedFrom, start);
@@ -35,7 +35,7 @@ public sealed class GpuBuffer(int count, int stride) : IGpuResource, IShared
     /// <summary>For the device: the bytes written since it last asked.</summary>
     public Range TakeChanges()
     {
-        Range changes = changedFrom < changedTo ? changedFrom..changedTo : ..0;
+        var changes = changedFrom < changedTo ? changedFrom..changedTo : ..0;
         (changedFrom, changedTo) = (int.MaxValue, 0);
         return changes;
     }

@@ -60,5 +60,10 @@ internal sealed class GpuQueue : IGpu
     }
 
     private readonly record struct Command(
-        Kind Kind, RenderTexture Target, Material? Material = null, Texture? Source = null, Color Color = default, Range Corners = default);
+        Kind Kind,
+        RenderTexture Target,
+        Material? Material = null,
+        Texture? Source = null,
+        Color Color = default,
+        Range Corners = default);
 }

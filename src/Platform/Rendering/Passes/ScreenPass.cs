@@ -11,11 +11,13 @@ public enum PassPoint
 
 /// <param name="Camera">Whose picture it is.</param>
 /// <param name="Color">The picture so far.</param>
-/// <param name="Depth">Of the solid things, from 0 at the near plane to 1 at the far one. Shaders also find it in "_CameraDepth".</param>
+/// <param name="Depth">Of the solid things, from 0 at the near plane to 1 at the far one. Also "_CameraDepth".</param>
 /// <param name="Output">Becomes the picture, so the pass has to fill it.</param>
 public readonly record struct CameraImage(Camera Camera, RenderTexture Color, RenderTexture Depth, RenderTexture Output);
 
-/// <summary>Reworks cameras' pictures as a whole. While it is running, wherever in the scene, every camera offers it theirs.</summary>
+/// <summary>
+/// Reworks cameras' pictures as a whole. While it is running, wherever in the scene, every camera offers it theirs.
+/// </summary>
 public abstract class ScreenPass : Component
 {
     public static ActiveSet<ScreenPass> Active { get; } = new();

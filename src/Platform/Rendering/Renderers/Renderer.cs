@@ -13,7 +13,9 @@ public abstract class Renderer : Component
 
     public static ActiveSet<Renderer> Active { get; } = new();
 
-    /// <summary>The material slots. The materials are shared with other renderers: change only <see cref="OwnMaterials"/>.</summary>
+    /// <summary>
+    /// The material slots. The materials are shared with other renderers: change only <see cref="OwnMaterials"/>.
+    /// </summary>
     public IReadOnlyList<Material> Materials
     {
         get => materials.Length > 0 ? materials : materials = [DefaultMaterial];
@@ -27,7 +29,9 @@ public abstract class Renderer : Component
         set => Materials = [value, .. materials.Skip(1)];
     }
 
-    /// <summary>Among blended things, higher is drawn later; equals are drawn farthest first. See <see cref="SpriteGroup"/>.</summary>
+    /// <summary>
+    /// Among blended things, higher is drawn later; equals are drawn farthest first. See <see cref="SpriteGroup"/>.
+    /// </summary>
     public int Order { get; set; }
 
     /// <summary>The values laid over the materials', if there are any.</summary>

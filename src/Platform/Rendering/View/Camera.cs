@@ -44,7 +44,9 @@ public sealed class Camera : Component
 
     /// <summary>Camera space has x to the right and y up, and looks down its -z.</summary>
     public Matrix4x4 CameraToWorld =>
-        Matrix4x4.CreateScale(1, 1, -1) * Matrix4x4.CreateFromQuaternion(Owner.Rotation) * Matrix4x4.CreateTranslation(Owner.Position);
+        Matrix4x4.CreateScale(1, 1, -1)
+        * Matrix4x4.CreateFromQuaternion(Owner.Rotation)
+        * Matrix4x4.CreateTranslation(Owner.Position);
 
     public Matrix4x4 WorldToCamera =>
         Matrix4x4.CreateTranslation(-Owner.Position)
