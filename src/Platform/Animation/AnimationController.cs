@@ -29,6 +29,16 @@ public sealed partial class AnimationController : Component
     /// <summary>Cuts to the start of a state, also when it is the current one.</summary>
     public void Play(string state) => CrossFade(state, 0f);
 
+    /// <summary>Cuts into a state part of the way through its clip. The events before that point are passed over.</summary>
+    public void PlayFrom(string state, float progress)
+    {
+        Play(state);
+        NormalizedTime = progress;
+        while (nextEvent < State.Clip.Events.Count && State.Clip.Events[nextEvent].At < progress)
+            nextEvent++;
+        Pose();
+    }
+
     public void CrossFade(string state, float seconds)
     {
         if (Graph.Find(state) is { } found)

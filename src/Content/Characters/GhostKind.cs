@@ -1,0 +1,18 @@
+namespace Gloamhall.Content.Characters;
+
+/// <summary>What sets one ghost apart from the others in a fight.</summary>
+/// <param name="Bite">Damage of one bite.</param>
+/// <param name="Cooldown">Seconds between bites.</param>
+/// <param name="Speed">Units a second in the dark; a lit ghost makes half that.</param>
+/// <param name="IsBoss">Whether it carries a health bar.</param>
+public sealed record GhostKind(string Name, int Health, int Bite, float Cooldown, float Speed, bool IsBoss = false)
+{
+    public static readonly IReadOnlyList<GhostKind> All =
+    [
+        new("Wisp",     Health: 50,  Bite: 5,  Cooldown: 2.0f, Speed: 3.2f),
+        new("Sprinter", Health: 30,  Bite: 4,  Cooldown: 1.4f, Speed: 6.0f),
+        new("Brute",    Health: 120, Bite: 10, Cooldown: 2.6f, Speed: 2.2f),
+        new("Butler",   Health: 280, Bite: 10, Cooldown: 2.4f, Speed: 2.4f, IsBoss: true),
+        new("Countess", Health: 560, Bite: 12, Cooldown: 2.8f, Speed: 1.8f, IsBoss: true),
+    ];
+}
