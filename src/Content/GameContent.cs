@@ -24,6 +24,8 @@ public sealed record GameContent(GameMode Mode = GameMode.Normal, string? Record
     private static void RegisterTemplates()
     {
         Widgets.Numbers.Register();
+        Characters.CharacterTemplates.Register();
+        Effects.EffectTemplates.Register();
     }
 
     private void RegisterScenes()

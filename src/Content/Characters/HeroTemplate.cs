@@ -1,0 +1,115 @@
+using Gloamhall.Content.Effects;
+using Gloamhall.Content.Scenes;
+using Gloamhall.Content.Widgets;
+
+namespace Gloamhall.Content.Characters;
+
+/// <summary>
+/// A hero, wired for the rules. They tilt the root as they please, so every child sits on its origin and turns itself, to the
+/// camera or level with the floor, and only their children stand off from it.
+/// </summary>
+internal static class HeroTemplate
+{
+    private const float HealthBarHeight = 8.5f;
+
+    /// <summary>Sight rays run level at this height.</summary>
+    private const float LightHeight = 2;
+
+    /// <summary>Beside and above the hero as the player sees her, in the order that orbs take them.</summary>
+    private static readonly Vector2[] OrbPoints = [new(-3.7f, 5.4f), new(3.7f, 5.8f), new(-4, 2.4f), new(4.8f, 3.2f), new(-5.8f, 7.2f)];
+
+    public static SceneObject Build(HeroKind kind)
+    {
+        var puppet = HeroPuppets.Build(kind.Name, new Material("Custom/SpriteUnifiedDepth"), HeroClips.InPlay);
+        var arm = LampArm(puppet);
+        var lamp = Lamp(kind, arm);
+
+        return new SceneObject(kind.Name).Tagged("Player").With(
+            new SceneObject("Char").As(out var figure).With(new LookAtCamera(), new SpriteGroup { Order = 1 }, puppet.With(new AnimBridge())),
+            lamp,
+            FacingCamera("CanvasPlayer", HealthBars.Hero().As(out var bar).At(0, HealthBarHeight)),
+            FacingCamera("GroupOrb", [.. OrbPoints.Select(point => new SceneObject("Point").At(point.X, point.Y))]),
+            FacingCamera("Slash", Slash().As(out var slash)),
+            FacingCamera("EffectHit", EffectTemplates.Ouch().As(out var ouch).At(0, 4)),
+            new SphereCollider { Radius = 1.5f, IsTrigger = true },
+            new HeroDepthController { root = figure },
+            new Unit
+            {
+                unitName = kind.Name,
+                isPlayer = true,
+                isMeele = true,
+                maxHealth = kind.Health,
+                attackDamage = kind.Burn,
+                healthBar = bar.GetInChildren<HealthBar>(),
+                unitAnimator = puppet.Get<AnimationController>(),
+                slashEffect = slash,
+            },
+            new HeroLooks { Ouch = ouch.Get<ParticleEmitter>() },
+            new LampLooks
+            {
+                Lamp = lamp.Get<lampLighter>(),
+                Glow = PartOf(puppet, "LampGlow"),
+                Marker = lamp.Child("Indicator/AimMarker"),
+            });
+    }
+
+    private static LimbSolver LampArm(SceneObject puppet)
+    {
+        var body = PartOf(puppet, "Body").With(new SceneObject("ArmTarget").As(out var target));
+        return body.Add(new LimbSolver
+        {
+            Upper = PartOf(body, "LampArm"),
+            Lower = PartOf(body, "LampForearm"),
+            Tip = PartOf(body, "Hand"),
+            Target = target,
+            BlendSeconds = 0.1f,
+        });
+    }
+
+    /// <summary>Ghosts chase this object, so it stays at the feet. The lamp takes its second child for the aim marker.</summary>
+    private static SceneObject Lamp(HeroKind kind, LimbSolver arm)
+    {
+        // Off until the lamp wants it: on Home the lamp never runs to switch it off.
+        var revealer = MansionFog.Lamp();
+        revealer.Enabled = false;
+
+        // The reach ends four units short of the marker; this lights what the marker is on all the same.
+        revealer.RevealHiderInFadeOutZonePercentage = 0.85f;
+
+        return new SceneObject("Lamp").With(
+            new Level(),
+            new SceneObject("Light").At(0, LightHeight).With(revealer),
+            new SceneObject("Indicator").With(Cutouts.OnFloor("AimMarker", 0, 0)),
+            new SceneObject("Anchor").As(out var anchor),
+            new SceneObject("Centre").As(out var centre),
+            new SceneObject("Mouth").As(out var mouth).At(0, LightHeight),
+            Cutouts.OnFloor("Shadow", 5.2f, 3.4f),
+            new lampLighter
+            {
+                revealer = revealer,
+                armSolver = arm,
+                targetRot = anchor,
+                center = centre,
+                lightPlacement = mouth,
+                mask = LayerMask.Of(Layers.Ground),
+                clickableLayer = LayerMask.Of(Layers.Clickable),
+                maxRadius = kind.Reach,
+                maxViewAngle = kind.Cone,
+                attack = kind.Burn,
+                delCharge = kind.Drain,
+                addCharge = kind.Recharge,
+                sensitivity = 2,
+            });
+    }
+
+    private static SceneObject Slash() => new SceneObject("Arc").Off().At(2.6f, 3).With(new ParticleEmitter
+    {
+        Sprite = EffectTemplates.Art("Slash"), Additive = true, Order = EffectTemplates.InFront,
+        Burst = 1, Life = 0.25f, Speed = 0, Size = 5, Angle = 40, Spin = -320,
+    });
+
+    private static SceneObject FacingCamera(string name, params SceneObject[] children) =>
+        new SceneObject(name).With(new LookAtCamera()).With(children);
+
+    private static SceneObject PartOf(SceneObject puppet, string name) => puppet.Tree().First(part => part.Name == name);
+}
