@@ -36,7 +36,7 @@ internal sealed class GhostStance : Component
 
     public required float Radius { get; init; }
 
-    protected override void Start() => camera = Camera.Main?.Owner;
+    protected override void Start() => camera = Camera.FindMain()?.Owner;
 
     protected override void OnDisabled() => Hunting.Remove(this);
 
