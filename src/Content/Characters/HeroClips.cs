@@ -72,8 +72,8 @@ internal static class HeroClips
 
     private static AnimationClip Walk() => AnimationClip.Loop(0.4f)
         .Sway("Figure", Y, 0.16f, cycles: 2, lag: 0.25f, around: 0.16f)
-        .Sway("NearLeg", Roll, 38)
-        .Sway("FarLeg", Roll, -38)
+        .Sway("NearLeg", Roll, 32)
+        .Sway("FarLeg", Roll, -32)
         .Sway("Body", Roll, 2, around: -6)
         .Sway("Head", Roll, 2.5f, cycles: 2, lag: 0.4f, around: 3)
         .Sway("Back", Roll, 6, cycles: 2, lag: 0.5f, around: -9)

@@ -33,7 +33,7 @@ public static class HeroPuppets
                     art.Part("FreeArm", 4, "UpperArm").At(-shoulder.X, shoulder.Y - hip.Y).Turned(0, 0, -118).With(
                         art.Part("FreeForearm", 5, "Forearm").At(UpperArm, 0).Turned(0, 0, 22)),
                     art.Part("LampArm", 4, "UpperArm").At(shoulder.X, shoulder.Y - hip.Y).Turned(0, 0, -48).With(
-                        art.Part("LampForearm", 9, "Forearm").At(UpperArm, 0).Turned(0, 0, 62).With(
+                        art.Part("LampForearm", 10, "Forearm").At(UpperArm, 0).Turned(0, 0, 62).With(
                             new SceneObject("Hand").At(Forearm, 0).With(Lantern(art, figure)))),
                     art.Part("Head", 6).At(0, neck - hip.Y).With(art.Part("Face", 7)))));
     }
@@ -43,9 +43,9 @@ public static class HeroPuppets
         var light = art.Material.Clone();
         light.Blend = Blend.Additive;
 
-        return art.Part("Lantern", 8, "Lamp").With(
+        return art.Part("Lantern", 9, "Lamp").With(
             new Dangle { Upright = figure },
-            new SceneObject("Flame").At(0, -1.15f).With(new Cutouts("Art/Effects", light).Part("LampGlow", 10).Scaled(3.6f)));
+            new SceneObject("Flame").At(0, -1.15f).With(new Cutouts("Art/Effects", light).Part("LampGlow", 8).Scaled(3.6f)));
     }
 
     /// <summary>In units from the point between the feet. Hip and shoulder are mirrored for the other side.</summary>
