@@ -12,11 +12,11 @@ internal sealed class GhostLooks : Component
     private const float SurpriseSeconds = 0.7f;
 
     private float presence = Lurking;
+    private List<SpriteRenderer> sprites = [];
     private bool hunting;
     private bool wasLit;
     private int fullHealth;
     private int lastHealth;
-    private float lastCooldown;
     private double biteBegan = double.NegativeInfinity;
     private double lastLit = double.NegativeInfinity;
 
@@ -25,9 +25,6 @@ internal sealed class GhostLooks : Component
     public required AnimationController Lit { get; init; }
 
     public required AnimationController Unlit { get; init; }
-
-    /// <summary>What is seen of the ghost in the dark.</summary>
-    public required SpriteRenderer[] Gloom { get; init; }
 
     public required ParticleEmitter Sizzle { get; init; }
 
@@ -38,8 +35,13 @@ internal sealed class GhostLooks : Component
 
     private AnimationController Form => wasLit ? Lit : Unlit;
 
-    // A shape in the dark need not move until its fight, and a floor holds dozens of them.
-    protected override void Wake() => Unlit.Enabled = false;
+    protected override void Wake()
+    {
+        // A shape in the dark need not move until its fight, and a floor holds dozens of them.
+        Unlit.Enabled = false;
+        sprites = Owner.GetAllInChildren<SpriteRenderer>(includeInactive: true);
+        Ghost.BiteBegan += WindUp;
+    }
 
     protected override void LateUpdate()
     {
@@ -53,8 +55,8 @@ internal sealed class GhostLooks : Component
             ChangeForm();
         if (wasLit)
             lastLit = Clock.Time;
-        if (hunting)
-            FollowFight();
+        if (hunting && Ghost.health < lastHealth)
+            Burn();
     }
 
     private void BeginHunt()
@@ -75,39 +77,33 @@ internal sealed class GhostLooks : Component
 
         if (hunting)
             presence = MathF.Min(presence + Clock.DeltaTime / LoomSeconds, 1);
-        foreach (var sprite in Gloom)
+        foreach (var sprite in sprites)
             sprite.Color = Color.White.WithAlpha(presence);
     }
 
     private void ChangeForm()
     {
         wasLit = !wasLit;
-        bool surprise = wasLit && Clock.Time - lastLit > SurpriseSeconds;
+        bool surprise = hunting && wasLit && Clock.Time - lastLit > SurpriseSeconds;
         if (surprise)
             SFXManager.s.Play("Reveal");
 
         if (BiteProgress < 1)
             Form.PlayFrom("Attack", BiteProgress);
-        else if (surprise)
-            Form.Play("Appear");
+        else
+            Form.Play(surprise ? "Appear" : "Idle");
     }
 
-    private void FollowFight()
+    /// <summary>The rules play the bite on the lit form alone, and a bite out of the dark needs its warning most.</summary>
+    private void WindUp()
     {
-        // The cooldown only ever rises when a bite begins. The rules play the bite on the lit form alone.
-        if (Ghost.currentCooldown > lastCooldown)
-        {
-            biteBegan = Clock.Time;
-            Form.Play("Attack");
-        }
-
-        if (Ghost.health < lastHealth)
-            Burn();
-        (lastCooldown, lastHealth) = (Ghost.currentCooldown, Ghost.health);
+        biteBegan = Clock.Time;
+        Unlit.Play("Attack");
     }
 
     private void Burn()
     {
+        lastHealth = Ghost.health;
         Sizzle.Play();
         Bar?.GetInChildren<HealthBar>().UpdateHealth(Ghost.health, fullHealth, 0, 0);
 

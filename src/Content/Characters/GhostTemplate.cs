@@ -42,7 +42,6 @@ internal static class GhostTemplate
                 Ghost = brain,
                 Lit = lit.Get<AnimationController>(),
                 Unlit = unlit.Get<AnimationController>(),
-                Gloom = [.. unlit.Child("Figure").GetAllInChildren<SpriteRenderer>(), spot.Child("Shadow").Get<SpriteRenderer>()],
                 Sizzle = sizzle.Get<ParticleEmitter>(),
                 Bar = bar,
             });

@@ -34,6 +34,9 @@ public sealed class DamageReciever : Component
     private AnimationController anim;
     private float currentCooldown;
 
+    /// <summary>Raised as a bite's wind-up begins, in the light or out of it.</summary>
+    public event Action? BiteBegan;
+
     private static bool Shrinks => CreativeManager.inst.shrinkEnemy;
 
     /// <summary>The model's controller; none while the fog shows only a silhouette.</summary>
@@ -64,6 +67,7 @@ public sealed class DamageReciever : Component
     public IEnumerator<Wait> Attack()
     {
         VisibleModel?.Play("Attack");
+        BiteBegan?.Invoke();
         yield return Wait.Seconds(BiteWindUp);
         BattleManager.Hero.SimpleTakeDamage(damageAttack);
     }
