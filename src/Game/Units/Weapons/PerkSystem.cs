@@ -1,0 +1,85 @@
+namespace Gloamhall.Game.Units;
+
+/// <summary>The hero's automatic weapons: each weapon perk fires its magazine at random enemies and then reloads.</summary>
+public sealed class PerkSystem : Component
+{
+    public static PerkSystem? instance;
+
+    public List<PerkSO> weaponSOs = [];
+    public List<WeaponData> weapons = [];
+    public SceneObject firePoint;
+
+    private SharedList? enemyList;
+
+    /// <summary>Arms the weapons of <see cref="weaponSOs"/> afresh.</summary>
+    public void Initialized()
+    {
+        enemyList = RES.EnemyList();
+        weapons.Clear();
+        weapons.AddRange(weaponSOs.Select(perk => new WeaponData { weaponSO = perk }));
+    }
+
+    protected override void Wake() => instance = this;
+
+    protected override void Start()
+    {
+        if (DungeonSystem.inst.IsLive())
+            firePoint = DungeonSystem.inst.character;
+    }
+
+    protected override void Update()
+    {
+        foreach (WeaponData weapon in weapons)
+        {
+            weapon.fireCooldown -= Clock.DeltaTime;
+            if (weapon.currentAmmo <= 0 && !weapon.onReload)
+                StartRoutine(Reload(weapon));
+
+            // The hero has one pair of hands: a reload holds up the weapons after it too.
+            if (weapon.onReload)
+                return;
+
+            if (weapon.fireCooldown <= 0)
+                TryFire(weapon);
+        }
+    }
+
+    private static IEnumerator<Wait> Reload(WeaponData weapon)
+    {
+        weapon.onReload = true;
+        yield return Wait.Seconds(weapon.weaponSO.reloadTime);
+        weapon.onReload = false;
+        weapon.currentAmmo = weapon.weaponSO.maxAmmo;
+    }
+
+    private void TryFire(WeaponData weapon)
+    {
+        weapon.target = GetNearestEnemy(weapon);
+        if (!weapon.target.IsLive())
+            return;
+
+        FireProjectile(weapon.target, weapon);
+        weapon.fireCooldown = weapon.weaponSO.fireRate;
+        weapon.currentAmmo--;
+    }
+
+    /// <summary>Any enemy, near or far: the shots spread over the room.</summary>
+    private SceneObject? GetNearestEnemy(WeaponData weapon)
+    {
+        List<SceneObject> enemies = (enemyList ?? RES.EnemyList()).Items;
+        return enemies.Count > 0 ? Rng.Pick(enemies) : null;
+    }
+
+    private void FireProjectile(SceneObject target, WeaponData weapon)
+    {
+        PerkSO perk = weapon.weaponSO;
+        SceneObject? shot = perk.projectilePrefab?.Spawn(firePoint.Position);
+        shot?.LocalScale = new Vector3(perk.projectileSize);
+        if (shot?.Find<RigidBody>() is not { } body)
+            return;
+
+        Vector3 offset = target.Position - firePoint.Position;
+        Vector3? arc = body.UseGravity ? Ballistics.ArcVelocity(offset, PhysicsWorld.Main.Gravity.Length()) : null;
+        body.Velocity = arc ?? offset.Normalized() * perk.projectileSpeed;
+    }
+}
