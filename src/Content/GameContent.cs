@@ -26,6 +26,7 @@ public sealed record GameContent(GameMode Mode = GameMode.Normal, string? Record
         Widgets.Numbers.Register();
         Characters.CharacterTemplates.Register();
         Effects.EffectTemplates.Register();
+        Rooms.RoomTemplates.Register();
     }
 
     private void RegisterScenes()
@@ -34,5 +35,6 @@ public sealed record GameContent(GameMode Mode = GameMode.Normal, string? Record
         SceneLoader.Register(SceneNames.Home, Scenes.HomeScene.Build);
         SceneLoader.Register(SceneNames.Hud, Scenes.HudScene.Build);
         SceneLoader.Register(SceneNames.Perks, Scenes.PerkScene.Build);
+        Scenes.MansionScene.Register();
     }
 }

@@ -13,4 +13,7 @@ public static class Layers
 
     /// <summary>What the lamp's tap picks up. Door arrows are not on it.</summary>
     public const int Clickable = 3;
+
+    /// <summary>The unseen edge of each room, which keeps its own light in.</summary>
+    public const int RoomEdge = 4;
 }

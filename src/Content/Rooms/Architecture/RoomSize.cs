@@ -4,7 +4,7 @@ namespace Gloamhall.Content.Rooms;
 public static class RoomSize
 {
     /// <summary>From one room's centre to the next.</summary>
-    public const float Pitch = 32.14f;
+    public const float Pitch = DungeonSystem.RoomSpacing;
     public const float HalfPitch = Pitch / 2f;
 
     /// <summary>To the inner face of a wall.</summary>

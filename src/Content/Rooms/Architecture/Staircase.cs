@@ -18,6 +18,7 @@ public static class Staircase
             Vector3 top = TopOf(step);
             model.Block(Marble, top with { Y = 0f }, new(Width, top.Y, Tread), 0.1f);
             model.Panel(Crimson, top + new Vector3(0f, -Rise / 2f, -0.04f), new(Width - 3f, Rise + 0.08f, Tread));
+            model.Panel(Brass, top + new Vector3(0f, 0.05f, 0.1f - Tread / 2f), new(Width - 2.9f, 0.16f, 0.3f));
             model.Mirrored(half => half.Block(Marble, top with { X = Width / 2f - 0.4f }, new(0.3f, RailHeight, 0.3f)));
         }
 

@@ -40,6 +40,11 @@ public static class FightLayouts
             Ghosts = [new("Brute", 8.5f, 8.5f), new("Sprinter", -9.5f, 9f), new("Wisp", -9f, -9f)],
             Loot = [new("Battery", -7.5f, -6.5f)],
         },
+        new("Study", Study)
+        {
+            Ghosts = [new("Wisp", -8f, 9f), new("Wisp", 10.5f, 6.5f), new("Wisp", -10f, -8f), new("Wisp", 9f, -10f)],
+            Loot = [new("AngleLens", 7.5f, -6f)],
+        },
         new("Guarded", Guarded)
         {
             Ghosts = [new("Brute", -8f, 8f), new("Brute", 8f, 8f), new("Sprinter", 10f, -10f)],
@@ -88,6 +93,12 @@ public static class FightLayouts
     {
         room.Put(RoundTable(Crimson, TeaSet), -6.6f, 5.8f);
         room.Put(Armchair(Royal), 7f, -6.4f, 40f, 0.9f);
+    }
+
+    private static void Study(Model room)
+    {
+        room.Put(Desk, -7f, -6f, -8f);
+        room.Put(Pillar(Marble, CrystalBall), 6.4f, 5.6f);
     }
 
     private static void Guarded(Model room) => room.Mirrored(half => half.Put(Barrel, 6.8f, -7f));

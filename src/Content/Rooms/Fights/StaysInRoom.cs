@@ -9,10 +9,10 @@ public sealed class StaysInRoom : Component
     protected override void Start()
     {
         SceneObject? cell = Owner.Parent;
-        while (cell is not null && cell.Find("Dungeon") is null)
+        while (cell is not null && cell.Find(DungeonSystem.Shell) is null)
             cell = cell.Parent;
 
         if (cell is not null)
-            Owner.SetParent(cell.Child("Dungeon"));
+            Owner.SetParent(cell.Child(DungeonSystem.Shell));
     }
 }

@@ -70,19 +70,13 @@ public static partial class Furniture
 
     public static void GoldHeap(Model model)
     {
-        const int coins = 9;
         model.Shadow(4.4f, 4f);
-        model.Turned(Brass, Vector3.Zero, [(2.4f, 0f), (1.8f, 0.7f), (0.9f, 1.6f), (0f, 2f)]);
-        for (int i = 0; i < coins; i++)
-        {
-            float reach = 0.7f + i * 0.3f;
-            var lie = new Vector3(MathF.Sin(i * 2.4f) * reach, Math.Max(0f, 2.15f - reach * 0.85f), MathF.Cos(i * 2.4f) * reach);
-            using (model.At(lie, new(lie.Y > 0f ? 30f : 0f, i * 137.5f, 0f)))
-                model.Drum(Palette.Glow, Vector3.Zero, 0.46f, 0.16f);
-        }
-
-        model.Turned(Crimson, new(0.2f, 1.8f, -0.2f), [(0f, 0f), (0.65f, 0.6f), (0.4f, 1f), (0f, 1f)], sides: 5);
-        model.Light(new(0f, 3f, -1f), Candlelight, 6f);
+        model.Heap(new("Furniture/Coins", 5f), [(2.5f, 0f), (1.9f, 0.7f), (0.9f, 1.8f), (0f, 2.2f)]);
+        foreach (Vector3 coin in (Vector3[])[new(-2.6f, 0f, -1.8f), new(-1.2f, 0f, -3.1f), new(1.9f, 0f, -2.5f), new(-3.4f, 0f, -3f)])
+            model.Drum(Brass, coin, 0.46f, 0.22f);
+        model.Turned(Crimson, new(0.9f, 1.3f, -0.9f), [(0f, 0f), (0.55f, 0.5f), (0.35f, 0.85f), (0f, 0.85f)], sides: 5);
+        model.Turned(Steel, new(-0.6f, 1.8f, 0.2f), [(0.5f, 0f), (0.15f, 0.4f), (0.15f, 0.8f), (0.6f, 1.2f), (0.65f, 1.8f), (0f, 1.6f)]);
+        model.Light(new(0f, 3f, -1f), Candlelight with { A = 0.5f }, 7f);
     }
 
     public static void Crystals(Model model)
@@ -94,7 +88,7 @@ public static partial class Furniture
                 model.Turned(size > 0.85f ? Palette.Mint : Heather.Lighter(), Vector3.Zero, [(0.5f, 0f), (0.8f, 3f), (0f, 4.3f)], sides: 5);
         }
 
-        model.Light(new(0f, 3f, -1.5f), Ghostlight, 8f);
+        model.Light(new(0f, 1f, 1.5f), Ghostlight, 8f);
         model.Pool("Light/Glow", 0f, 0f, new Vector2(8f), Palette.Teal with { A = 0.4f });
     }
 }

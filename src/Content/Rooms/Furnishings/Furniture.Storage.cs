@@ -72,7 +72,7 @@ public static partial class Furniture
         model.Shadow(6.4f, 2f);
         model.Obstacle(6.4f, 1.8f);
         model.Block(wood, Vector3.Zero, new(6.8f, 1.2f, 2.1f), 0.15f);
-        model.Picture(contents, new(0f, 1.2f, -0.6f), new Vector2(5.6f, 9f), Coat.Solid);
+        model.Picture(contents, new(0f, 1.2f, -0.6f), new Vector2(5.6f, 9f), Coat.Solid, Color.White.Shaded(1.4f));
         model.Mirrored(half => half.Block(wood, new(3f, 1.2f, 0f), new(0.55f, 9f, 1.8f)));
         model.Block(wood, new(0f, 10.2f, 0f), new(7.1f, 0.7f, 2.1f), 0.2f);
         model.Cutout(wood, new(0f, 10.9f, -0.5f), Outlines.Pointed(4.4f, 1.4f, 1.2f), 0.4f);
@@ -83,7 +83,7 @@ public static partial class Furniture
         using var placed = model.At(foot, new(0f, yaw, 0f));
         float face = size / 2f + 0.03f;
         model.Block(Pine, Vector3.Zero, new Vector3(size));
-        model.Spread("Furniture/Crate", new(0f, size + 0.03f, 0f), new Vector2(size), Coat.Solid);
+        model.Spread("Furniture/Crate", new(0f, size + 0.03f, 0f), new Vector2(size), Coat.Solid, Color.White.Shaded(1.25f));
         for (int side = 0; side < 4; side++)
             model.Put(crate => crate.Picture("Furniture/Crate", new(0f, 0f, -face), size, Coat.Solid), 0f, 0f, side * 90f);
     }

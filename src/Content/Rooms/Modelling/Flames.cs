@@ -19,6 +19,8 @@ public sealed class Flames : PaintedRenderer
 
     public required Flame[] Burning { get; init; }
 
+    public override float Reach => RoomSize.Pitch * 0.75f;
+
     public override void Paint(IPainter painter, Camera camera)
     {
         Vector3 up = Vector3.Transform(Vector3.UnitY, camera.Owner.Rotation);

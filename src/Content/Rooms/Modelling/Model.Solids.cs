@@ -8,9 +8,19 @@ public sealed partial class Model
     /// <summary>An outline stays this far above the floor, which would otherwise hide it round a piece's feet.</summary>
     private const float InkFloor = 0.1f;
 
+    /// <summary>Outlines are moved a little towards the camera, to show against a wall that the piece touches.</summary>
+    private static readonly Vector3 InkLift = new(0f, 0.16f, -0.13f);
+
     /// <summary>A box whose underside is centred on <paramref name="foot"/>.</summary>
     public void Block(Color color, Vector3 foot, Vector3 size, float bevel = 0f) =>
         Inked(Pen(color).Box(foot + Vector3.UnitY * size.Y / 2f, size, bevel));
+
+    public void Block(Tiling covering, Vector3 foot, Vector3 size)
+    {
+        MeshBuilder pen = Pen(Color.White);
+        pen.UvScale = 1f / covering.Width;
+        Inked(pen.Box(foot + Vector3.UnitY * size.Y / 2f, size), covering.Art);
+    }
 
     /// <summary>A box with no outline, for one colour let into another.</summary>
     public void Panel(Color color, Vector3 centre, Vector3 size) => parts.Add((new Finish(Coat.Solid), Pen(color).Box(centre, size).Build()));
@@ -31,6 +41,18 @@ public sealed partial class Model
         Inked(Pen(color).Lathe(foot, profile, sides ?? SidesFor(widest)));
     }
 
+    /// <summary>A turned mound, covered from above with a picture.</summary>
+    public void Heap(Tiling covering, ReadOnlySpan<(float Radius, float Y)> profile)
+    {
+        Mesh mound = new MeshBuilder().Lathe(Vector3.Zero, profile).Build();
+        MeshBuilder pen = Pen(Color.White);
+        foreach (MeshVertex vertex in mound.Vertices)
+            pen.Vertex(vertex.Position, vertex.Normal, new(vertex.Position.X / covering.Width, (vertex.Position.Z + vertex.Position.Y / 2f) / covering.Height));
+        for (int i = 0; i < mound.Indices.Length; i += 3)
+            pen.Triangle(mound.Indices[i], mound.Indices[i + 1], mound.Indices[i + 2]);
+        Inked(pen, covering.Art);
+    }
+
     /// <summary>A shape sawn from an upright board.</summary>
     public void Cutout(Color color, Vector3 origin, ReadOnlySpan<Vector2> outline, float depth)
     {
@@ -49,10 +71,10 @@ public sealed partial class Model
 
     private static int SidesFor(float radius) => radius switch { < 0.45f => 6, < 1f => 8, < 2f => 12, _ => 16 };
 
-    private void Inked(MeshBuilder shape)
+    private void Inked(MeshBuilder shape, string? art = null)
     {
         Mesh mesh = shape.Build();
-        parts.Add((new Finish(Coat.Solid), mesh));
+        parts.Add((new Finish(Coat.Solid, art), mesh));
         parts.Add((new Finish(Coat.Outline), Outline(mesh)));
     }
 
@@ -86,7 +108,7 @@ public sealed partial class Model
         // A sharp corner has further to go, for each of its faces to move by the ink's width.
         Vector3 outward = Vector3.Normalize(sum);
         float squareness = Math.Max(0.55f, normals.Min(normal => Vector3.Dot(normal, outward)));
-        Vector3 pushed = corner + outward * (InkWidth / squareness);
+        Vector3 pushed = corner + outward * (InkWidth / squareness) + InkLift;
         return corner.Y >= 0f ? pushed with { Y = Math.Max(pushed.Y, InkFloor) } : pushed;
     }
 

@@ -13,7 +13,7 @@ public static class Roofs
     private const float DeckHalf = 3.6f;
     private const float DeckHeight = 14f;
 
-    private static readonly Tiling Shingles = new("Outside/Shingles", 8f);
+    private static readonly Tiling Shingles = new("Outside/Shingles", 6.4f);
     private static readonly Tiling Cresting = new("Outside/Cresting", 3.6f, 1.8f, Coat.Decal);
 
     public static SceneObject Roof(Color slate)
@@ -23,8 +23,9 @@ public static class Roofs
             model.Put(quarter => Quarter(quarter, slate), 0f, 0f, (float)side);
         model.Block(Iron, new(0f, DeckHeight - 0.3f, 0f), new(2f * DeckHalf + 0.6f, 0.6f, 2f * DeckHalf + 0.6f), 0.2f);
         model.Put(cupola => Cupola(cupola, slate), new Vector3(0f, DeckHeight, 0f));
-        model.Put(Chimney, new Vector3(-7.5f, 9f, 8.5f));
-        model.Put(Chimney, new Vector3(9f, 9f, -5f));
+        model.Put(Chimney, new Vector3(-8.5f, 9.5f, -3f));
+        model.Put(Chimney, new Vector3(8.5f, 9.5f, 2f));
+        model.Mirrored(half => half.Put(Dormer, new Vector3(6f, EaveHeight + 0.8f, 0.4f - EaveHalf)));
 
         SceneObject roof = model.Build("Roof").OnLayer(Layers.Clickable);
         MeshRenderer whole = roof.Get<MeshRenderer>();
@@ -54,12 +55,11 @@ public static class Roofs
         model.Slope(Masonry.OuterStone, Color.White, eave with { Y = -0.2f }, 2f * EaveHalf, eave, 2f * EaveHalf);
         model.Slope(Shingles, slate, eave, 2f * EaveHalf, brim, 2f * BrimHalf);
         model.Slope(Shingles, slate, brim, 2f * BrimHalf, deck, 2f * DeckHalf);
-        model.Block(Stone, brim - Vector3.UnitY * 0.4f, new(2f * BrimHalf + 0.9f, 0.7f, 0.9f), 0.2f);
-        model.Rod(Stone, 0.32f, brim with { X = BrimHalf }, deck with { X = DeckHalf });
-        model.Rod(Stone, 0.32f, eave + new Vector3(EaveHalf - 0.3f, 0f, 0.3f), brim with { X = BrimHalf });
+        model.Block(Iron.Lighter(), brim - Vector3.UnitY * 0.4f, new(2f * BrimHalf + 0.9f, 0.7f, 0.9f), 0.2f);
+        model.Rod(Iron.Lighter(), 0.32f, brim with { X = BrimHalf }, deck with { X = DeckHalf });
+        model.Rod(Iron.Lighter(), 0.32f, eave + new Vector3(EaveHalf - 0.3f, 0f, 0.3f), brim with { X = BrimHalf });
         model.Turned(Brass, brim with { X = BrimHalf }, [(0.4f, 0f), (0.6f, 0.8f), (0.2f, 1.3f), (0f, 2.6f)]);
         model.Sheet(Cresting, deck + new Vector3(-DeckHalf, 0.3f, 0f), Vector3.UnitX * 2f * DeckHalf, Vector3.UnitY * Cresting.Height);
-        model.Mirrored(half => half.Put(Dormer, new Vector3(6f, EaveHeight + 0.8f, 0.4f - EaveHalf)));
         Skylight(model, brim, deck);
     }
 
@@ -72,9 +72,8 @@ public static class Roofs
     private static void Skylight(Model model, Vector3 brim, Vector3 deck)
     {
         float lean = float.RadiansToDegrees(MathF.Atan2(deck.Z - brim.Z, deck.Y - brim.Y));
-        using var placed = model.At(Vector3.Lerp(brim, deck, 0.22f), new(lean, 0f, 0f));
-        model.Cutout(Stone, Vector3.Zero, Outlines.Arch(3.8f, 5.2f, 1.7f), 0.9f);
-        model.Picture("Outside/Dormer", new(0f, 0.15f, -0.5f), 3.2f, Coat.Bright, Color.White.Shaded(0.8f));
+        using (model.At(Vector3.Lerp(brim, deck, 0.2f), new(lean, 0f, 0f)))
+            model.Picture("Outside/Oculus", new(0f, 0f, -0.2f), 4.4f, Coat.Bright);
     }
 
     private static void Cupola(Model model, Color slate)
@@ -85,7 +84,7 @@ public static class Roofs
 
     private static void Chimney(Model model)
     {
-        model.Block(Clay, Vector3.Zero, new(3.4f, 5f, 2.2f), 0.15f);
+        model.Block(new Tiling("Walls/Brick", 4.4f), Vector3.Zero, new(3.4f, 5f, 2.2f));
         model.Block(Stone, new(0f, 5f, 0f), new(4f, 0.6f, 2.8f), 0.2f);
         model.Mirrored(half =>
         {

@@ -68,7 +68,7 @@ public static class LivingRooms
         room.Against(Side.East, Sconce, -7f);
         room.Put(Armour, 12.8f, 11.4f, 25f);
         room.Put(Fern, 7f, 13f, scale: 0.85f);
-        room.Put(RoundTable(Linen, Candelabra), -12.4f, 8f);
+        room.Put(RoundTable(Royal, Candelabra), -12.4f, 8f);
         room.Put(RoundTable(Royal, TeaSet), 12f, -12f);
         room.Put(Armchair(Peacock), 12.6f, -7.4f, 70f);
         room.Against(Side.West, Sideboard(Candlestick), -10f, 1.3f);

@@ -6,7 +6,7 @@ public sealed class PortalCircle : Component
     public required float DegreesPerSecond { get; init; }
 
     public static SceneObject Build() => new SceneObject("Portal").With(
-        Layer("Light/PortalSwirl", 12f, Color.Hex("#9a55ff"), 70f),
+        Layer("Light/PortalSwirl", 12f, Color.Hex("#b070ff"), 70f),
         Layer("Light/PortalCircle", 17f, Palette.Mint.WithAlpha(0.9f), -9f));
 
     protected override void Update() => Owner.LocalRotation = Rotations.Yaw((float)(Clock.Time * DegreesPerSecond % 360));
@@ -14,7 +14,7 @@ public sealed class PortalCircle : Component
     private static SceneObject Layer(string art, float diameter, Color color, float degreesPerSecond)
     {
         var model = new Model();
-        model.Pool(art, 0f, 0f, new Vector2(diameter), color);
+        model.Spread(art, new(0f, 0.1f, 0f), new Vector2(diameter), Coat.Bright, color);
         return model.Build("Circle").With(new PortalCircle { DegreesPerSecond = degreesPerSecond });
     }
 }

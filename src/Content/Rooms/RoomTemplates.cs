@@ -1,0 +1,36 @@
+namespace Gloamhall.Content.Rooms;
+
+/// <summary>The shells and contents that the dungeon catalogs name.</summary>
+public static class RoomTemplates
+{
+    private static readonly string[] Props = ["Shop", "Fountain", "Trap", "Sword", "FairyFire", "Chest", "Camp"];
+
+    /// <summary>Between the two flights of the stair hall, ahead of the hero.</summary>
+    private static readonly Vector3 FinishPlace = new(0f, 0f, 5f);
+
+    public static void Register()
+    {
+        AssetLibrary.AddTemplate("Shells/Normal", () => Shells.Build(LivingRooms.Design));
+        AssetLibrary.AddTemplate("Shells/Shop", () => Shells.Build(CurioRooms.Shop));
+        AssetLibrary.AddTemplate("Shells/Chest", () => Shells.Build(CurioRooms.Chest));
+        AssetLibrary.AddTemplate("Shells/Boss", () => Shells.Build(GrandRooms.Boss));
+        AssetLibrary.AddTemplate("Shells/Stair", () => Shells.Build(GrandRooms.Stair));
+        AssetLibrary.AddTemplate("Shells/Portal", () => Shells.Build(GrandRooms.Portal));
+        AssetLibrary.AddTemplate("Shells/DoorArrow", DoorArrow.Build);
+
+        foreach (FightLayout fight in FightLayouts.All)
+            AssetLibrary.AddTemplate("Fights/" + fight.Name, fight.Build);
+        foreach (string prop in Props)
+            AssetLibrary.AddTemplate("Contents/" + prop, () => Contents("Props/" + prop, Vector3.Zero));
+        AssetLibrary.AddTemplate("Contents/Finish", () => Contents("Loot/Finish", FinishPlace));
+    }
+
+    internal static SceneObject Part(string template)
+    {
+        try { return Template.Load(template).Part(); }
+        catch (AssetException) { return new SceneObject(template); }
+    }
+
+    private static SceneObject Contents(string template, Vector3 place) =>
+        new SceneObject("Contents").With(new UnderRoof(), Part(template).At(place));
+}

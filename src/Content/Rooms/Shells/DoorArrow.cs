@@ -1,0 +1,42 @@
+namespace Gloamhall.Content.Rooms;
+
+/// <summary>The arrow that lies before a doorway. It springs up when offered and keeps nudging towards the door, along -z.</summary>
+public sealed class DoorArrow : Component
+{
+    private const float Size = 6.4f;
+    private const float Hover = 0.9f;
+    private const float Nudge = 0.55f;
+    private const float NudgesPerSecond = 1.1f;
+    private const float SpringSeconds = 0.35f;
+
+    /// <summary>Far larger than the art, and tall, so that a press on the door behind it counts too.</summary>
+    private static readonly Vector3 PressSize = new(9f, 4f, 8.6f);
+
+    public required SceneObject Art { get; init; }
+
+    public static SceneObject Build()
+    {
+        var ground = new Model();
+        ground.Pool("Light/Glow", 0f, 0f, new Vector2(Size * 1.9f), Palette.Amber.WithAlpha(0.5f));
+
+        var arrow = new Model();
+        arrow.Put(face => face.Spread("Doors/Arrow", Vector3.Zero, new Vector2(Size), Coat.Bright), 0f, 0f, 180f);
+
+        SceneObject art = arrow.Build("Art");
+        return new SceneObject("DoorArrow").With(
+            new BoxCollider { Center = new(0f, PressSize.Y / 2f, -0.4f), Size = PressSize },
+            new ClickableSprite(),
+            new DoorArrow { Art = art },
+            ground.Build("Glow"),
+            art);
+    }
+
+    protected override void OnEnabled()
+    {
+        Owner.LocalScale = new Vector3(0.3f);
+        Owner.ScaleTo(Vector3.One, SpringSeconds).Eased(Ease.OutBack);
+    }
+
+    protected override void Update() =>
+        Art.LocalPosition = new(0f, Hover, Nudge * (float)double.SinPi(2 * NudgesPerSecond * Clock.Time));
+}

@@ -1,0 +1,99 @@
+using Gloamhall.Content.Rooms;
+using Gloamhall.Content.Widgets;
+
+namespace Gloamhall.Content.Scenes;
+
+/// <summary>The scene that a floor is played in, and the small one whose presence makes the door arrows live.</summary>
+public static class MansionScene
+{
+    /// <summary>The ground that the lamp aims at reaches this far from the grid's first cell, beyond any floor and its view.</summary>
+    private const float GroundReach = 1000f;
+
+    public static void Register()
+    {
+        SceneLoader.Register(SceneNames.Mansion, Build);
+        SceneLoader.Register(SceneNames.Arrows, BuildArrows);
+    }
+
+    private static IEnumerable<SceneObject> Build()
+    {
+        MansionCamera.StartMist();
+        var grid = new SceneObject("Environment");
+        var introTarget = new SceneObject("IntroTarget").At(0f, RoomSize.FloorLevel);
+        SceneObject party = Party(out SceneObject characterGroup, out SceneObject spawnPoint);
+        SceneObject canvas = MansionCanvas.Build(out Slider flashSlider, out SceneObject itemPanel);
+        SceneObject fog = MansionFog.World();
+        VirtualCamera intro = MansionCamera.Intro(introTarget);
+        VirtualCamera play = MansionCamera.Play(party);
+
+        var managers = new SceneObject("Managers").With(
+            new DungeonSystem
+            {
+                groupEnvi = grid,
+                character = party,
+                targetIntroCam = introTarget,
+                introCam = intro,
+                defaultCam = play,
+                fow = fog,
+                spherePrefab = new(Cell),
+                fogRevealRoom = new(RoomLight.Build),
+                posStair = DungeonSystem.CurrentStair(),
+            },
+            new DungeonWallDoorManager { floor = [.. Shells.FloorVariants] },
+            new BattleManager
+            {
+                deathEffect = Template.Load("Effects/Puff"),
+                explosion = Template.Load("Effects/Explosion"),
+                flashSlider = flashSlider,
+                itemPanel = itemPanel,
+            },
+            HeroHub(characterGroup, spawnPoint));
+
+        var analytics = new SceneObject("Analytics").With(new AnalyticsBridge());
+        var garden = new SceneObject("Garden").With(new Garden());
+        return [managers, analytics, MansionCamera.Build(), intro.Owner, play.Owner, introTarget, fog, grid, party, Ground(), garden, canvas];
+    }
+
+    private static IEnumerable<SceneObject> BuildArrows()
+    {
+        SceneObject circle = new SceneObject("Circle").With(new Box(0f, 0f).As(out Box circleRect));
+        var canvas = new Canvas { Order = Theme.Order.Scene };
+        return [new SceneObject("Movement").With(new ControlMovement { canvas = canvas, circleRect = circleRect }, canvas, circle)];
+    }
+
+    /// <summary>The hero hub with the game's effects, orbs and numbers. Child 0 of the group anchors the spawn effects.</summary>
+    public static CharacterManager HeroHub(SceneObject characterGroup, SceneObject spawnPoint) => new()
+    {
+        heroSO = AssetLibrary.Load<HeroSO>("Hero/HeroSO"),
+        characterGroup = characterGroup,
+        turnbaseTransform = spawnPoint,
+        shakeData = new ShakeSettings(),
+        effect0 = Template.Load("Effects/Spawn0"),
+        effect1 = Template.Load("Effects/Spawn1"),
+        effect2 = Template.Load("Effects/Spawn2"),
+        giveBuffCharacter = Template.Load("Effects/GiveBuff"),
+        effectHit = Template.Load("Effects/Hit"),
+        orbFire = Template.Load("Orbs/Fire"),
+        orbIce = Template.Load("Orbs/Ice"),
+        orbElemental = Template.Load("Orbs/Elemental"),
+        damageNumberExp = Template.Load("Numbers/Heal"),
+        damageNumberDamage = Template.Load("Numbers/Damage"),
+        damageNumberDamageCrit = Template.Load("Numbers/Critical"),
+        damageNumberBuff = Template.Load("Numbers/Buff"),
+        damageNumberDebuff = Template.Load("Numbers/Debuff"),
+    };
+
+    /// <summary>What the lamp aims at: one level plane under everything.</summary>
+    public static SceneObject Ground() => new SceneObject("Ground").OnLayer(Layers.Ground).At(0f, RoomSize.FloorLevel - 0.5f)
+        .With(new BoxCollider { Size = new(2f * GroundReach, 1f, 2f * GroundReach) });
+
+    private static SceneObject Party(out SceneObject characterGroup, out SceneObject spawnPoint) =>
+        new SceneObject("Party").At(0f, RoomSize.FloorLevel).With(
+            new SceneObject("Characters").With(new SceneObject("EffectAnchor")).As(out characterGroup),
+            new SceneObject("SpawnPoint").As(out spawnPoint));
+
+    private static SceneObject Cell() => new SceneObject("Cell").With(
+        new SceneObject(DungeonSystem.Contents),
+        new SceneObject("PosDungeon"),
+        new SceneObject(DungeonSystem.Shell));
+}
