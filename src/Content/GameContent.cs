@@ -27,6 +27,7 @@ public sealed record GameContent(GameMode Mode = GameMode.Normal, string? Record
         Characters.CharacterTemplates.Register();
         Effects.EffectTemplates.Register();
         Rooms.RoomTemplates.Register();
+        Fighters.FighterTemplates.Register();
     }
 
     private void RegisterScenes()

@@ -1,0 +1,187 @@
+namespace Gloamhall.Game.Tests.Units;
+
+/// <summary>Every attack here is started as a scene would start it; the clips and the triggers do the rest.</summary>
+public sealed class AttackTests : IDisposable
+{
+    private static readonly Vector3 Near = new(4, 0, 0);
+    private static readonly Vector3 Far = new(10, 0, 0);
+
+    private readonly Arena arena = new();
+
+    public void Dispose() => arena.Dispose();
+
+    [Fact]
+    public void ACriticalAttackSlowsTimeFlashesAndHitsDouble()
+    {
+        var skeleton = arena.Fighter("Skeleton", edit: enemy => (enemy.critChance, enemy.attackDamage) = (1, 100));
+        skeleton.PerformAttack(arena.Dummy(Near));
+
+        arena.Until("time slows", () => Clock.TimeScale < 1);
+        Assert.True(skeleton.critEffects[0].ActiveSelf);
+        arena.Until("the blow lands", () => arena.Blows.Count > 0);
+        Assert.True(skeleton.slashEffect!.ActiveSelf);
+        arena.Seconds(1);
+
+        Assert.InRange(arena.Blows.Single().Damage, 160, 240);
+        Assert.Equal((1f, false, false), (Clock.TimeScale, skeleton.hasCrit, skeleton.IsPlayingAnimation));
+        Assert.False(skeleton.critEffects[0].ActiveSelf || skeleton.slashEffect.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheEleventhBlowIsStruckInARageAndTriples()
+    {
+        var skeleton = arena.Fighter("Skeleton", edit: enemy => enemy.attackDamage = 10);
+        skeleton.MoveTo(arena.Dummy(Near));
+
+        arena.Until("the rage shows", () => skeleton.rageEffects[0].ActiveSelf);
+        Assert.Equal(10, arena.Blows.Count);
+        arena.Until("the fight goes on", () => arena.Blows.Count == 12);
+
+        Assert.InRange(arena.Blows[10].Damage, 24, 36);
+        Assert.All(arena.Blows.Where((_, i) => i != 10), blow => Assert.InRange(blow.Damage, 8, 12));
+        Assert.Equal(1 / skeleton.attackSpeed, arena.Blows[1].Time - arena.Blows[0].Time, 0.03);
+    }
+
+    [Fact]
+    public void OneRollDecidesAnAttackAndAQuarterOfThemAreCritical()
+    {
+        var skeleton = arena.Fighter("Skeleton", edit: enemy => enemy.critChance = 0.25f);
+        var bridge = skeleton.Owner.GetInChildren<AnimBridge>();
+        int criticals = 0;
+        for (int attack = 0; attack < 2000; attack++)
+        {
+            bridge.SlowTime();
+            bridge.SlowTime();
+            criticals += skeleton.hasCrit ? 1 : 0;
+            skeleton.hasCrit = false;
+            bridge.ResetTime();
+        }
+
+        Assert.InRange(criticals, 440, 560);
+    }
+
+    [Fact]
+    public void AVolleyFliesAQuarterSecondApartAndEveryShotHits()
+    {
+        arena.Fighter("Mummy").PerformAttack(arena.Dummy(Far));
+        arena.Until("the first flame flies", () => arena.All("Flame").Count > 0);
+        Assert.Empty(arena.Blows);
+        arena.Seconds(2);
+
+        Assert.Equal(3, arena.Blows.Count);
+        Assert.Equal(0.5, arena.Blows[2].Time - arena.Blows[0].Time, 0.05);
+        arena.Seconds(4);
+        Assert.Empty(arena.All("Flame"));
+    }
+
+    [Fact]
+    public void ABeamStaysOnForItsAttackHitsOnceAndIsArmedAgainForTheNext()
+    {
+        var slime = arena.Fighter("Slime");
+        var beam = slime.firePoint!.Children[0];
+        slime.MoveTo(arena.Dummy(Far));
+
+        for (int attack = 1; attack <= 2; attack++)
+        {
+            arena.Until("the beam is on", () => beam.ActiveSelf);
+            Assert.InRange(arena.Until("the beam is off", () => !beam.ActiveSelf), 0.6f, 1);
+            Assert.Equal(attack, arena.Blows.Count);
+        }
+    }
+
+    [Fact]
+    public void AChaseEndsInAKillAndItsGold()
+    {
+        var prey = arena.Fighter("Slime", new(20, 0, 0));
+        var skeleton = arena.Fighter("Skeleton", edit: enemy => (enemy.curTarget, enemy.attackDamage) = (prey, 40));
+        var clips = skeleton.Owner.GetInChildren<AnimationController>();
+
+        skeleton.FindTarget();
+        arena.Seconds(1);
+        Assert.Equal("Walk", clips.CurrentState);
+        Assert.Equal(skeleton.moveSpeed, skeleton.Owner.Position.X, 0.2f);
+        arena.Until("the prey is gone", () => !prey.Owner.ActiveSelf);
+        arena.Seconds(2);
+
+        Assert.Equal((50, "Idle", false), (DATA.d.playerData.currency.gold, clips.CurrentState, skeleton.IsPlayingAnimation));
+    }
+
+    [Fact]
+    public void TwoFightersThatInterruptEachOtherFightOnUntilOneFalls()
+    {
+        var (skeleton, slime) = (arena.Fighter("Skeleton"), arena.Fighter("Slime", Far));
+        skeleton.MoveTo(slime);
+        slime.MoveTo(skeleton);
+
+        arena.Until("one of them falls", () => !skeleton.isAlive || !slime.isAlive, withinSeconds: 40);
+    }
+
+    [Fact]
+    public void ADyingUnitGivesUpItsChase()
+    {
+        var skeleton = arena.Fighter("Skeleton");
+        skeleton.MoveTo(arena.Dummy(new(50, 0, 0)));
+        skeleton.TakeDamage(1000, new Unit());
+        arena.Until("it dies", () => !skeleton.isAlive);
+        float x = skeleton.Owner.Position.X;
+        arena.Seconds(0.7f);
+
+        Assert.Equal(x, skeleton.Owner.Position.X, 0.3f);
+    }
+
+    [Fact]
+    public void AHeroPicksTheFirstOfTheNearestLivingEnemiesAndDoesNotWalk()
+    {
+        Unit[] enemies = [arena.Dummy(Near), arena.Dummy(Far * 2), arena.Dummy(Far), arena.Dummy(-Far)];
+        enemies[0].isAlive = false;
+        RES.EnemyList().Items.AddRange(enemies.Select(enemy => enemy.Owner));
+        var hero = arena.Dummy();
+
+        hero.FindTarget();
+        arena.Seconds(1);
+
+        Assert.Equal((enemies[2], Vector3.Zero), (hero.curTarget, hero.Owner.Position));
+    }
+
+    [Fact]
+    public void AJumperLandsJustShortOfItsTargetAndWithoutABattleJumpsHome()
+    {
+        BattleManager.inst.Destroy();
+        var skeleton = arena.Fighter("Skeleton", edit: enemy => enemy.jumping = true);
+        skeleton.PerformAttack(arena.Dummy(new(5, 0, 0)));
+
+        arena.Until("the blow lands", () => arena.Blows.Count > 0);
+        Assert.Equal(new Vector3(4, 0, 0), skeleton.Owner.Position);
+        arena.Until("it is free again", () => !skeleton.IsPlayingAnimation);
+        Assert.Equal(Vector3.Zero, skeleton.Owner.Position);
+    }
+
+    [Fact]
+    public void ASwingAtNobodyEndsNormallyAndABridgeWithoutAUnitDoesNothing()
+    {
+        var skeleton = arena.Fighter("Skeleton", edit: enemy => (enemy.critChance, enemy.rageDamage) = (1, true));
+        skeleton.Owner.GetInChildren<AnimationController>().Play("Attack");
+        arena.Seconds(2);
+        Assert.Equal((false, false), (skeleton.hasCrit, skeleton.rageDamage));
+
+        var bridge = arena.Add(new AnimBridge());
+        arena.Frames();
+        bridge.SlowTime();
+        bridge.Attack();
+        Assert.Equal(1, Clock.TimeScale);
+    }
+
+    [Fact]
+    public void AnAttackWithoutClipEventsStillLandsItsOneHit()
+    {
+        var (hero, victim) = (arena.Dummy(), arena.Dummy(Near));
+        int dealt = 0;
+        hero.OnDamageDealt += (_, damage) => dealt += damage;
+
+        hero.StartRoutine(hero.PlayAttackAnimationWithDamage(victim));
+        hero.StartRoutine(hero.PlayAttackAnimationWithDamage(victim));
+        arena.Seconds(1);
+
+        Assert.Equal((dealt, false), (arena.Blows.Single().Damage, hero.IsPlayingAnimation));
+    }
+}

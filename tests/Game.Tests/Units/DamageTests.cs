@@ -1,0 +1,87 @@
+using static Gloamhall.Game.Units.Unit;
+
+namespace Gloamhall.Game.Tests.Units;
+
+public sealed class DamageTests
+{
+    [Theory]
+    [InlineData(UnitResistance.Fire, true, 10, 9, 0, 1, "")]
+    [InlineData(UnitResistance.Fire, true, 10, 10, 0, 0, "<color=red>-10</color>")]
+    [InlineData(UnitResistance.Ice, true, 10, 13, 3, 0, "<color=blue>-13</color>")]
+    [InlineData(UnitResistance.Elemental, true, 1, 2, 1, 0, "<color=yellow>-2</color>")]
+    [InlineData(UnitResistance.Fire, true, 0, 7, 7, 0, "-7")]
+    [InlineData(UnitResistance.Fire, false, 10, 1, 1, 10, "-1")]
+    [InlineData(UnitResistance.Fire, false, 10, 3, 2, 10, "-2")]
+    [InlineData(UnitResistance.Fire, false, 10, 5, 2, 10, "-2")]
+    [InlineData(UnitResistance.Fire, false, 10, 7, 4, 10, "-4")]
+    [InlineData(UnitResistance.None, false, 10, 7, 7, 10, "-7")]
+    public void AShieldStopsItsOwnElementAndHalvesAnyOtherBlow(
+        UnitResistance element, bool carried, int shield, int blow, int healthLost, int shieldLeft, string number)
+    {
+        using var arena = new Arena();
+        var victim = arena.Dummy(unit: new() { unitResistance = element, maxResistance = shield });
+
+        victim.TakeDamage(blow, new Unit { buffPlayer = carried ? [element] : [] });
+
+        Assert.Equal((healthLost, shieldLeft), (victim.maxHealth - victim.currentHealth, victim.currentResistance));
+        Assert.Equal([$"Damage {number}"], arena.Numbers);
+    }
+
+    [Theory]
+    [InlineData(false, false, false, "Damage -5")]
+    [InlineData(true, false, false, "Critical -10")]
+    [InlineData(false, true, false, "Critical -15")]
+    [InlineData(true, true, false, "Critical -30")]
+    [InlineData(true, false, true, "Critical -5")]
+    public void CriticalAndRageMultiplyABlowAndTheHeroHasNoShield(bool critical, bool rage, bool creative, string number)
+    {
+        using var arena = new Arena(creative);
+        var hero = arena.Dummy(unit: new() { isPlayer = true, unitResistance = UnitResistance.Fire, maxResistance = 50 });
+
+        hero.TakeDamage(5, new Unit { hasCrit = critical, rageDamage = rage });
+
+        Assert.Equal([number], arena.Numbers);
+        Assert.EndsWith($" -{hero.maxHealth - hero.currentHealth}", number);
+    }
+
+    [Theory]
+    [InlineData(false, false, 50)]
+    [InlineData(true, false, 0)]
+    [InlineData(false, true, 0)]
+    public void AUnitDiesOnceAndPaysOnceHoweverManyBlowsKillIt(bool boss, bool creative, int gold)
+    {
+        using var arena = new Arena(creative);
+        var victim = arena.Fighter("Skeleton", edit: enemy => enemy.isBoss = boss);
+        int deaths = 0;
+        victim.OnUnitDeath += _ => deaths++;
+
+        for (int blow = 0; blow < 3; blow++)
+        {
+            victim.TakeDamage(500, new Unit());
+            arena.Frames();
+        }
+
+        arena.Seconds(3);
+        victim.Heal(5000);
+
+        Assert.Equal((1, gold), (deaths, DATA.d.playerData.currency.gold));
+        Assert.False(victim.Owner.ActiveSelf);
+        Assert.True(victim.currentHealth < 0);
+    }
+
+    [Fact]
+    public void HealingStopsAtFullHealthAndRunBuffsReplaceOtherChanges()
+    {
+        using var arena = new Arena();
+        var hero = arena.Dummy(unit: new() { isPlayer = true });
+        hero.currentHealth = 90;
+        hero.Heal(50);
+        Assert.Equal(100, hero.currentHealth);
+        Assert.Equal(["Heal +50"], arena.Numbers);
+
+        (hero.maxHealth, hero.currentHealth, hero.attackDamage) = (300, 1, 99);
+        DATA.d.playerData.buffStats = new() { buffHP = 2.9f, buffATK = 1.9f };
+        hero.ImplementBuff();
+        Assert.Equal((102, 102, 21), (hero.maxHealth, hero.currentHealth, hero.attackDamage));
+    }
+}

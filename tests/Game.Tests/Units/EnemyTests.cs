@@ -1,0 +1,40 @@
+namespace Gloamhall.Game.Tests.Units;
+
+public sealed class EnemyTests : IDisposable
+{
+    private readonly Arena arena = new();
+
+    public void Dispose() => arena.Dispose();
+
+    [Theory]
+    [InlineData(EnemyType.Basic, 25, 25, 10, 1f, 3f, 2f, 25)]
+    [InlineData(EnemyType.Elite, 25, 38, 13, 1f, 3f, 2f, 38)]
+    [InlineData(EnemyType.Elite, 35, 52, 13, 1f, 3f, 2f, 38)]
+    [InlineData(EnemyType.Boss, 25, 75, 20, 0.8f, 3f, 2f, 75)]
+    [InlineData(EnemyType.Ranged, 25, 20, 11, 1f, 3f, 4f, 25)]
+    [InlineData(EnemyType.FastMelee, 100, 70, 10, 1.5f, 3.9f, 2f, 25)]
+    public void AnArchetypeScalesTheStatsThatTheEnemyStartsWith(
+        EnemyType type, int baseHealth, int health, int damage, float attackSpeed, float moveSpeed, float range, int experience)
+    {
+        var enemy = arena.Add(new Enemy { enemyType = type, attackDamage = 10 });
+        (enemy.maxHealth, enemy.currentHealth) = (baseHealth, 1);
+        arena.Frames();
+
+        Assert.Equal((health, health, damage), (enemy.maxHealth, enemy.currentHealth, enemy.attackDamage));
+        Assert.Equal((attackSpeed, range, experience), (enemy.attackSpeed, enemy.attackRange, enemy.experienceReward));
+        Assert.Equal(moveSpeed, enemy.moveSpeed, 1e-5f);
+    }
+
+    [Fact]
+    public void AnEnemyStandsUntilItHasATargetAndThenFollowsIt()
+    {
+        var enemy = arena.Fighter("Skeleton");
+        arena.Seconds(1);
+        Assert.Equal(Vector3.Zero, enemy.Owner.Position);
+
+        var lure = enemy.target = arena.Add(new SceneObject("Lure").At(12, 0));
+        Assert.Equal(2, arena.Until("it reaches the lure", () => enemy.Owner.Position.X > 11.99f), 0.15f);
+        lure.At(12, 0, 6);
+        arena.Until("it follows the lure", () => enemy.Owner.Position.Z > 5.99f);
+    }
+}

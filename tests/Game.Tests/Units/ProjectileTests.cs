@@ -1,0 +1,59 @@
+namespace Gloamhall.Game.Tests.Units;
+
+public sealed class ProjectileTests : IDisposable
+{
+    private readonly Arena arena = new();
+
+    public void Dispose() => arena.Dispose();
+
+    [Fact]
+    public void AFastShotHitsOnlyTheFirstUnitInItsWay()
+    {
+        var target = arena.Dummy(new(25, 0, 0));
+        arena.Dummy(new(17, 0, 0));
+        var bystander = arena.Dummy(new(14, 0, 0));
+        var shot = Launch("Flame", target.Owner.Child("EffectHit"));
+        shot.speed = 10;
+        arena.Frames(4);
+
+        Assert.Equal(bystander, arena.Blows.Single().Victim);
+        Assert.False(shot.Owner.ActiveSelf);
+        Assert.Single(arena.All("Impact"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AShotEndsHarmlesslyAtAWallOrWhenItsTargetIsRemoved(bool wall)
+    {
+        var target = arena.Dummy(new(25, 0, 0)).Owner;
+        var shot = Launch("Flame", target);
+        if (wall)
+            arena.Add(new SceneObject("Wall").At(9, 0).OnLayer(Content.Layers.Obstacle).With(new BoxCollider { Size = new(1, 9, 9) }));
+        else
+            target.Destroy();
+
+        arena.Until("the shot ends", () => shot.isDestroy);
+        Assert.Empty(arena.Blows);
+    }
+
+    [Fact]
+    public void ACirclingShotSweepsRoundItsCentreIntoWhoeverStandsOnItsRing()
+    {
+        var victim = arena.Dummy(new(15, 0, -5));
+        var wisp = (ProjectileCircling)Launch("Wisp", target: null);
+        wisp.centerPoint = new(20, 7, 0);
+
+        // Half a turn at 180 degrees a second, less the victim's girth.
+        Assert.InRange(arena.Until("it hits", () => wisp.isDestroy), 0.9f, 1);
+        Assert.Equal(victim, arena.Blows.Single().Victim);
+        Assert.Equal(1, wisp.Owner.Position.Y, 1e-4f);
+    }
+
+    private static Projectile Launch(string name, SceneObject? target)
+    {
+        var shot = Template.Load($"Projectiles/{name}").Spawn(new Vector3(0, 3, 0)).Get<Projectile>();
+        (shot.target, shot.attacker, shot.attackDamage) = (target, new Unit(), 5);
+        return shot;
+    }
+}

@@ -1,0 +1,128 @@
+using FOW;
+using Gloamhall.Content;
+
+namespace Gloamhall.Game.Tests.Units;
+
+public sealed class WeaponTests : IDisposable
+{
+    private readonly Arena arena = new();
+
+    private static PerkSO Teacups => AssetLibrary.Load<PerkSO>("Perk/TeacupToss");
+
+    public void Dispose() => arena.Dispose();
+
+    [Theory]
+    [InlineData(10f, -2f, 25f)]
+    [InlineData(4f, -8f, 5f)]
+    [InlineData(14f, 0f, 5.71f)]
+    [InlineData(10f, 9.5f, 45f)]
+    public void AThrownShotPassesThroughItsTargetUnderGravity(float distance, float rise, float launchDegrees)
+    {
+        var target = new Vector3(distance * 0.6f, 20 + rise, distance * 0.8f);
+        var cup = FirstShotAt(target);
+        var velocity = Ballistics.ArcVelocity(target - new Vector3(0, 20, 0), 9.81f)!.Value;
+        Assert.Equal(launchDegrees, float.RadiansToDegrees(MathF.Asin(velocity.Normalized().Y)), 0.01f);
+
+        var before = cup.Position;
+        arena.Until("the cup passes the target", () =>
+        {
+            if (cup.Position.Z < target.Z)
+                before = cup.Position;
+            return cup.Position.Z >= target.Z;
+        });
+
+        var passing = Vector3.Lerp(before, cup.Position, (target.Z - before.Z) / (cup.Position.Z - before.Z));
+        Assert.Equal(0, Vector3.Distance(target, passing), 0.1f);
+    }
+
+    [Theory]
+    [InlineData(0f, -9f)]
+    [InlineData(5f, 5f)]
+    [InlineData(3f, 30f)]
+    [InlineData(0f, 0f)]
+    public void WhereThereIsNoArcTheShotGoesStraight(float distance, float rise)
+    {
+        var velocity = FirstShotAt(new(distance, 20 + rise, 0)).Get<RigidBody>().Velocity;
+
+        Assert.Equal(0, Vector3.Distance(new Vector3(distance, rise, 0).Normalized() * Teacups.projectileSpeed, velocity), 0.2f);
+    }
+
+    [Fact]
+    public void AWeaponSavesItsShotsForAnEnemyAndItsReloadHoldsUpTheNextWeapon()
+    {
+        var weapons = Armed(Teacups, new PerkSO { maxAmmo = 1000, reloadTime = 0, fireRate = 0 }).weapons;
+        arena.Seconds(5);
+        Assert.Equal([Teacups.maxAmmo, 1000], weapons.Select(weapon => weapon.currentAmmo));
+
+        RES.EnemyList().Items.Add(arena.Dummy(new(9, 0, 0)).Owner);
+        Assert.Equal((Teacups.maxAmmo - 1) * Teacups.fireRate, arena.Until("it reloads", () => weapons[0].onReload), 0.15f);
+        int heldUp = weapons[1].currentAmmo;
+        arena.Seconds(Teacups.reloadTime - 0.1f);
+        Assert.Equal(heldUp, weapons[1].currentAmmo);
+        arena.Until("both fire again", () => weapons[0].currentAmmo > 0 && weapons[1].currentAmmo < heldUp, withinSeconds: 0.2f);
+    }
+
+    [Theory]
+    [InlineData(8f, 8f, 2f)]
+    [InlineData(30f, 20f, 5f)]
+    public void TheSlingshotAimsWithinItsRangeAlsoAfterATapOnLoot(float pull, float reach, float sight)
+    {
+        var light = new SceneObject("Light").With(new FogOfWarRevealer3D());
+        var sling = new SlingShot { groundLayer = LayerMask.Of(Layers.Ground), clickableLayer = LayerMask.Of(Layers.Clickable) };
+        var key = new ClickableSprite { itsKey = true, eventID = "key" };
+        arena.Add(new FogOfWarWorld());
+        arena.Add(new SceneObject("Hero").Tagged("Player"));
+        arena.Add(new SceneObject("Key").At(-6, 1).OnLayer(Layers.Clickable).With(new SphereCollider(), key));
+        arena.Add(new SceneObject("Sling").With(new LineRenderer(), sling, light));
+        List<string> events = [];
+        key.onSpriteClick.Add(events.Add);
+        sling.SetOnSlingShotRelease(aim => events.Add($"released at {aim.Z:F0}"));
+        sling.UseSlingSHot = true;
+        arena.Frames();
+
+        arena.Hold(HeadlessGame.OnScreen(key.Owner.Position));
+        arena.Hold(HeadlessGame.OnScreen(new Vector3(0, 0, pull)));
+        Assert.False(light.ActiveSelf);
+        arena.Release();
+
+        arena.Hold(HeadlessGame.OnScreen(new Vector3(0, 0, pull)));
+        Assert.Equal(reach, light.Position.Z, 0.01f);
+        Assert.Equal(sight, light.Get<FogOfWarRevealer3D>().ViewRadius, 0.01f);
+        arena.Release();
+
+        Assert.Equal(1, arena.Until("the light goes out", () => !light.ActiveSelf), 0.05f);
+        Assert.Equal(["key", $"released at {reach}"], events);
+    }
+
+    [Fact]
+    public void ADashKnocksBackWhatIsInReachSwallowsAboutHalfAndShakesTheCamera()
+    {
+        var noise = arena.Add(new VirtualCamera { Noise = new() }).Noise!;
+        List<SceneObject> crowd = [.. Enumerable.Range(0, 100).Select(_ => arena.Add(new SceneObject("Near").At(55, 0)))];
+        var onlooker = arena.Add(new SceneObject("Far").At(55.1f, 0));
+        var player = arena.Add(new MansionPlayer { playerPos = arena.Add(new SceneObject("Figure")), enemyTes = [.. crowd, onlooker] });
+
+        player.Dash(new(50, 0, 0));
+        Assert.Equal(0.5f, arena.Until("the camera shakes", () => noise.Amplitude == 2), 0.02f);
+        arena.Seconds(1);
+
+        Assert.Equal((0f, 55.1f), (noise.Amplitude, onlooker.Position.X));
+        Assert.All(crowd, enemy => Assert.Equal(enemy.ActiveSelf ? 56.5f : 50, enemy.Position.X));
+        Assert.InRange(crowd.Count(enemy => enemy.ActiveSelf), 35, 65);
+    }
+
+    private PerkSystem Armed(params PerkSO[] perks)
+    {
+        var system = arena.Add(new PerkSystem { weaponSOs = [.. perks], firePoint = arena.Add(new SceneObject("Hand").At(0, 20)) });
+        system.Initialized();
+        return system;
+    }
+
+    private SceneObject FirstShotAt(Vector3 target)
+    {
+        RES.EnemyList().Items.Add(arena.Add(new SceneObject("Target").At(target)));
+        Armed(Teacups);
+        arena.Until("a cup is thrown", () => arena.All("Teacup").Count > 0);
+        return arena.All("Teacup")[0];
+    }
+}
