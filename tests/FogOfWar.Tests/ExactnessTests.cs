@@ -87,7 +87,8 @@ public sealed class ExactnessTests(Xunit.Abstractions.ITestOutputHelper output)
         public bool Cuts(Vector2 from, Vector2 to, float margin = 0)
         {
             var toLocal = Matrix3x2.CreateTranslation(-Center) * Matrix3x2.CreateRotation(-Degrees * MathF.PI / 180);
-            Vector2 middle = Vector2.Transform((from + to) / 2, toLocal), arm = Vector2.TransformNormal((to - from) / 2, toLocal);
+            Vector2 middle = Vector2.Transform((from + to) / 2, toLocal);
+            Vector2 arm = Vector2.TransformNormal((to - from) / 2, toLocal);
             Vector2 half = Size / 2 + new Vector2(margin), span = Vector2.Abs(arm);
             return MathF.Abs(middle.X) <= half.X + span.X
                 && MathF.Abs(middle.Y) <= half.Y + span.Y

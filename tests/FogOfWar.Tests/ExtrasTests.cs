@@ -6,13 +6,13 @@ public sealed class ExtrasTests
     public void Space_passes_the_view_from_team_to_team()
     {
         using var stage = FogStage.WithWorld();
-        FogOfWarRevealer one = stage.Revealer(), two = stage.Revealer(), withoutHider = stage.Revealer();
+        FogOfWarRevealer one = stage.Revealer(), two = stage.Revealer(), bare = stage.Revealer();
         var hider = one.Owner.Add(new FogOfWarHider());
         var label = new Label();
-        stage.Add(new TeamsDemo { teamText = label, team1Members = [one], team2Members = [two, one], team3Members = [withoutHider] });
+        stage.Add(new TeamsDemo { teamText = label, team1Members = [one], team2Members = [two, one], team3Members = [bare] });
 
         foreach (var (team, color, viewing) in new (int, Color, FogOfWarRevealer[])[]
-            { (1, Color.Blue, [one]), (2, Color.Green, [two, one]), (3, Color.Red, [withoutHider]), (1, Color.Blue, [one]) })
+            { (1, Color.Blue, [one]), (2, Color.Green, [two, one]), (3, Color.Red, [bare]), (1, Color.Blue, [one]) })
         {
             Assert.Equal(($"VIEWING AS TEAM {team}", color), (label.Text, label.Color));
             Assert.Equal(viewing, FogOfWarWorld.Registered.ToArray());
@@ -68,7 +68,8 @@ public sealed class ExtrasTests
     {
         using var stage = FogStage.WithWorld(new FogOfWarWorld { WorldBounds = new(new(10, 0, 0), new(50, 1, 50)) });
         var ground = stage.Add(new BoxCollider { Center = new(0, -0.5f, 0), Size = new(groundSize, 1, groundSize) });
-        stage.Add(new SceneObject("Camera").At(0, 20).Turned(90, 0, 0).With(new Camera { IsOrthographic = true, OrthographicSize = 16 }));
+        stage.Add(new SceneObject("Camera").At(0, 20).Turned(90, 0, 0))
+            .Add(new Camera { IsOrthographic = true, OrthographicSize = 16 }));
         var outline = stage.Add(new MiniMapFrustum { MapCollider = ground });
         stage.Frames();
 

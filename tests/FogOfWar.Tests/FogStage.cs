@@ -1,6 +1,6 @@
 namespace FOW.Tests;
 
-/// <summary>A headless engine with short ways to put up a world, walls, revealers and hiders. Points are on the world's plane.</summary>
+/// <summary>A headless engine that puts up walls, revealers and hiders at points of the fog plane.</summary>
 public sealed class FogStage : HeadlessHost
 {
     private const int ObstacleLayer = 2;

@@ -49,7 +49,7 @@ public sealed class RevealerTests
         float end = float.RadiansToDegrees(MathF.Atan2(6, 2));
         float lastHit = polygon.Last(corner => corner.cutShort == 1).angle;
         float firstMiss = polygon.First(corner => corner.cutShort == 0).angle;
-        Assert.True(end - lastHit < tolerance && firstMiss - end < tolerance, $"{method}: {lastHit} and {firstMiss} around {end}");
+        Assert.True(end - lastHit < tolerance && firstMiss - end < tolerance, $"{method}: {lastHit} to {firstMiss}");
     }
 
     [Theory]
@@ -94,7 +94,9 @@ public sealed class RevealerTests
 
         var errors = stage.ErrorsOf(() => Assert.Equal(4, FogStage.Uploaded(stage.Revealer()).Length));
 
-        Assert.Equal(["Sight Segment buffer is full! Increase Maximum Segments per Revealer on Fog Of War World!"], errors.Distinct());
+        Assert.Equal(
+            "Sight Segment buffer is full! Increase Maximum Segments per Revealer on Fog Of War World!",
+            Assert.Single(errors.Distinct()));
     }
 
     [Fact]

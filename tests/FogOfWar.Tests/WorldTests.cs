@@ -31,18 +31,20 @@ public sealed class WorldTests
         stage.Place(new FogOfWarRevealer3D { EyeOffset = 2, ShaderEyeOffset = 0.5f, VisionHeight = 4, Opacity = 0.25f }, 7, 8);
 
         var record = FogOfWarWorld.CircleBuffer!.Bytes[44..88];
+        var cones = FogOfWarWorld.AnglesBuffer!.Bytes.Slice(128 * 12, 16);
 
         Assert.Equal([7, 8], MemoryMarshal.Cast<byte, float>(record[..8]).ToArray());
         Assert.Equal([128, 3], MemoryMarshal.Cast<byte, int>(record[8..16]).ToArray());
         Assert.Equal([2.5f, 1, 15, 3, 4, 1.5f, 0.25f], MemoryMarshal.Cast<byte, float>(record[16..]).ToArray());
-        Assert.Equal([-90, 15, 0, 90], MemoryMarshal.Cast<byte, float>(FogOfWarWorld.AnglesBuffer!.Bytes.Slice(128 * 12, 16)).ToArray());
+        Assert.Equal([-90, 15, 0, 90], MemoryMarshal.Cast<byte, float>(cones).ToArray());
     }
 
     [Fact]
     public void A_revealer_beyond_the_last_slot_is_refused_and_the_others_go_on()
     {
         using var stage = FogStage.WithWorld(new FogOfWarWorld { MaxPossibleRevealers = 2 });
-        var (first, second, extra) = (stage.Revealer(), stage.Revealer(40), stage.Place(new FogOfWarRevealer3D { Enabled = false }, 80));
+        var (first, second) = (stage.Revealer(), stage.Revealer(40));
+        var extra = stage.Place(new FogOfWarRevealer3D { Enabled = false }, 80);
         var (nearSecond, nearExtra) = (stage.Hider(40, 5), stage.Hider(80, 5));
 
         Assert.Single(stage.ErrorsOf(() => extra.Enabled = true));
@@ -116,7 +118,8 @@ public sealed class WorldTests
     public void The_update_mode_decides_whose_turn_it_is(RevealerUpdateMethod mode, int perFrame, string first, string second)
     {
         using var stage = FogStage.WithWorld(new FogOfWarWorld { RevealerUpdateMode = mode, MaxNumRevealersPerFrame = perFrame });
-        var revealers = Enumerable.Range(0, 5).Select(i => stage.Place(new FogOfWarRevealer3D { StartRevealerAsStatic = i == 2 })).ToList();
+        var revealers = Enumerable.Range(0, 5)
+            .Select(i => stage.Place(new FogOfWarRevealer3D { StartRevealerAsStatic = i == 2 })).ToList();
 
         string Updated(float radius)
         {

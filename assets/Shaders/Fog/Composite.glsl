@@ -22,11 +22,12 @@ out vec4 fragColor;
 
 const float VirtualScreenHeight = 1920.0;
 
-// The glow dyes a surface, brightens it in proportion to its own colour, and lays a little haze over even the darkest.
-const float GlowDye = 0.6;
-const float GlowOnSurface = 1.1;
-const float GlowInAir = 0.62;
-const float GlowPaling = 0.35;
+// The glow dyes a surface, brightens it the more the paler it is, and lays a little haze over even the darkest.
+const float GlowDye = 0.7;
+const float GlowOnSurface = 1.7;
+const float GlowInAir = 0.34;
+const float GlowAtMost = 0.92;
+const float GlowPaling = 0.3;
 
 vec3 fogged(vec3 picture, vec3 world);
 
@@ -52,8 +53,9 @@ vec3 glowing(vec3 color, float glow)
 {
     // Where it is strongest the glow burns paler, as a flame does at its heart.
     vec3 flame = mix(_glowColor.rgb, vec3(1.0), glow * glow * GlowPaling);
+    float caught = GlowInAir + GlowOnSurface * dot(color, vec3(1.0 / 3.0));
     color *= mix(vec3(1.0), flame, glow * GlowDye);
-    return color + min(glow * flame * (color * GlowOnSurface + GlowInAir), 1.0) * (1.0 - color);
+    return color + flame * min(glow * caught, GlowAtMost) * (1.0 - color);
 }
 
 // All or nothing, by a 4 x 4 ordered pattern.

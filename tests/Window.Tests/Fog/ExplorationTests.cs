@@ -75,5 +75,8 @@ public sealed class ExplorationTests
     }
 
     private static FogPicture Remembering(bool fadesIn = false) => new((world, _) =>
-        (world.FOWSamplingMode, world.UseRegrow, world.RevealerFadeIn, world.FogRegrowSpeed) = (FogSampleMode.Texture, true, fadesIn, 1));
+    {
+        world.FOWSamplingMode = FogSampleMode.Texture;
+        (world.UseRegrow, world.RevealerFadeIn, world.FogRegrowSpeed) = (true, fadesIn, 1);
+    });
 }

@@ -11,7 +11,8 @@ public sealed class FogPictureTests
         ["hard"] = ((w, _) => w.FogType = FogOfWarType.Hard, -9, 0, 0),
         ["linear"] = ((w, _) => w.FogFade = FogOfWarFadeType.Linear, -11, 0, 0.25f),
         ["smooth"] = ((w, _) => w.FogFade = FogOfWarFadeType.Smooth, -10, 0, 0.75f),
-        ["smoother"] = ((w, r) => (w.FogFade, r.ViewRadius, r.SoftenDistance) = (FogOfWarFadeType.Smoother, 4, 40), -12, 0, 0.94f),
+        ["smoother"] = ((w, r) =>
+            (w.FogFade, r.ViewRadius, r.SoftenDistance) = (FogOfWarFadeType.Smoother, 4, 40), -12, 0, 0.94f),
         ["exponential"] = ((w, _) => (w.FogFade, w.FogFadePower) = (FogOfWarFadeType.Exponential, 3), -10, 0, 0.125f),
         ["opacity"] = ((_, r) => r.Opacity = 0.6f, -5, 0, 0.6f),
         ["cone"] = ((_, r) => r.ViewAngle = 100, -5, 0, 0),
@@ -25,9 +26,12 @@ public sealed class FogPictureTests
         ["height"] = ((_, r) => r.ShaderEyeOffset = 3.75f, -5, 0, 0.5f),
         ["inversion"] = ((w, _) => w.InvertFowEffect = true, 0, 6, 1),
         ["distance limit"] = ((w, _) => w.MaxFogDistance = 19, 0, 6, 1),
-        ["bounds"] = ((w, _) => (w.UseWorldBounds, w.WorldBoundsInfluence, w.WorldBounds) = (true, 0.75f, new(default, new(3))), -6, 0, 0.25f),
+        ["bounds"] = ((w, _) =>
+            (w.UseWorldBounds, w.WorldBoundsInfluence, w.WorldBounds) = (true, 0.75f, new(default, new(3))), -6, 0, 0.25f),
         ["pixels"] = ((w, _) => (w.PixelateFog, w.PixelDensity) = (true, 0.25f), -9.6f, 0, 1),
-        ["world pixels"] = ((w, _) => (w.PixelateFog, w.WorldSpacePixelate, w.PixelDensity, w.PixelGridOffset) = (true, true, 0.25f, new(0.5f, 0)), -8.5f, 0, 0.5f),
+        ["world pixels"] = ((w, _) =>
+            (w.PixelateFog, w.WorldSpacePixelate, w.PixelDensity, w.PixelGridOffset) = (true, true, 0.25f, new(0.5f, 0)),
+            -8.5f, 0, 0.5f),
         ["no appearance"] = ((w, _) => w.FogAppearance = FogOfWarAppearance.None, 0, 6, 1),
     };
 
