@@ -6,7 +6,7 @@ using Jitter2.LinearMath;
 
 namespace Gloamhall.Benchmarks;
 
-/// <summary>What 32 moving revealers cost beyond their rays, which are cast again one by one on the bare physics library.</summary>
+/// <summary>What 32 moving revealers cost beyond their rays, which are cast again one by one on bare Jitter2.</summary>
 internal sealed class SightBenchmark : IBenchmark
 {
     private const int Revealers = 32;

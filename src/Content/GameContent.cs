@@ -5,7 +5,7 @@ namespace Gloamhall.Content;
 /// <param name="RecordingFile">The file behind the mouse recording, if it is to outlive the process.</param>
 public sealed record GameContent(GameMode Mode = GameMode.Normal, string? RecordingFile = null)
 {
-    public string FirstScene => Mode == GameMode.FogDemo ? "FogDemo" : SceneNames.Boot;
+    public string FirstScene => Mode == GameMode.FogDemo ? Scenes.FogDemoScene.Name : SceneNames.Boot;
 
     /// <summary>Registers everything and asks for the first scene.</summary>
     public void Boot()
@@ -37,5 +37,6 @@ public sealed record GameContent(GameMode Mode = GameMode.Normal, string? Record
         SceneLoader.Register(SceneNames.Hud, Scenes.HudScene.Build);
         SceneLoader.Register(SceneNames.Perks, Scenes.PerkScene.Build);
         Scenes.MansionScene.Register();
+        SceneLoader.Register(Scenes.FogDemoScene.Name, Scenes.FogDemoScene.Build);
     }
 }

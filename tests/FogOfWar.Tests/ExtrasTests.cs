@@ -69,7 +69,7 @@ public sealed class ExtrasTests
         using var stage = FogStage.WithWorld(new FogOfWarWorld { WorldBounds = new(new(10, 0, 0), new(50, 1, 50)) });
         var ground = stage.Add(new BoxCollider { Center = new(0, -0.5f, 0), Size = new(groundSize, 1, groundSize) });
         stage.Add(new SceneObject("Camera").At(0, 20).Turned(90, 0, 0))
-            .Add(new Camera { IsOrthographic = true, OrthographicSize = 16 }));
+            .Add(new Camera { IsOrthographic = true, OrthographicSize = 16 });
         var outline = stage.Add(new MiniMapFrustum { MapCollider = ground });
         stage.Frames();
 

@@ -7,7 +7,7 @@ public sealed class FogStage : HeadlessHost
 
     public static LayerMask Obstacles => LayerMask.Of(ObstacleLayer);
 
-    public static FogOfWarWorld World => FogOfWarWorld.instance ?? throw new InvalidOperationException("No world is initialised.");
+    public static FogOfWarWorld World => FogOfWarWorld.instance ?? throw new InvalidOperationException("There is no world.");
 
     private static GamePlane Plane => FogOfWarWorld.instance?.Plane ?? GamePlane.XZ;
 

@@ -125,7 +125,7 @@ public sealed class WorldTests
         {
             revealers.ForEach(revealer => revealer.ViewRadius = radius);
             FogStage.World.CalculateFOW();
-            return string.Concat(revealers.Where(revealer => revealer.CircleStruct.CircleRadius == radius).Select(r => r.IndexID));
+            return string.Concat(revealers.Where(each => each.CircleStruct.CircleRadius == radius).Select(each => each.IndexID));
         }
 
         Assert.Equal((first, second), (Updated(1), Updated(2)));
