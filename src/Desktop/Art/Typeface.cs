@@ -47,7 +47,8 @@ internal sealed class Typeface : IGlyphMetrics
         new(typeface, Em) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
 
     private static SKTypeface FindInstalled() =>
-        families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold)).OfType<SKTypeface>().FirstOrDefault()
+        families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold))
+            .FirstOrDefault(found => found is not null)
         ?? SKTypeface.FromFamilyName(null, SKFontStyle.Bold)
         ?? SKTypeface.Default;
 }
