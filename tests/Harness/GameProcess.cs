@@ -40,7 +40,7 @@ public sealed class GameProcess(VirtualDesktop? desktop) : IDisposable
         process.StartInfo = new("dotnet", [Launcher, .. options]) { RedirectStandardOutput = true, RedirectStandardError = true };
         var variables = process.StartInfo.Environment;
         (variables["DISPLAY"], variables["XDG_DATA_HOME"]) = (desktop?.Display, UserData.Path);
-        (variables["WAYLAND_DISPLAY"], variables["XDG_RUNTIME_DIR"], variables["SDL_VIDEO_DRIVER"]) = (null, UserData.Path, null);
+        (variables["WAYLAND_DISPLAY"], variables["XDG_RUNTIME_DIR"], variables["SDL_VIDEO_DRIVER"]) = (null, null, null);
         foreach (var (name, value) in Environment)
             variables[name] = value;
 

@@ -48,6 +48,11 @@ internal sealed unsafe class GlWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         bool driverChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+
+        // Merely asking for Wayland where there is none prints a complaint.
+        if (!driverChosen && OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
         bool started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
 
         // Left to itself, SDL answers a missing display with a driver that shows nothing.
