@@ -1,0 +1,42 @@
+namespace Gloamhall.Game.Tests.Home;
+
+/// <summary>What a player sees on Home, and the taps that take several steps.</summary>
+internal static class HomeScreen
+{
+    public static HeroManager Roster => HeroManager.Inst;
+
+    public static string OnStage => Assert.Single(HomeManager.Inst.placement.Children).Name;
+
+    public static string InPreview => Assert.Single(Roster.groupCharacter.Children, model => model.ActiveSelf).Name;
+
+    public static string SelectedCard => Assert.Single(Roster.content.Children, card => card.Child("Selected").ActiveSelf).Name;
+
+    public static string GoldShown => TextOf(UICurrencyManager.Instance.gold, "txtValue");
+
+    public static string GemsShown => TextOf(UICurrencyManager.Instance.gem, "txtValue");
+
+    public static MyHero Record(string name, bool equipped = false, int level = 1) =>
+        new() { ID = name, isUnlock = true, isEquipped = equipped, level = level };
+
+    public static string TextOf(SceneObject parent, string path) => parent.Child(path).Get<Label>().Text;
+
+    public static void OpenRoster(this HeadlessGame game)
+    {
+        if (Roster.panelUnlockHero.BlocksPresses)
+            game.Click(Roster.buttonConfirmUnlockHero);
+        game.Click(SceneLoader.FindObject("btnHeroes")!);
+        game.Until("the hero panel is open", () => Roster.panelHero.Position == Roster.defaultPos);
+    }
+
+    public static void ClickCard(this HeadlessGame game, string hero) => game.Click(Roster.content.Child(hero));
+
+    /// <summary>Closes the notice, and returns what it said.</summary>
+    public static string ReadNotice(this HeadlessGame game)
+    {
+        string text = TextOf(Notice.notice.popup, "txtInfo");
+        game.Click(Notice.notice.popup.Child("Button_Ok"));
+        return text;
+    }
+
+    public static int TimesHeard(this HeadlessGame game, string sound) => game.Heard.Count(clip => clip.StartsWith($"SFX/{sound}"));
+}

@@ -1,0 +1,99 @@
+using static Gloamhall.Game.Tests.Home.HomeScreen;
+
+namespace Gloamhall.Game.Tests.Home;
+
+public sealed class HomeTests
+{
+    [Fact]
+    public void A_new_player_finds_the_first_hero_idling_on_the_stage_to_music()
+    {
+        using var game = HeadlessGame.AtHome();
+        var home = HomeManager.Inst;
+        var hero = home.placement.GetInChildren<Unit>();
+
+        Assert.Equal("Wren", OnStage);
+        Assert.False(hero.Enabled);
+        Assert.Equal("HomeIdle", hero.unitAnimator?.CurrentState);
+        Assert.Equal(("MAP 1-1", "0", "0/3"), (home.txtMap.Text, home.txtLevel.Text, home.txtExp.Text));
+        Assert.Equal(1, game.TimesHeard("Gameplay/MainMenuTheme"));
+        Assert.Equal(
+            [("Wren", true, true, 1), ("Barnaby", true, false, 1), ("Isolde", false, false, 1)],
+            game.SavedOnDisk.myHero.Select(record => (record.ID, record.isUnlock, record.isEquipped, record.level)));
+    }
+
+    [Fact]
+    public void Home_forgets_the_last_run_but_keeps_gems_level_and_floor()
+    {
+        using var game = HeadlessGame.AtHome(save =>
+        {
+            (save.currentLevel, save.exp, save.playerFloor, save.buffStats.buffHP) = (1, 2, 4, 30);
+            save.ModifyGold(80);
+            save.ModifyGold(-30);
+            save.ModifyGem(12);
+            save.myPerks.Add(new() { ID = "Perk" });
+        });
+        var (home, saved) = (HomeManager.Inst, game.SavedOnDisk);
+
+        Assert.Equal(("MAP 1-5", "1", "0/6"), (home.txtMap.Text, home.txtLevel.Text, home.txtExp.Text));
+        Assert.Equal(("0", "12"), (GoldShown, GemsShown));
+        Assert.Equal((0, 0, 0, 12), (saved.currency.gold, saved.currency.goldGained, saved.currency.goldSpent, saved.currency.gem));
+        Assert.Equal((0, 0f), (saved.exp, saved.buffStats.buffHP));
+        Assert.Empty(saved.myPerks);
+    }
+
+    [Fact]
+    public void A_won_run_pays_gems_and_a_level_once_and_the_next_visit_unlocks_the_third_hero()
+    {
+        using var game = HeadlessGame.AtHome(save => save.isWin = true);
+        game.Seconds(2);
+
+        Assert.Equal(("10", "1"), (GemsShown, HomeManager.Inst.txtLevel.Text));
+        Assert.Equal((10, 1, false), (game.SavedOnDisk.currency.gem, game.SavedOnDisk.currentLevel, game.SavedOnDisk.isWin));
+        Assert.True(game.TimesHeard("DropGem") > 0 && game.TimesHeard("DropExp") > 0);
+
+        SceneLoader.Load(SceneNames.Home);
+        game.Seconds(1);
+
+        Assert.Equal(("10", "Isolde"), (GemsShown, InPreview));
+    }
+
+    [Theory]
+    [InlineData("Wren", false, "Wren")]
+    [InlineData("Retired", true, "Wren")]
+    [InlineData("Barnaby", true, "Barnaby")] // The first hero's record comes back equipped too; the later one takes the stage.
+    public void A_save_with_odd_hero_records_still_puts_a_hero_on_the_stage(string name, bool equipped, string expected)
+    {
+        using var game = HeadlessGame.AtHome(save => save.myHero = [Record(name, equipped)]);
+
+        Assert.Equal(expected, OnStage);
+        Assert.Equal(expected, game.SavedOnDisk.myHero.First(record => record.isEquipped).ID);
+    }
+
+    [Theory]
+    [InlineData(0, 10, "MAP 1-1")]
+    [InlineData(0, -1, "MAP 1-1")]
+    [InlineData(7, 3, "MAP 1-4")]
+    [InlineData(0, 9, "MAP 1-10")]
+    public void A_map_or_floor_that_cannot_be_built_falls_back_to_the_first(int map, int floor, string label)
+    {
+        using var game = HeadlessGame.AtHome(save => (save.playerMap, save.playerFloor, save.tutorialFinish) = (map, floor, true));
+
+        Assert.Equal(label, HomeManager.Inst.txtMap.Text);
+        game.EnterMansion();
+    }
+
+    [Fact]
+    public void The_hero_panel_is_never_seen_before_it_is_parked()
+    {
+        using var game = HeadlessGame.AtHome();
+        Clock.TimeScale = 0;
+        SceneLoader.Load(SceneNames.Home);
+        game.Frames();
+        var curtain = SceneLoader.FindObject("Curtain")!.Get<FadeGroup>();
+
+        game.Until("the curtain begins to open", () => curtain.Alpha < 1);
+
+        Assert.Equal(4000, Roster.panelHero.Position.Y);
+        game.Until("the curtain is open", () => curtain.Alpha == 0, withinSeconds: 0.5f);
+    }
+}

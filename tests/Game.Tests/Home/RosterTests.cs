@@ -1,0 +1,138 @@
+using static Gloamhall.Game.Tests.Home.HomeScreen;
+
+namespace Gloamhall.Game.Tests.Home;
+
+public sealed class RosterTests
+{
+    [Fact]
+    public void Heroes_that_are_due_together_are_saved_and_announced_one_after_another()
+    {
+        using var game = new HeadlessGame(save: save => save.currentLevel = 1);
+        game.Until("Home is loaded", () => HomeManager.Inst.IsLive());
+        int Unlocked() => game.SavedOnDisk.myHero.Count(record => record.isUnlock);
+        Assert.Equal(("Barnaby", 2, 0), (InPreview, Unlocked(), game.TimesHeard("UnlockHero")));
+
+        Assert.Equal(0.4, game.Until("the next is shown", () => InPreview == "Isolde"), tolerance: 0.02);
+        Assert.Equal((3, 1), (Unlocked(), game.TimesHeard("UnlockHero")));
+
+        var puppet = Roster.groupCharacter.GetInChildren<AnimationController>();
+        Assert.Equal(0.4, game.Until("she celebrates", () => puppet.CurrentState == "UnlockAnim"), tolerance: 0.02);
+        Assert.False(HeadlessGame.CanClick(HomeManager.Inst.btnBattle));
+    }
+
+    [Fact]
+    public void An_equipped_hero_takes_the_stage_and_is_still_there_after_a_restart()
+    {
+        using var folder = new TemporaryFolder();
+        using (var game = HeadlessGame.AtHome(saveFolder: folder.Path))
+        {
+            game.OpenRoster();
+            Assert.Equal(("Wren", "Wren"), (SelectedCard, InPreview));
+
+            game.ClickCard("Barnaby");
+            Assert.Equal(("Barnaby", "Barnaby", "Wren"), (SelectedCard, InPreview, OnStage));
+
+            game.Click(Roster.buttonChoose);
+            game.Until("the panel closes", () => !Roster.panelHero.ActiveSelf);
+            Assert.Equal("Barnaby", OnStage);
+        }
+
+        using var restarted = HeadlessGame.AtHome(saveFolder: folder.Path);
+        Assert.Equal("Barnaby", OnStage);
+        Assert.Equal(0, Roster.panelUnlockHero.Alpha);
+    }
+
+    [Fact]
+    public void Going_back_without_equipping_changes_nothing()
+    {
+        using var game = HeadlessGame.AtHome();
+        game.OpenRoster();
+        game.ClickCard("Barnaby");
+
+        game.Click(Roster.panelHero.Child("btnBack"));
+        game.OpenRoster();
+
+        Assert.Equal(("Wren", "Wren", "Wren"), (SelectedCard, InPreview, OnStage));
+    }
+
+    [Fact]
+    public void A_locked_card_keeps_its_secret_and_names_the_level_it_needs()
+    {
+        using var game = HeadlessGame.AtHome();
+        game.OpenRoster();
+
+        game.ClickCard("Isolde");
+
+        Assert.False(HeadlessGame.CanClick(Roster.buttonChoose));
+        Assert.Equal("Unlock when Level 1!", game.ReadNotice());
+        Assert.Equal(("???", "Wren", 1), (TextOf(Roster.content, "Isolde/txt/txtName"), SelectedCard, game.TimesHeard("Error")));
+    }
+
+    [Theory]
+    [InlineData(100, 1, "110", 110)]
+    [InlineData(100, 2, "120", 120)]
+    [InlineData(15, 1, "16.5", 16)]
+    [InlineData(25, 1, "27.5", 28)]
+    public void An_upgrade_charges_the_shown_price_rounded_half_to_even(int cost, int level, string shown, int charged)
+    {
+        using var game = HeadlessGame.AtHome(save =>
+            (save.currency.gem, save.myHero) = (charged, [Record("Wren", equipped: true), Record("Barnaby", level: level)]));
+        Roster.heroSO.GetHeroByName("Barnaby")!.cost = cost;
+        game.OpenRoster();
+        game.ClickCard("Barnaby");
+        game.Click(Roster.buttonUpgrade);
+        Assert.Equal(("Barnaby", shown), (Roster.txtName.Text, Roster.txtCostUpgrade.Text));
+
+        game.Click(Roster.buttonConfirmUpgrade);
+
+        Assert.Equal([1, level + 1, 1], game.SavedOnDisk.myHero.Select(record => record.level));
+        Assert.Equal(("0", -charged), (GemsShown, game.SavedOnDisk.currency.gemSpent));
+        Assert.NotEqual(shown, Roster.txtCostUpgrade.Text);
+    }
+
+    [Theory]
+    [InlineData(10, 105, 1, "10\n116")]
+    [InlineData(30, 15, 1, "32\n16")]
+    [InlineData(10, 100, 4, "12\n140")]
+    public void The_stat_preview_is_for_the_present_level_rounded_half_to_even(int attack, int health, int level, string shown)
+    {
+        using var game = HeadlessGame.AtHome(save => save.myHero = [Record("Wren", equipped: true, level)]);
+        var unit = Roster.curHero.prefabHero.Root.Get<Unit>();
+        (unit.attackDamage, unit.maxHealth) = (attack, health);
+
+        game.OpenRoster();
+        game.Click(Roster.buttonUpgrade);
+
+        Assert.Equal(($"{attack}\n{health}", shown), (Roster.txtStats.Text, Roster.txtStatsAfterBuff.Text));
+    }
+
+    [Fact]
+    public void An_upgrade_one_gem_short_is_refused_and_the_dialog_stays()
+    {
+        using var game = HeadlessGame.AtHome(save => save.currency.gem = 10);
+        game.OpenRoster();
+        game.Click(Roster.buttonUpgrade);
+
+        game.Click(Roster.buttonConfirmUpgrade);
+
+        Assert.Equal("You don't have enough gold to upgrade this hero!", game.ReadNotice());
+        Assert.Equal(("10", 1), (GemsShown, game.Save.myHero[0].level));
+        game.Click(Roster.buttonCloseUpgrade);
+        game.Click(Roster.buttonChoose);
+    }
+
+    [Theory]
+    [InlineData(540, 1200, 3, -30)]
+    [InlineData(540, 1200, -60, 30)]
+    [InlineData(20, 1200, 60, 0)]
+    public void A_drag_that_starts_on_the_preview_turns_it_at_a_fixed_speed(float x, float y, float step, float degrees)
+    {
+        using var game = HeadlessGame.AtHome();
+        game.OpenRoster();
+
+        for (int frame = 0; frame <= 4; frame++)
+            game.Hold(new(x + frame * step, y));
+
+        Assert.Equal(degrees, MathF.IEEERemainder(Roster.groupCharacter.Rotation.ToEuler().Y, 360), tolerance: 0.01f);
+    }
+}
