@@ -1,3 +1,4 @@
+using Gloamhall.Content.Characters;
 using static Gloamhall.Content.Widgets.Kit;
 
 namespace Gloamhall.Content.Home;
@@ -36,5 +37,5 @@ internal sealed class HeroPreview
 
     private static SceneObject OnPlinth(Hero hero) => new SceneObject(hero.heroName).As(out var plinth).With(
         Plinth.Build(HeroProfile.Of(hero).Color),
-        new SceneObject("Standee").With(new Standee { Plinth = plinth }));
+        new SceneObject("Standee").With(new Standee { Plinth = plinth }, HeroPuppets.Model(hero.heroName)));
 }
