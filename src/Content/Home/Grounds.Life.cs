@@ -5,7 +5,8 @@ namespace Gloamhall.Content.Home;
 // Everything in the painting that moves.
 internal static partial class Grounds
 {
-    private static readonly Vector2[] stars = [new(96, 210), new(985, 190), new(300, 500), new(150, 560), new(1010, 500), new(430, 590)];
+    private static readonly Vector2[] stars =
+        [new(96, 210), new(985, 190), new(300, 500), new(150, 560), new(1010, 500), new(430, 590)];
 
     private static readonly Vector2[] litWindows =
     [
@@ -47,7 +48,8 @@ internal static partial class Grounds
         Bank(700, 1600, Plane.Foreground, seconds: 21));
 
     private static SceneObject Bank(float x, float y, Plane plane, float seconds) =>
-        Cutout("Home/Mist", plane, Color.White.WithAlpha(0.6f)).At(Place(x, y)).With(new Bob { Reach = new(1.6f, 0, 0), Period = seconds });
+        Cutout("Home/Mist", plane, Color.White.WithAlpha(0.6f)).At(Place(x, y))
+            .With(new Bob { Reach = new(1.6f, 0, 0), Period = seconds });
 
     private static SceneObject Creatures() => new SceneObject("Creatures").With(
         Bat(760, 560, scale: 0.7f, seconds: 11),
@@ -65,7 +67,8 @@ internal static partial class Grounds
             new SceneObject("Right").With(Wing()),
             new SceneObject("Left").Scaled(-1, 1, 1).With(Wing())));
 
-    private static SceneObject Wing() => Cutout("Home/BatWing", Plane.BehindMansion).With(new Sway { Degrees = 34, Period = 0.34f });
+    private static SceneObject Wing() =>
+        Cutout("Home/BatWing", Plane.BehindMansion).With(new Sway { Degrees = 34, Period = 0.34f });
 
     private static SceneObject Fireflies() => new SceneObject("Fireflies").With(new ParticleEmitter
     {
@@ -79,8 +82,25 @@ internal static partial class Grounds
         Speed = (0.1f, 0.35f),
         Drift = new(0.08f, 0.1f, 0),
         Size = (0.22f, 0.42f),
-        Color = Palette.Glow,
-        OtherColor = Palette.Mint,
+        Color = Palette.Amber,
+        OtherColor = Color.Hex("#b8f060"),
         AlphaOverLife = [0, 1, 0.35f, 1, 0],
+    });
+
+    private static SceneObject Sparks() => new SceneObject("Sparks").With(new ParticleEmitter
+    {
+        Sprite = Sprite.Load("Art/Ui/Twinkle"),
+        Order = (int)Plane.Foreground,
+        PlayOnWake = false,
+        Burst = 36,
+        Shape = EmitterShape.Shell(1),
+        Life = (0.6f, 1.1f),
+        Speed = (5, 11),
+        Drag = 3.5f,
+        Gravity = 2,
+        Size = (0.3f, 0.7f),
+        SizeOverLife = [1, 1, 0],
+        Color = Palette.Glow,
+        OtherColor = Palette.Amber,
     });
 }

@@ -8,12 +8,17 @@ internal sealed class HeroLevelTag : Component
 
     public required string HeroName { get; init; }
 
+    /// <summary>Played when the level rises.</summary>
+    public RewardEmitter? Cheer { get; init; }
+
     protected override void LateUpdate()
     {
         record ??= DATA.d.FindMyHero(HeroName);
         if (record is null || record.level == shownLevel)
             return;
 
+        if (record.level > shownLevel)
+            Cheer?.Play();
         shownLevel = record.level;
         Owner.GetInChildren<Label>().Text = $"Lv {record.level}";
     }

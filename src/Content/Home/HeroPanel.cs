@@ -16,28 +16,28 @@ internal sealed class HeroPanel
     public HeroPanel(HeroPreview preview) => Root = Page("panelHero").With(
         new Image { Sprite = Sprite.Load("Art/Home/Gallery"), TakesPresses = true },
         Glow(900, Palette.Glow.WithAlpha(0.35f)).At(0, 230),
-        preview.Window().At(0, 220).Having(out DragArea),
-        TurningHint().At(0, -110),
+        preview.Window().At(0, 205).Having(out DragArea),
+        TurningHint().At(0, -100),
         preview.PerHero(Nameplate),
         Widget("Cards", 1000, HeroCard.Height).At(0, -545).With(new Stack { Spacing = 30 }).As(out Cards),
         IconButton("btnBack", "Home", ButtonColor.Violet, 150).At(-425, -825).Having(out Back),
-        TextButton("btnUpgrade", "UPGRADE", ButtonColor.Blue, 420, 150, icon: "Upgrade").At(-115, -825).Having(out Upgrade),
-        TextButton("btnChoose", "EQUIP", ButtonColor.Amber, 380, 150, icon: "Check").At(310, -825).Having(out Equip));
+        TextButton("btnUpgrade", "UPGRADE", ButtonColor.Blue, 450, 150, icon: "Upgrade").At(-100, -825).Having(out Upgrade),
+        TextButton("btnChoose", "EQUIP", ButtonColor.Amber, 350, 150, icon: "Check").At(325, -825).Having(out Equip));
 
     private static SceneObject Nameplate(Hero hero) => new SceneObject(hero.heroName).With(
         Ribbon("Ribbon", RibbonColor.Violet, 680, "Name", hero.heroName).At(0, 710),
         Text("Motto", HeroProfile.Of(hero).Motto, Theme.Body, 960, 60).At(0, -325),
-        Chip("Heart", $"{hero.prefabHero.Root.Get<Unit>().maxHealth}").At(-355, 430),
-        Chip("Star", "").At(355, 430).With(new HeroLevelTag { HeroName = hero.heroName }));
+        Chip("Heart", $"{hero.prefabHero.Root.Get<Unit>().maxHealth}").At(-385, 540),
+        Chip("Star", "").At(395, 540).With(new HeroLevelTag { HeroName = hero.heroName }));
 
     private static SceneObject Chip(string icon, string value) => Pill(icon, 220, 76).With(
         Icon("Icon", icon, 88).At(-88, 2),
         Text("Value", value, Theme.Number, 130, 56).At(24, 0));
 
     private static SceneObject TurningHint() => new SceneObject("TurningHint").With(
-        Arrow().At(-370, 0).Scaled(-1, 1, 1).With(new Bob { Reach = new(-10, 0, 0), Period = 1.4f }),
-        Arrow().At(370, 0).With(new Bob { Reach = new(10, 0, 0), Period = 1.4f }),
-        Text("Text", "Drag to turn", Theme.Caption with { Size = 32 }, 400, 44).At(0, -150));
+        Arrow().At(-345, 0).Scaled(-1, 1, 1).With(new Bob { Reach = new(-10, 0, 0), Period = 1.4f }),
+        Arrow().At(345, 0).With(new Bob { Reach = new(10, 0, 0), Period = 1.4f }),
+        Text("Text", "Drag to turn", Theme.Caption, 400, 44).At(0, -158));
 
     private static SceneObject Arrow() => Picture("Arrow", "Art/Home/TurnArrow", 120, 100);
 }

@@ -3,7 +3,7 @@ using static Gloamhall.Content.Widgets.Kit;
 
 namespace Gloamhall.Content.Home;
 
-/// <summary>The heroes on their turntable, far off to one side of the grounds, and the camera that films them for the widgets.</summary>
+/// <summary>The heroes on their turntable, far from the grounds, and the camera that films them for the widgets.</summary>
 internal sealed class HeroPreview
 {
     private const int Width = 900;
@@ -23,8 +23,8 @@ internal sealed class HeroPreview
         this.catalog = catalog;
         Camera = new() { Target = new(Width, Height), Background = Color.Clear, FieldOfView = 22, Far = 60 };
         Root = new SceneObject("HeroPreview").At(OffStage, 0).With(
-            new Lighting { Ambient = new(0.8f, 0.76f, 0.82f), KeyColor = new(0.45f, 0.4f, 0.3f), KeyDirection = new(0.5f, -0.5f, 0.7f) },
-            new SceneObject("Camera").At(0, 9.6f, -28).Turned(13, 0, 0).With(Camera),
+            new Lighting { Ambient = new(0.8f, 0.76f, 0.82f), KeyColor = new(0.45f, 0.4f, 0.3f) },
+            new SceneObject("Camera").At(0, 10.2f, -30.5f).Turned(13, 0, 0).With(Camera),
             new SceneObject("Turntable").With(catalog.heroes.Select(OnPlinth)).As(out Turntable));
     }
 

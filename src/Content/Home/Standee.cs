@@ -2,7 +2,7 @@ namespace Gloamhall.Content.Home;
 
 /// <summary>
 /// Keeps a flat puppet presentable on a turning plinth. It follows the turn part of the way, and rather than stand
-/// edge-on it flips over to its other side.
+/// edge-on it flips over to its other side. It springs upright whenever its hero is chosen.
 /// </summary>
 internal sealed class Standee : Component
 {
@@ -11,6 +11,10 @@ internal sealed class Standee : Component
 
     /// <summary>How fast it closes on where it should face, per second.</summary>
     private const float Briskness = 16;
+
+    private const float SpringSeconds = 0.3f;
+
+    private static readonly Vector3 crouch = new(1.1f, 0.6f, 1);
 
     private float yaw;
 
@@ -25,7 +29,12 @@ internal sealed class Standee : Component
         }
     }
 
-    protected override void OnEnabled() => yaw = WantedYaw;
+    protected override void OnEnabled()
+    {
+        yaw = WantedYaw;
+        Owner.LocalScale = crouch;
+        Owner.ScaleTo(1, SpringSeconds).Eased(Ease.OutBack);
+    }
 
     protected override void LateUpdate()
     {

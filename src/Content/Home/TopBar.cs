@@ -14,11 +14,11 @@ internal sealed class TopBar
     public readonly Slider LevelBar;
 
     public TopBar(Canvas canvas) => Root = new SceneObject("TopBar").With(
-        Bar("sliderLevel", 340, 64, Palette.Mint).At(285, Y).Having(out LevelBar).With(
-            Text("txtExp", "", Theme.Number with { Size = 38 }, 200, 48).Having(out Exp),
-            Icon("Icon", "Exp", 68).At(152, 0)),
+        Bar("sliderLevel", 320, 68, Palette.Teal).At(270, Y).Having(out LevelBar).With(
+            Text("txtExp", "", Theme.Number with { Size = 38 }, 180, 48).Having(out Exp),
+            Icon("Icon", "Exp", 68).At(140, 0)),
         Picture("Medal", "Art/Ui/Medal", 132, 132).At(84, Y).With(
             Text("Caption", "LV", Theme.Caption with { Size = 22, Color = Palette.Glow }, 60, 28).At(0, 24),
             Text("txtLevel", "", Theme.Heading with { Size = 48 }, 70, 58).At(0, -9).Having(out Level).With(new JumpOnChange())),
-        CurrencyCounters.Build(canvas, goldAt: new(640, Y), gemAt: new(928, Y)));
+        CurrencyCounters.Build(canvas, goldAt: new(634, Y), gemAt: new(928, Y)));
 }

@@ -11,7 +11,7 @@ internal sealed class UnlockAnnouncement
     public readonly Button Confirm;
 
     public UnlockAnnouncement(HeroPreview preview) => Root = Page("panelUnlockHero").Hidden(out Group).With(
-        Scrim(Palette.Night.WithAlpha(0.94f)),
+        Scrim(Palette.Night),
         Glow(1500, Palette.Violet).At(0, 120),
         Rays(1400, Palette.Amber.WithAlpha(0.55f)).At(0, 120),
         Twinkle(-350, 380, 70),
@@ -30,5 +30,6 @@ internal sealed class UnlockAnnouncement
         Text("Motto", HeroProfile.Of(hero).Motto, Theme.Body, 960, 60).At(0, -128));
 
     private static SceneObject Twinkle(float x, float y, float size) =>
-        Picture("Twinkle", "Art/Ui/Twinkle", size, size, Palette.Glow).At(x, y).With(new Pulse { Amount = 0.4f, Period = size / 45 });
+        Picture("Twinkle", "Art/Ui/Twinkle", size, size, Palette.Glow).At(x, y)
+            .With(new Pulse { Amount = 0.4f, Period = size / 45 });
 }

@@ -35,16 +35,26 @@ internal sealed class UpgradeDialog
                     .With(new JumpOnChange())),
             TextButton("btnConfirmUpgrade", "", ButtonColor.Green, 640, 160).At(0, -395).Having(out Confirm).With(
                 Text("Name", "UPGRADE", Theme.Heading, 290, 80).At(-130, 11),
-                Pill("Price", 220, 84).At(165, 11).With(
-                    Icon("Icon", "Gem", 88).At(-88, 0),
-                    Text("txtCostUpgrade", "", Theme.Number, 136, 60).At(22, 0).Having(out Price))),
+                Pill("Price", 210, 80).At(175, 11).With(
+                    Icon("Icon", "Gem", 88).At(-84, 0),
+                    Text("txtCostUpgrade", "", Theme.Number, 128, 60).At(22, 0).Having(out Price))),
             IconButton("btnCloseUpgrade", "Close", ButtonColor.Red, 120).At(410, 530).Having(out Close)));
 
     private static SceneObject Portrait(Hero hero) => Picture(hero.heroName, "Art/Ui/Socket", 320, 320).With(
         Widget("Portrait", 282, 282).At(0, 8).With(new Image { Sprite = hero.iconHero }),
+        Stars().Having(out RewardEmitter stars),
         Pill("Level", 220, 76).At(0, -160).With(
             Text("Value", "", Theme.Number with { Color = Palette.Glow }, 170, 56).With(new JumpOnChange()),
-            new HeroLevelTag { HeroName = hero.heroName }));
+            new HeroLevelTag { HeroName = hero.heroName, Cheer = stars }));
+
+    private static SceneObject Stars() => Widget("Stars", 0, 0).With(new RewardEmitter
+    {
+        Sprite = Sprite.Load("Art/Icons/Star"),
+        TrailColor = Palette.Glow,
+        Count = 16,
+        Spread = 400,
+        Duration = 0.9f,
+    });
 
     private static SceneObject Row(string icon) => new SceneObject(icon).With(
         Icon("Icon", icon, 82).At(-285, 0),

@@ -13,11 +13,12 @@ public static partial class Kit
         float rise = height * FaceRise;
         float margin = height * 0.24f;
         float iconSize = icon is null ? 0 : height * 0.56f;
+        float indent = iconSize * 1.15f;
         var lettering = Theme.Heading with { Size = height * 0.38f, Outline = height * 0.04f };
 
         var button = Capsule(name, $"Button{color}", width, height).With(
             new Button(),
-            Text("Caption", caption, lettering, width - 2 * margin - iconSize, height * 0.6f).At(iconSize / 2, rise));
+            Text("Caption", caption, lettering, width - 2 * margin - indent, height * 0.6f).At(indent / 2, rise));
         return icon is null ? button : button.With(Icon("Icon", icon, iconSize).At(margin + (iconSize - width) / 2, rise));
     }
 

@@ -11,9 +11,9 @@ internal static class HomeScreen
 
     public static string SelectedCard => Assert.Single(Roster.content.Children, card => card.Child("Selected").ActiveSelf).Name;
 
-    public static string GoldShown => TextOf(UICurrencyManager.Instance.gold, "txtValue");
+    public static string GoldShown => TextOf(UICurrencyManager.Instance.gold!, "txtValue");
 
-    public static string GemsShown => TextOf(UICurrencyManager.Instance.gem, "txtValue");
+    public static string GemsShown => TextOf(UICurrencyManager.Instance.gem!, "txtValue");
 
     public static MyHero Record(string name, bool equipped = false, int level = 1) =>
         new() { ID = name, isUnlock = true, isEquipped = equipped, level = level };
