@@ -44,7 +44,8 @@ public sealed class HomeTests
     [Fact]
     public void A_won_run_pays_gems_and_a_level_once_and_the_next_visit_unlocks_the_third_hero()
     {
-        using var game = HeadlessGame.AtHome(save => save.isWin = true);
+        using var game = HeadlessGame.AtHome(save =>
+            (save.isWin, save.myHero) = (true, [Record("Wren", equipped: true), Record("Barnaby")]));
         game.Seconds(2);
 
         Assert.Equal(("10", "1"), (GemsShown, HomeManager.Inst.txtLevel.Text));
