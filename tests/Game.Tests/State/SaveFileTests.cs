@@ -1,0 +1,142 @@
+namespace Gloamhall.Game.Tests.State;
+
+public sealed class SaveFileTests : IDisposable
+{
+    private const string FreshSave =
+        """{"ID":"","playerSeed":0,"dataVersion":"","username":"","exp":0,"currentLevel":0,"playerFloor":0,"playerMap":0,""" +
+        """ "difficulty":0,"mmr":0,"isWin":false,"unlockedNewMap":false,"unlockedNewDifficulty":false,"currentScene":"",""" +
+        """ "tempLevel":0,"hasilGame":"","gemDiscover":0,"tutorialFinish":false,"tutorialStage":0,""" +
+        """ "currency":{"gold":0,"goldGained":0,"goldSpent":0,"gem":0,"gemGained":0,"gemSpent":0,""" +
+        """ "oil":0,"oilGained":0,"oilSpent":0,"heart":0,"heartGained":0,"heartSpent":0},""" +
+        """ "myHero":[{"ID":"Wren","isUnlock":true,"isEquipped":false,"level":2}],"myMap":[],""" +
+        """ "myPerks":[{"ID":"","isUnlock":false,"level":0,"maxLevel":0,"isAbility":false}],""" +
+        """ "buffStats":{"buffHP":2.5,"buffATK":0,"buffDamage":0,"buffATKSPD":0}}""";
+
+    private readonly HeadlessHost host = new();
+
+    private static string[] FilesBesideSave => [.. Directory.GetFiles(SaveFolder.Path).Where(file => file != DATA.SavePath).Order()];
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void A_fresh_record_reaches_the_file_only_when_saved_and_as_this_exact_text()
+    {
+        var holder = host.Add(new DATA());
+        Assert.False(File.Exists(DATA.SavePath));
+
+        holder.playerData.myHero.Add(new() { ID = "Wren", isUnlock = true, level = 2 });
+        holder.playerData.myPerks.Add(new());
+        holder.playerData.buffStats.buffHP = 2.5f;
+        holder.SaveData();
+
+        Assert.Equal(FreshSave.Replace(" ", ""), File.ReadAllText(DATA.SavePath));
+        Assert.Equal((byte)'{', File.ReadAllBytes(DATA.SavePath)[0]);
+        Assert.Empty(FilesBesideSave);
+    }
+
+    [Theory]
+    [InlineData("""{"currentLevel":4,"exp""")]
+    [InlineData("""{"currentLevel":"four"}""")]
+    [InlineData("[4]")]
+    [InlineData("null")]
+    [InlineData("\0\0\0\0")]
+    public void An_unreadable_save_is_kept_beside_the_fresh_one_and_overwrites_nothing(string damaged)
+    {
+        File.WriteAllText(DATA.SavePath, "an earlier casualty");
+        SafeFile.KeepAside(DATA.SavePath);
+
+        var holder = Load(damaged);
+        holder.SaveData();
+
+        Assert.Equal((0, ""), (holder.playerData.currentLevel, holder.playerData.ID));
+        Assert.Equal(["an earlier casualty", damaged], FilesBesideSave.Select(File.ReadAllText));
+        Assert.Equal(["Load failed!"], host.Messages(LogLevel.Info));
+    }
+
+    [Theory]
+    [InlineData("""{"currentLevel":4,"fromTheFuture":[1]}""")]
+    [InlineData("""{"currentLevel":4,"ID":null,"currency":null,"myHero":null,"myPerks":[null,null],"buffStats":null}""")]
+    [InlineData("""{"currentLevel":4,"buffStats":{"buffHP":1e99}}""")]
+    public void What_a_well_formed_save_lacks_keeps_its_default(string json)
+    {
+        var holder = Load(json);
+
+        Assert.Equal(SaveFormat.Write(new() { currentLevel = 4 }), SaveFormat.Write(holder.playerData));
+        Assert.Equal(("1", "0.1"), (holder.playerData.ID, holder.playerData.dataVersion));
+        Assert.Equal([$"Load success from {DATA.SavePath}"], host.Messages(LogLevel.Info));
+    }
+
+    [Theory]
+    [InlineData("a full disk")]
+    [InlineData("a folder that takes no new file")]
+    public void A_failed_write_keeps_the_old_file_and_says_so_once_on_standard_error(string trouble)
+    {
+        var holder = Load("""{"exp":1}""");
+        if (trouble == "a full disk" && File.Exists("/dev/full"))
+            File.CreateSymbolicLink(DATA.SavePath + ".tmp", "/dev/full");
+        else
+            Directory.CreateDirectory(DATA.SavePath + ".tmp");
+
+        holder.playerData.exp = 2;
+        holder.SaveData();
+
+        Assert.Equal(("""{"exp":1}""", 2), (File.ReadAllText(DATA.SavePath), holder.playerData.exp));
+        Assert.Single(host.Alerts.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_opened_is_never_overwritten()
+    {
+        File.WriteAllText(DATA.SavePath, """{"exp":1}""");
+        using (File.Open(DATA.SavePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            host.Add(new DATA());
+
+        DATA.d.SaveData();
+
+        Assert.Equal("""{"exp":1}""", File.ReadAllText(DATA.SavePath));
+        Assert.Contains("will not be saved", host.Alerts.ToString());
+    }
+
+    [Theory]
+    [InlineData(0, 2, 0, 2)]
+    [InlineData(0, 3, 1, 0)]
+    [InlineData(0, 500, 1, 0)]
+    [InlineData(-7, 3, -6, 0)]
+    [InlineData(9000, 3, 9000, 3)]
+    public void Exp_raises_one_level_at_most_and_never_reads_past_the_curve(int level, int gained, int levelAfter, int expAfter)
+    {
+        var holder = Load($$"""{"currentLevel":{{level}}}""");
+        int levelUps = 0;
+        holder.SetOnLevelUp(() => levelUps++);
+
+        holder.AddExp(gained);
+
+        Assert.Equal((levelAfter, expAfter, levelAfter - level), (holder.playerData.currentLevel, holder.playerData.exp, levelUps));
+    }
+
+    [Fact]
+    public void Currency_counts_gains_and_spending_apart_and_has_no_floor()
+    {
+        var record = new PlayerData { currency = { gold = 10 } };
+        record.ModifyGold(5);
+        record.ModifyGold(-30);
+
+        Assert.Equal((-15, 5, -30), (record.currency.myGold, record.currency.goldGained, record.currency.goldSpent));
+    }
+
+    [Fact]
+    public void A_second_holder_removes_itself_and_unsaved_changes_stay()
+    {
+        var first = host.Add(new DATA());
+        first.playerData.exp = 2;
+
+        Assert.False(host.Add(new DATA()).IsLive());
+        Assert.Equal(2, DATA.d.playerData.exp);
+    }
+
+    private DATA Load(string json)
+    {
+        File.WriteAllText(DATA.SavePath, json);
+        return host.Add(new DATA());
+    }
+}

@@ -1,0 +1,94 @@
+namespace Gloamhall.Platform.Tests.Scenes;
+
+public sealed class TemplateTests
+{
+    [Fact]
+    public void A_copy_owns_its_lists_and_points_into_itself_but_shares_what_lies_outside()
+    {
+        using var host = new HeadlessHost();
+        var outsider = host.Add(new SceneObject("Outsider"));
+        var template = new Template(new SceneObject("Bell").With(new SceneObject("Clapper").As(out var clapper), new Bell().As(out var bell)));
+        bell.Parts.AddRange(clapper, outsider);
+        bell.Weights[clapper] = 3;
+
+        var copy = template.Spawn().Get<Bell>();
+        copy.Parts.Add(outsider);
+
+        Assert.Equal([copy.Owner.Child("Clapper"), outsider, outsider], copy.Parts);
+        Assert.Equal(3, copy.Weights[copy.Owner.Child("Clapper")]);
+        Assert.Equal(2, bell.Parts.Count);
+        Assert.Null(bell.WokeAt);
+    }
+
+    [Fact]
+    public void Wired_listeners_follow_a_copy_and_added_ones_do_not()
+    {
+        using var host = new HeadlessHost();
+        host.Add(new SceneObject("Bell").With(new Bell().As(out var bell)));
+        bell.Pulled.Wire(bell.Ring);
+        bell.Pulled.Wire(() => bell.Rings += 10);
+        bell.Pulled.Add(() => bell.Rings += 100);
+
+        var copy = bell.Owner.Copy().Get<Bell>();
+        copy.Pulled.Raise();
+
+        Assert.Equal((0, 11), (bell.Rings, copy.Rings));
+    }
+
+    [Fact]
+    public void An_event_is_raised_over_a_snapshot_and_clearing_spares_wired_listeners()
+    {
+        var heard = new List<string>();
+        var signal = new Signal();
+        signal.Wire(() => heard.Add("wired"));
+        signal.Add(() => signal.Rebind(() => heard.Add("rebound")));
+        signal.Add(() => heard.Add("added"));
+
+        signal.Raise();
+        signal.Raise();
+
+        Assert.Equal(["wired", "added", "wired", "rebound"], heard);
+    }
+
+    [Fact]
+    public void A_copy_has_its_parent_and_pose_before_it_wakes()
+    {
+        using var host = new HeadlessHost();
+        var tower = host.Add(new SceneObject("Tower").At(5, 0, 0).Turned(0, 90, 0).Scaled(2));
+
+        var bell = new Template(new SceneObject("Bell").With(new Bell())).Spawn(new Vector3(7, 1, 0), tower).Get<Bell>();
+
+        Assert.Equal(0, Vector3.Distance(new(7, 1, 0), bell.WokeAt!.Value), 1e-4f);
+        Assert.Equal(0, Vector3.Distance(new(0, 0.5f, 1), bell.Owner.LocalPosition), 1e-4f);
+    }
+
+    [Fact]
+    public void Space_is_left_handed_and_degenerate_poses_give_no_NaN()
+    {
+        Assert.Equal(0, Vector3.Distance(Vectors.Right, Rotations.Yaw(90).Turn(Vectors.Forward)), 1e-5f);
+        Assert.Equal(0, Vector3.Distance(new(335, 90, 25), Rotations.Euler(-25, 90, 25).ToEuler()), 1e-3f);
+        Assert.Equal(0, Vector3.Distance(Vectors.Forward, Rotations.Euler(90, 0, 90).Turn(Vectors.Right)), 1e-5f);
+        Assert.Equal(Quaternion.Identity, Rotations.Look(Vector3.Zero));
+
+        new SceneObject("Vanished").Scaled(0).With(new SceneObject("Child").As(out var child));
+        child.Position = Vector3.One;
+        Assert.Equal(Vector3.Zero, child.Position);
+    }
+
+    private sealed class Bell : Component
+    {
+        public List<SceneObject> Parts { get; } = [];
+
+        public Dictionary<SceneObject, int> Weights { get; } = [];
+
+        public Signal Pulled { get; } = new();
+
+        public int Rings { get; set; }
+
+        public Vector3? WokeAt { get; private set; }
+
+        public void Ring() => Rings++;
+
+        protected override void Wake() => WokeAt = Owner.Position;
+    }
+}
