@@ -36,7 +36,7 @@ public sealed class MansionPlayer : Component
         }
     }
 
-    public void ShakeCamera(float intensity, float duration) => StartRoutine(Shake(intensity, duration));
+    public void ShakeCamera(float intensity, float duration) => StartRoutine(BattleManager.Shake(intensity, duration));
 
     public void MoveEnemy() { }
 
@@ -57,16 +57,5 @@ public sealed class MansionPlayer : Component
         enemy.MoveTo(into.AtHeight(enemy.Position.Y), SwallowSeconds)
             .Eased(Ease.InSine)
             .OnComplete(() => enemy.SetActive(false));
-    }
-
-    private static IEnumerator<Wait> Shake(float intensity, float duration)
-    {
-        if (VirtualCamera.Live?.Noise is not { } noise)
-            yield break;
-
-        noise.Frequency = 1;
-        noise.Amplitude = intensity;
-        yield return Wait.Seconds(duration);
-        noise.Amplitude = 0;
     }
 }
