@@ -5,10 +5,9 @@ namespace Gloamhall.Content.Fighters;
 /// <summary>The flashes and glows of fighters' attacks and spells.</summary>
 internal static class FighterEffects
 {
-    public static SceneObject Slash() => Emitter("Slash", new()
-    {
-        Sprite = Art("Slash"), Burst = 1, Life = 0.25f, Speed = 0, Size = 5, SizeOverLife = [0.7f, 1, 1.1f],
-    });
+    public static SceneObject Slash() => new SceneObject("Slash").With(
+        new SceneObject("Arc").Scaled(5).With(new SpriteRenderer { Sprite = Art("Slash"), Order = InFront }),
+        Sparks("Sparks", Palette.Glow).At(2, 0));
 
     public static SceneObject CriticalGlint() => Emitter("Critical", new()
     {
@@ -60,7 +59,7 @@ internal static class FighterEffects
         new SceneObject("Runes").With(
             new SpriteRenderer { Sprite = Art("Runes"), Material = Material.SpriteAdditive, Color = Palette.Mint },
             new Widgets.Spin { DegreesPerSecond = 90 }),
-        new SceneObject("Glow").Scaled(1.5f).With(
+        new SceneObject("Glow").With(
             new SpriteRenderer { Sprite = Art("Glow"), Material = Material.SpriteAdditive, Color = Palette.Violet }));
 
     private static SceneObject Emitter(string name, ParticleEmitter emitter)

@@ -25,15 +25,17 @@ public static class FighterTemplates
 
     private static SceneObject Skeleton()
     {
-        var slash = FighterEffects.Slash().At(0, ChestHeight, FirePointReach).Off();
+        var slash = FighterEffects.Slash().At(FirePointReach, ChestHeight).Off();
         var rage = FighterEffects.RageFlames().Off();
-        return Fighter(Puppet("Skeleton", FighterClips.Slash()), bar => new Enemy
+        var puppet = Puppet("Skeleton", FighterClips.Slash());
+        puppet.Child("Model").With(slash);
+        return Fighter(puppet, bar => new Enemy
         {
             unitName = "Skeleton", unitType = UnitType.Skull, healthBar = bar,
             maxHealth = 120, attackDamage = 12, attackSpeed = 0.8f, moveSpeed = 6, attackRange = 5,
             isMeele = true, slashEffect = slash, hitSoundEffect = AssetLibrary.Load<SoundEffect>("SFX/Hit/HitGhost"),
             hasRage = true, rageEffects = [rage],
-        }).With(slash, rage);
+        }).With(rage);
     }
 
     private static SceneObject Mummy()
@@ -63,7 +65,7 @@ public static class FighterTemplates
 
     private static SceneObject Fighter(SceneObject puppet, Func<HealthBar, Enemy> stats)
     {
-        var bar = HealthBars.Enemy().At(0, 9.5f, 2);
+        var bar = new SceneObject("Overhead").At(0, 8.2f).Scaled(0.7f).With(HealthBars.Enemy());
         var glint = FighterEffects.CriticalGlint().At(0, 6).Off();
         var enemy = stats(bar.GetInChildren<HealthBar>());
         enemy.isCombatActive = true;
@@ -72,11 +74,10 @@ public static class FighterTemplates
             enemy,
             new CapsuleCollider { Center = new(0, ChestHeight, 0), Radius = 1.4f, Height = 2 * ChestHeight },
             new NavigationAgent { Speed = enemy.moveSpeed, Radius = 1.4f, Height = 6, ObstacleMask = LayerMask.Of(Layers.Obstacle) },
-            puppet,
+            puppet.With(bar),
             Cutouts.OnFloor("Shadow", 4, 4),
             new SceneObject("EffectHit").At(0, ChestHeight),
-            glint,
-            bar);
+            glint);
     }
 
     private static SceneObject FirePoint() => new SceneObject("FirePoint").At(0, ChestHeight, FirePointReach);

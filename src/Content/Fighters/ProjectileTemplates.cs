@@ -30,7 +30,7 @@ internal static class ProjectileTemplates
             IsTrigger = true, ContactMask = LayerMask.Of(Layers.Default), Center = new(0, 0, BeamLength / 2), Size = new(1, 1, BeamLength),
         },
         new ProjectileStatic { scale = 1 },
-        new SceneObject("Ray").Turned(90, -90, 0).Scaled(BeamLength, 2.2f, 1).With(
+        new SceneObject("Ray").Turned(90, -90, 0).With(
             new SpriteRenderer { Sprite = Sprite.Load("Art/Fighters/Beam") }));
 
     private static SceneObject Teacup() => new SceneObject("Teacup").With(

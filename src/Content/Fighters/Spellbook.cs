@@ -9,7 +9,7 @@ public static class Spellbook
         name = "Starfall", damage = 8, countEffect = 3, castingTimer = 6,
         delayBetweenCount = 0.35f, delayForAfterEffect = 0.05f, delayForNextTurn = 0.3f,
         isSummonPortal = true, isMoveToTarget = true,
-        portal = new(FighterEffects.Portal), scalePortal = new(7),
+        portal = new(FighterEffects.Portal), scalePortal = new(5),
         effect = new(() => FighterEffects.Comet("Comet", Palette.Mint)), scaleEffect = Vector3.One,
         afterEffect = new(() => FighterEffects.Geyser(Palette.Mint)), scaleAfterEffect = new(0.7f),
         soundEffect = Sound("Shoot"),
