@@ -56,7 +56,9 @@ internal static class FighterClips
         .Call<AnimBridge>(0.86f, bridge => bridge.CheckTarget())
         .Call<AnimBridge>(0.95f, bridge => bridge.DoneAttack());
 
-    /// <summary>For a clip that may cut into an attack: it ends that attack, which would otherwise never release the unit.</summary>
+    /// <summary>
+    /// For a clip that may cut into an attack: it ends that attack, which would otherwise never release the unit.
+    /// </summary>
     private static AnimationClip Interrupting(this AnimationClip clip) => clip
         .Call<AnimBridge>(0, bridge => bridge.ResetTime())
         .Call<AnimBridge>(0, bridge => bridge.DoneAttack());

@@ -31,7 +31,8 @@ internal static class FighterEffects
     }).With(
         Emitter("Halo", new()
         {
-            Sprite = Art("Glow"), Additive = true, Color = color, Loops = true, Burst = 1, Rate = 15, Life = 0.2f, Speed = 0, Size = 4,
+            Sprite = Art("Glow"), Additive = true, Color = color,
+            Loops = true, Burst = 1, Rate = 15, Life = 0.2f, Speed = 0, Size = 4,
         }));
 
     public static SceneObject Sparks(string name, Color color) => Emitter(name, new()

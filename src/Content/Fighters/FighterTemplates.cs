@@ -73,7 +73,10 @@ public static class FighterTemplates
         return new SceneObject(enemy.unitName).Tagged("Enemy").With(
             enemy,
             new CapsuleCollider { Center = new(0, ChestHeight, 0), Radius = 1.4f, Height = 2 * ChestHeight },
-            new NavigationAgent { Speed = enemy.moveSpeed, Radius = 1.4f, Height = 6, ObstacleMask = LayerMask.Of(Layers.Obstacle) },
+            new NavigationAgent
+            {
+                Speed = enemy.moveSpeed, Radius = 1.4f, Height = 6, ObstacleMask = LayerMask.Of(Layers.Obstacle),
+            },
             puppet.With(bar),
             Cutouts.OnFloor("Shadow", 4, 4),
             new SceneObject("EffectHit").At(0, ChestHeight),

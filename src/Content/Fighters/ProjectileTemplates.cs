@@ -27,7 +27,8 @@ internal static class ProjectileTemplates
     private static SceneObject Beam() => FighterEffects.Comet("Beam", Palette.Mint).With(
         new BoxCollider
         {
-            IsTrigger = true, ContactMask = LayerMask.Of(Layers.Default), Center = new(0, 0, BeamLength / 2), Size = new(1, 1, BeamLength),
+            IsTrigger = true, ContactMask = LayerMask.Of(Layers.Default),
+            Center = new(0, 0, BeamLength / 2), Size = new(1, 1, BeamLength),
         },
         new ProjectileStatic { scale = 1 },
         new SceneObject("Ray").Turned(90, -90, 0).With(
@@ -36,7 +37,8 @@ internal static class ProjectileTemplates
     private static SceneObject Teacup() => new SceneObject("Teacup").With(
         new RigidBody(),
         new Expires { Seconds = 4 },
-        new SceneObject("Cup").Scaled(1.6f).With(new SpriteRenderer { Sprite = Sprite.Load("Art/Icons/Teacup") }, new LookAtCamera()));
+        new SceneObject("Cup").Scaled(1.6f).With(
+            new SpriteRenderer { Sprite = Sprite.Load("Art/Icons/Teacup") }, new LookAtCamera()));
 
     private static SphereCollider Tip() => new() { IsTrigger = true, ContactMask = UnitsAndWalls, Radius = 0.5f };
 

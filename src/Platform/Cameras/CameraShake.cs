@@ -26,5 +26,6 @@ public static class CameraShake
         return shot;
     }
 
-    private static void DropFinished() => shakes.RemoveAll(static shake => Clock.Time - shake.StartTime >= shake.Settings.Duration);
+    private static void DropFinished() =>
+        shakes.RemoveAll(static shake => Clock.Time - shake.StartTime >= shake.Settings.Duration);
 }

@@ -1,6 +1,8 @@
 namespace Gloamhall.Platform.Cameras;
 
-/// <summary>How a virtual camera keeps what it follows in the middle of the picture. It moves the camera and never turns it.</summary>
+/// <summary>
+/// How a virtual camera keeps what it follows in the middle of the picture. It moves the camera and never turns it.
+/// </summary>
 public sealed class Framing
 {
     /// <summary>The share of a lag that is left after <see cref="Damping"/> seconds.</summary>

@@ -1,6 +1,8 @@
 namespace Gloamhall.Platform.Cameras;
 
-/// <summary>Smooth, aimless motion for shaking cameras. It draws no random numbers, so a shake never changes a seeded run.</summary>
+/// <summary>
+/// Smooth, aimless motion for shaking cameras. It draws no random numbers, so a shake never changes a seeded run.
+/// </summary>
 internal static class Wobble
 {
     private static readonly Vector3 SlowRates = new(1f, 1.13f, 0.87f);

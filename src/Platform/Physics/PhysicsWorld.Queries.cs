@@ -43,7 +43,9 @@ public sealed partial class PhysicsWorld
             .Select(proxy => proxy.Collider)];
     }
 
-    /// <summary>Presses the nearest object along a ray that has an <see cref="IPressable"/>; nothing else is in the way.</summary>
+    /// <summary>
+    /// Presses the nearest object along a ray that has an <see cref="IPressable"/>; nothing else is in the way.
+    /// </summary>
     internal void Press(Ray ray)
     {
         Sync();

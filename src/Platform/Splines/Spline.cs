@@ -1,6 +1,8 @@
 namespace Gloamhall.Platform.Splines;
 
-/// <summary>A smooth open path through a row of knots, which leaves each knot parallel to the line between its neighbours.</summary>
+/// <summary>
+/// A smooth open path through a row of knots, which leaves each knot parallel to the line between its neighbours.
+/// </summary>
 public sealed class Spline : IShared
 {
     private const int SamplesPerSpan = 32;

@@ -17,7 +17,9 @@ public sealed class SplineContainer : Component
         return length;
     }
 
-    /// <summary>The world position a fraction <paramref name="t"/> of the way along; even steps of it are even steps of distance.</summary>
+    /// <summary>
+    /// The world position a fraction <paramref name="t"/> of the way along; even steps of it are even steps of distance.
+    /// </summary>
     public Vector3 PositionAt(int index, float t)
     {
         ReadOnlySpan<Vector3> samples = Splines[index].Samples;

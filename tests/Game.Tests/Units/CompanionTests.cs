@@ -11,8 +11,10 @@ public sealed class CompanionTests : IDisposable
     [InlineData("Elsewhere", -185)]
     public void AHerosSpritesShareOnePivotAlongTheWorldsDepthAxis(string scene, float offset)
     {
-        static SceneObject Part(string name) => new SceneObject(name).With(new SpriteRenderer { Material = new("Custom/SpriteUnifiedDepth") });
-        var hero = new SceneObject("Hero").At(1, 2, 3).Turned(0, 90, 0).With(new HeroDepthController(), Part("Hat"), Part("Boot").At(0, -2));
+        static SceneObject Part(string name) =>
+            new SceneObject(name).With(new SpriteRenderer { Material = new("Custom/SpriteUnifiedDepth") });
+        var hero = new SceneObject("Hero").At(1, 2, 3).Turned(0, 90, 0).With(
+            new HeroDepthController(), Part("Hat"), Part("Boot").At(0, -2));
         SceneLoader.Register(scene, () => [hero]);
         SceneLoader.Load(scene);
         arena.Frames(2);

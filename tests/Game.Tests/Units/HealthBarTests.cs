@@ -47,7 +47,8 @@ public sealed class HealthBarTests : IDisposable
     public void ABarMadeInCodeShowsHealthInItsOneFillAndColoursItByWhatIsLeft()
     {
         var bar = HealthBar.CreateHealthBar(arena.Add(new Canvas()).Owner, HealthBarStyle.Minimal);
-        foreach (var (health, color) in new[] { (100, Color.Green), (60, Color.Yellow), (30, Color.Red), (0, new Color(0.5f, 0, 0)) })
+        (int, Color)[] stops = [(100, Color.Green), (60, Color.Yellow), (30, Color.Red), (0, new(0.5f, 0, 0))];
+        foreach (var (health, color) in stops)
         {
             bar.UpdateHealth(health, 100, 0, 0);
             bar.UpdateHealthColor();

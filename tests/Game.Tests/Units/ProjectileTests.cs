@@ -29,7 +29,7 @@ public sealed class ProjectileTests : IDisposable
         var target = arena.Dummy(new(25, 0, 0)).Owner;
         var shot = Launch("Flame", target);
         if (wall)
-            arena.Add(new SceneObject("Wall").At(9, 0).OnLayer(Content.Layers.Obstacle).With(new BoxCollider { Size = new(1, 9, 9) }));
+            arena.Add(new BoxCollider { Size = new(1, 9, 9) }).Owner.At(9, 0).OnLayer(Content.Layers.Obstacle);
         else
             target.Destroy();
 

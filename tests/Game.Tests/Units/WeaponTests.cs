@@ -100,7 +100,8 @@ public sealed class WeaponTests : IDisposable
         var noise = arena.Add(new VirtualCamera { Noise = new() }).Noise!;
         List<SceneObject> crowd = [.. Enumerable.Range(0, 100).Select(_ => arena.Add(new SceneObject("Near").At(55, 0)))];
         var onlooker = arena.Add(new SceneObject("Far").At(55.1f, 0));
-        var player = arena.Add(new MansionPlayer { playerPos = arena.Add(new SceneObject("Figure")), enemyTes = [.. crowd, onlooker] });
+        var figure = arena.Add(new SceneObject("Figure"));
+        var player = arena.Add(new MansionPlayer { playerPos = figure, enemyTes = [.. crowd, onlooker] });
 
         player.Dash(new(50, 0, 0));
         Assert.Equal(0.5f, arena.Until("the camera shakes", () => noise.Amplitude == 2), 0.02f);
@@ -113,7 +114,8 @@ public sealed class WeaponTests : IDisposable
 
     private PerkSystem Armed(params PerkSO[] perks)
     {
-        var system = arena.Add(new PerkSystem { weaponSOs = [.. perks], firePoint = arena.Add(new SceneObject("Hand").At(0, 20)) });
+        var hand = arena.Add(new SceneObject("Hand").At(0, 20));
+        var system = arena.Add(new PerkSystem { weaponSOs = [.. perks], firePoint = hand });
         system.Initialized();
         return system;
     }

@@ -11,7 +11,10 @@ public sealed class CameraDirectorTests : IDisposable
     {
         eye = host.Add(new SceneObject("Camera").With(new Camera(), new CameraDirector { BlendSeconds = 1 }));
         party = host.Add(new SceneObject("Party").At(32, 0, 0));
-        play = new() { Priority = 10, Follow = party, Framing = new() { Distance = 55, TargetOffset = new(0, 0, 3) }, Noise = new() };
+        play = new()
+        {
+            Priority = 10, Follow = party, Framing = new() { Distance = 55, TargetOffset = new(0, 0, 3) }, Noise = new(),
+        };
         host.Add(new SceneObject("Play").Turned(55, 0, 0).With(play));
         host.Frames();
     }
@@ -75,7 +78,8 @@ public sealed class CameraDirectorTests : IDisposable
     [Fact]
     public void APressGoesThroughAWallToTheNearestPressableThingOnly()
     {
-        SceneObject Ahead(float distance) => host.Add(new SceneObject("Thing").At(eye.Position + eye.Forward * distance).With(new BoxCollider()));
+        SceneObject Ahead(float distance) =>
+            host.Add(new SceneObject("Thing").At(eye.Position + eye.Forward * distance).With(new BoxCollider()));
         Ahead(10);
         var far = Ahead(30).Add(new PressCounter());
         var near = Ahead(20).Add(new PressCounter());

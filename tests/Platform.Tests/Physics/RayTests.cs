@@ -90,7 +90,8 @@ public sealed class RayTests : IDisposable
         World.Sync();
         static RayHit Cast(int i)
         {
-            World.Raycast(new Ray(Vector3.Zero, Rotations.Yaw(i / 10f).Turn(Vector3.UnitZ)), 50, LayerMask.Everything, out var hit);
+            var ray = new Ray(Vector3.Zero, Rotations.Yaw(i / 10f).Turn(Vector3.UnitZ));
+            World.Raycast(ray, 50, LayerMask.Everything, out var hit);
             return hit;
         }
 
@@ -118,7 +119,9 @@ public sealed class RayTests : IDisposable
         Assert.Equal(["inside", "reaching in"], World.OverlapSphere(Vector3.Zero, 3).Select(collider => collider.Owner.Name));
     }
 
-    private static string? FirstHit(RayQuery query) => World.Raycast(Ahead, 100, query, out var hit) ? hit.Collider.Owner.Name : null;
+    private static string? FirstHit(RayQuery query) =>
+        World.Raycast(Ahead, 100, query, out var hit) ? hit.Collider.Owner.Name : null;
 
-    private SceneObject Put(string name, float z, Collider collider) => host.Add(new SceneObject(name).At(0, 0, z).With(collider));
+    private SceneObject Put(string name, float z, Collider collider) =>
+        host.Add(new SceneObject(name).At(0, 0, z).With(collider));
 }

@@ -72,7 +72,8 @@ public sealed class TriggerTests : IDisposable
         Assert.Equal(0, Pace());
     }
 
-    private Listener Sensor(Collider trigger) => host.Add(new SceneObject("sensor").With(trigger, new Listener())).Get<Listener>();
+    private Listener Sensor(Collider trigger) =>
+        host.Add(new SceneObject("sensor").With(trigger, new Listener())).Get<Listener>();
 
     private SceneObject Solid(string name, float z) => host.Add(new SceneObject(name).At(0, 0, z).With(new SphereCollider()));
 

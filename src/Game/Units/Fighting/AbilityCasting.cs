@@ -1,6 +1,8 @@
 namespace Gloamhall.Game.Units;
 
-/// <summary>Shows each of its abilities on the hero whenever that ability's timer runs out. It is all show, and deals no damage.</summary>
+/// <summary>
+/// Shows each of its abilities on the hero whenever that ability's timer runs out. It is all show, and deals no damage.
+/// </summary>
 public sealed class AbilityCasting : Component
 {
     private const float FadeSeconds = 0.1f;

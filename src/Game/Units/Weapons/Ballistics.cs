@@ -10,7 +10,9 @@ public static class Ballistics
     /// <summary>An uphill throw aims above its target by this share of the distance.</summary>
     private const float Loft = 0.1f;
 
-    /// <summary>The launch velocity, or null where there is no arc: straight up or down, too steep uphill, or no gravity.</summary>
+    /// <summary>
+    /// The launch velocity, or null where there is no arc: straight up or down, too steep uphill, or no gravity.
+    /// </summary>
     /// <param name="offset">From the fire point to the target.</param>
     public static Vector3? ArcVelocity(Vector3 offset, float gravity)
     {

@@ -4,7 +4,8 @@ namespace Gloamhall.Game.Units;
 
 /// <summary>
 /// Aims a thrown light. While the pointer is held on the ground, a line runs from the hero to a light that sees the farther
-/// the harder it is pulled; letting go hands the aim to the listeners. Its object carries the line, and the light is its first child.
+/// the harder it is pulled; letting go hands the aim to the listeners. Its object carries the line, and the light is its
+/// first child.
 /// </summary>
 public sealed class SlingShot : Component
 {

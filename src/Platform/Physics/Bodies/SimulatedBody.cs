@@ -4,7 +4,9 @@ using Jitter2.LinearMath;
 
 namespace Gloamhall.Platform.Physics;
 
-/// <summary>A rigid body's stand-in within the solver, for as long as it is in motion and nothing else moves its object.</summary>
+/// <summary>
+/// A rigid body's stand-in within the solver, for as long as it is in motion and nothing else moves its object.
+/// </summary>
 internal sealed class SimulatedBody
 {
     /// <summary>Keeps a body without a collider, or with a tiny one, from spinning without bound.</summary>
@@ -45,7 +47,8 @@ internal sealed class SimulatedBody
     {
         if (hinge is not null && joint is not null)
         {
-            joint.HingeAngle.Limit = hinge.UseLimits ? AngularLimit.FromDegree(hinge.MinAngle, hinge.MaxAngle) : AngularLimit.Full;
+            joint.HingeAngle.Limit =
+                hinge.UseLimits ? AngularLimit.FromDegree(hinge.MinAngle, hinge.MaxAngle) : AngularLimit.Full;
             torqueImpulse += hinge.Axis * hinge.TorqueAt(Vector3.Dot(body.AngularVelocity, hinge.Axis)) * seconds;
         }
         else if (collider is { IsTrigger: false, IsRunning: true })

@@ -55,7 +55,9 @@ internal sealed class ColliderIndex
         return hit.Distance > 0f;
     }
 
-    /// <summary>Refills <paramref name="found"/> with the colliders whose bounds touch a box, oldest first. Main thread.</summary>
+    /// <summary>
+    /// Refills <paramref name="found"/> with the colliders whose bounds touch a box, oldest first. Main thread.
+    /// </summary>
     public void Near(in JBoundingBox box, LayerMask mask, List<ColliderProxy> found)
     {
         for (uint layers = mask.Bits & usedLayers; layers != 0; layers &= layers - 1)

@@ -2,7 +2,7 @@ namespace Gloamhall.Platform.Physics;
 
 /// <summary>
 /// A component that hears when a collider of its own object touches another, and at least one of the two is a trigger.
-/// Neither needs a rigid body.
+/// Neither needs a rigid body. It must be on the object by the frame in which the collider is enabled.
 /// </summary>
 public interface ITriggerListener
 {
