@@ -1,0 +1,80 @@
+using FOW;
+using Gloamhall.Content.Scenes;
+using static Gloamhall.Content.Rooms.Stagecraft;
+
+namespace Gloamhall.Content.Rooms;
+
+/// <summary>
+/// The lamp's four pickups and the prize that ends a floor. Each item has a holder of its own, because every won fight takes
+/// the items' parents out of their rooms; and of the item only a picture is ever hidden, because a room's set-up wires what
+/// is active.
+/// </summary>
+internal static class LootTemplates
+{
+    private const string Shown = "Shown";
+
+    /// <summary>Half as wide again as the picture: it is tapped in the middle of a fight.</summary>
+    private const float TapRadius = 3.2f;
+
+    private const float PrizeTapRadius = 6.5f;
+    private const float PrizeLightRadius = 6;
+
+    private static readonly Vector3 PrizePlace = new(0, 0, 3.5f);
+
+    public static void Register()
+    {
+        AddPickup("AngleLens", Palette.Amber, () => new ItemAngleLense { value = 12 });
+        AddPickup("RadiusLens", Color.Hex("#6fc4ff"), () => new ItemRadiusLense { value = 3 });
+        AddPickup("Battery", Color.Hex("#7fe86c"), () => new ItemBattery { value = 25 });
+        AddPickup("Transistor", Color.Hex("#ff7a8c"), () => new ItemTransistor { value = 4 });
+        AssetLibrary.AddTemplate("Loot/Finish", StairRoom);
+    }
+
+    private static void AddPickup(string name, Color light, Func<ItemBase> upgrade) => AssetLibrary.AddTemplate("Loot/" + name, () =>
+    {
+        ItemBase item = upgrade();
+        item.icon = Finish.Load("Loot/" + name);
+        SceneObject looks = PickupLooks.Lit(item.icon, light);
+        SceneObject glint = PickupLooks.Glint();
+        SceneObject tappable = Tappable(item, looks, new() { Center = PickupLooks.Middle, Radius = TapRadius }).With(glint);
+        tappable.Child(Shown).With(new RevealChime { Glint = glint.Children[0] });
+        return Holder(name, tappable, looks, glint);
+    });
+
+    /// <summary>The stair room's whole content. The lamp may still be off here, so the prize is found by its own light.</summary>
+    private static SceneObject StairRoom()
+    {
+        SceneObject looks = PrizeLooks.Key();
+        SceneObject pedestal = PrizeLooks.Pedestal();
+        SceneObject tappable = Tappable(new ItemFinish(), looks, new() { Center = PrizeLooks.Middle, Radius = PrizeTapRadius });
+        SceneObject light = new SceneObject("Light").With(MansionFog.SteadyLight(PrizeLightRadius, opacity: 0.9f));
+        return new SceneObject("Finish").With(Holder("Prize", tappable, looks, pedestal).At(PrizePlace).With(pedestal, light));
+    }
+
+    private static SceneObject Holder(string name, SceneObject tappable, params SceneObject[] pictures) =>
+        new SceneObject(name).With(new WithinReach { Target = tappable.Get<Collider>(), Pictures = pictures }, tappable);
+
+    private static SceneObject Tappable(ItemBase item, SceneObject looks, SphereCollider target)
+    {
+        var clickable = new ClickableSprite { eventID = "Loot" };
+        clickable.onSpriteClick.Wire(_ => item.Apply());
+        target.IsTrigger = true;
+
+        var tappable = new SceneObject("Item") { Layer = Layers.Clickable };
+        return tappable.With(
+            item,
+            clickable,
+            target,
+            new FogOfWarHider(),
+            new HiderChildrenFOW { ObjectsToHide = [tappable], hideNameObject = [Shown] },
+            new PartingEffect { Effect = new(Sparkle), Offset = PickupLooks.Middle, Sound = "GrabItem" },
+            new SceneObject(Shown).With(looks).Off());
+    }
+
+    private static SceneObject Sparkle() => Emitting("Sparkle", new()
+    {
+        Sprite = Effect("Twinkle"), Order = 5, Color = Palette.Ivory, OtherColor = Palette.Amber, Duration = 0.8f,
+        Burst = 14, Shape = EmitterShape.Shell(1), Speed = (12, 22), Drag = 5, Spin = (-160, 160),
+        Life = (0.4f, 0.75f), Size = (1, 2), SizeOverLife = [1, 1, 0], AlphaOverLife = [1, 1],
+    });
+}

@@ -1,0 +1,24 @@
+namespace Gloamhall.Content.Rooms;
+
+/// <summary>Switches on the one child that suits the floor's cell, for a template that serves several kinds of room.</summary>
+internal sealed class CellVariant : Component
+{
+    /// <summary>The child's name. The first child stands in for one that is missing, and outside a floor.</summary>
+    public required Func<Dungeon, string> ChildFor { get; init; }
+
+    protected override void Start()
+    {
+        SceneObject? suited = Cell() is { } cell ? Owner.Find(ChildFor(cell)) : null;
+        (suited ?? Owner.Children[0]).SetActive(true);
+    }
+
+    private Dungeon? Cell()
+    {
+        if (!DungeonSystem.inst.IsLive())
+            return null;
+
+        Vector3 rooms = DungeonSystem.inst.groupEnvi.ToLocal(Owner.Position) / DungeonSystem.RoomSpacing;
+        var position = Vector2.Round(new(-rooms.Z, rooms.X));
+        return DungeonSystem.inst.Floor.HasRoomAt(position) ? DungeonSystem.inst.Floor[position] : null;
+    }
+}

@@ -1,0 +1,23 @@
+namespace Gloamhall.Content.Rooms;
+
+/// <summary>Leaves an effect and a sound behind when the rules switch its object off, so that it does not just blink out.</summary>
+internal sealed class PartingEffect : Component
+{
+    /// <summary>Its root's emitter says how long it lasts.</summary>
+    public required Template Effect { get; init; }
+
+    public required string Sound { get; init; }
+
+    public Vector3 Offset { get; init; }
+
+    protected override void OnDisabled()
+    {
+        // Destruction disables too, and so does the end of the scene.
+        if (IsDestroyed || !Owner.Scene.IsLoaded)
+            return;
+
+        SceneObject effect = Effect.Spawn(Owner.Position + Offset);
+        effect.Destroy(effect.Get<ParticleEmitter>().Duration);
+        SFXManager.s.Play(Sound);
+    }
+}
