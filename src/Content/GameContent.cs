@@ -24,6 +24,8 @@ public sealed record GameContent(GameMode Mode = GameMode.Normal, string? Record
     private static void RegisterTemplates()
     {
         Widgets.Numbers.Register();
+        Rooms.LootTemplates.Register();
+        Rooms.PropTemplates.Register();
         Characters.CharacterTemplates.Register();
         Effects.EffectTemplates.Register();
         Rooms.RoomTemplates.Register();

@@ -36,7 +36,7 @@ internal static class LootTemplates
         item.icon = Finish.Load("Loot/" + name);
         SceneObject looks = PickupLooks.Lit(item.icon, light);
         SceneObject glint = PickupLooks.Glint();
-        SceneObject tappable = Tappable(item, looks, new() { Center = PickupLooks.Middle, Radius = TapRadius }).With(glint);
+        SceneObject tappable = Tappable(item, looks, PickupLooks.Middle, TapRadius).With(glint);
         tappable.Child(Shown).With(new RevealChime { Glint = glint.Children[0] });
         return Holder(name, tappable, looks, glint);
     });
@@ -46,7 +46,7 @@ internal static class LootTemplates
     {
         SceneObject looks = PrizeLooks.Key();
         SceneObject pedestal = PrizeLooks.Pedestal();
-        SceneObject tappable = Tappable(new ItemFinish(), looks, new() { Center = PrizeLooks.Middle, Radius = PrizeTapRadius });
+        SceneObject tappable = Tappable(new ItemFinish(), looks, PrizeLooks.Middle, PrizeTapRadius);
         SceneObject light = new SceneObject("Light").With(MansionFog.SteadyLight(PrizeLightRadius, opacity: 0.9f));
         return new SceneObject("Finish").With(Holder("Prize", tappable, looks, pedestal).At(PrizePlace).With(pedestal, light));
     }
@@ -54,17 +54,16 @@ internal static class LootTemplates
     private static SceneObject Holder(string name, SceneObject tappable, params SceneObject[] pictures) =>
         new SceneObject(name).With(new WithinReach { Target = tappable.Get<Collider>(), Pictures = pictures }, tappable);
 
-    private static SceneObject Tappable(ItemBase item, SceneObject looks, SphereCollider target)
+    private static SceneObject Tappable(ItemBase item, SceneObject looks, Vector3 middle, float radius)
     {
         var clickable = new ClickableSprite { eventID = "Loot" };
         clickable.onSpriteClick.Wire(_ => item.Apply());
-        target.IsTrigger = true;
 
         var tappable = new SceneObject("Item") { Layer = Layers.Clickable };
         return tappable.With(
             item,
             clickable,
-            target,
+            new SphereCollider { IsTrigger = true, Center = middle, Radius = radius },
             new FogOfWarHider(),
             new HiderChildrenFOW { ObjectsToHide = [tappable], hideNameObject = [Shown] },
             new PartingEffect { Effect = new(Sparkle), Offset = PickupLooks.Middle, Sound = "GrabItem" },

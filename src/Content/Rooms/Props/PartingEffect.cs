@@ -13,7 +13,7 @@ internal sealed class PartingEffect : Component
     protected override void OnDisabled()
     {
         // Destruction disables too, and so does the end of the scene.
-        if (IsDestroyed || !Owner.Scene.IsLoaded)
+        if (IsDestroyed || Owner.Scene is not { IsLoaded: true })
             return;
 
         SceneObject effect = Effect.Spawn(Owner.Position + Offset);
