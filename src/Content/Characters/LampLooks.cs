@@ -3,7 +3,7 @@ namespace Gloamhall.Content.Characters;
 /// <summary>Shows what the lamp is doing: points the arm, flares the flame, marks the aim, and warns of a low battery.</summary>
 internal sealed class LampLooks : Component
 {
-    private const float LowCharge = 0.22f;
+    private const float LowCharge = 0.25f;
     private const float MarkerSize = 3.6f;
     private const float MarkerSpin = 70;
     private const float GlowAtRest = 3.6f, GlowAtFullBeam = 7.5f;
