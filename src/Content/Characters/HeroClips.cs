@@ -78,7 +78,9 @@ internal static class HeroClips
         .Sway("Head", Roll, 2.5f, cycles: 2, lag: 0.4f, around: 3)
         .Sway("Back", Roll, 6, cycles: 2, lag: 0.5f, around: -9)
         .Sway("FreeArm", Roll, -30)
-        .Sway("LampArm", Roll, 10, around: 16);
+        .Sway("LampArm", Roll, 10, around: 16)
+        .Call<AnimBridge>(0.25f, bridge => bridge.StepSound())
+        .Call<AnimBridge>(0.75f, bridge => bridge.StepSound());
 
     /// <summary>Braced behind the lamp. The lamp arm belongs to the limb solver meanwhile.</summary>
     private static AnimationClip Aim(Cutouts art) => AnimationClip.Loop(0.7f)
@@ -111,7 +113,9 @@ internal static class HeroClips
     private static AnimationClip Swing(Cutouts art) => AnimationClip.Once(0.6f)
         .Keys("Body", Roll, (0, 0), (0.3f, 10), (0.5f, -14), (1, 0))
         .Keys("LampArm", Roll, (0, 0), (0.3f, 95), (0.5f, 0), (1, 0))
-        .Show("Face", (0, art.Picture("FaceKeen")));
+        .Show("Face", (0, art.Picture("FaceKeen")))
+        .Call<AnimBridge>(0.5f, bridge => bridge.Attack())
+        .Call<AnimBridge>(1, bridge => bridge.DoneAttack());
 
     private static AnimationClip Flinch(Cutouts art) => AnimationClip.Once(0.38f)
         .Keys("Figure", Roll, (0, 0), (0.15f, 11), (0.6f, -3), (1, 0))

@@ -25,7 +25,7 @@ internal static class HeroTemplate
         var lamp = Lamp(kind, arm);
 
         return new SceneObject(kind.Name).Tagged("Player").With(
-            new SceneObject("Char").As(out var figure).With(new LookAtCamera(), new SpriteGroup { Order = 1 }, puppet),
+            new SceneObject("Char").As(out var figure).With(new LookAtCamera(), new SpriteGroup { Order = 1 }, puppet.With(new AnimBridge())),
             lamp,
             FacingCamera("CanvasPlayer", HealthBars.Hero().As(out var bar).At(0, HealthBarHeight)),
             FacingCamera("GroupOrb", [.. OrbPoints.Select(point => new SceneObject("Point").At(point.X, point.Y))]),
