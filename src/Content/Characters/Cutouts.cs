@@ -1,3 +1,5 @@
+using Gloamhall.Content.Effects;
+
 namespace Gloamhall.Content.Characters;
 
 /// <summary>The drawn parts of one puppet. Each picture has its pivot on the joint that it turns about.</summary>
@@ -14,5 +16,5 @@ internal readonly record struct Cutouts(string Folder, Material Material)
     /// <summary>A mark that lies on the floor, under everything that stands on it.</summary>
     public static SceneObject OnFloor(string name, float width, float depth) =>
         new SceneObject(name).At(0, 0.12f).Turned(90, 0, 0).Scaled(width, depth, 1)
-            .With(new SpriteRenderer { Sprite = Sprite.Load($"Art/Effects/{name}"), Order = -1 });
+            .With(new SpriteRenderer { Sprite = Sprite.Load($"Art/Effects/{name}"), Order = StageOrder.Underfoot });
 }

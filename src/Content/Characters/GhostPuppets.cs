@@ -16,7 +16,7 @@ internal sealed class GhostPuppets(string name)
             { PropAt = 1.84f },
     };
 
-    private readonly Cutouts art = new($"Art/Ghosts/{name}", Material.Sprite);
+    private readonly Cutouts art = new($"Art/Ghosts/{name}", new Material("Custom/SpriteScorch"));
 
     public Joints Build { get; } = Builds[name];
 
@@ -36,7 +36,7 @@ internal sealed class GhostPuppets(string name)
     private SceneObject Form(string formName, params SceneObject[] parts) => new SceneObject(formName).With(
         new AnimationController { Graph = Graph },
         new SpriteGroup(),
-        new SceneObject("Alert").At(0.3f, Build.Height + 2.3f).Scaled(2.3f).With(new SpriteRenderer { Order = 6 }),
+        new SceneObject("Alert").At(0, Build.Height * 1.12f + 2).Scaled(2.3f).With(new SpriteRenderer { Order = 6 }),
         new SceneObject("Figure").At(0, Build.Middle).With(parts));
 
     private Vector3 FromMiddle(Vector2 joint) => new(joint.X, joint.Y - Build.Middle, 0);

@@ -14,7 +14,7 @@ internal static class GhostTemplate
     {
         var puppets = new GhostPuppets(kind.Name);
         var (lit, unlit, size) = (puppets.Lit().Off(), puppets.Unlit(), puppets.Build);
-        var bar = kind.IsBoss ? HealthBars.Enemy().At(0, size.Height + 0.6f).Off() : null;
+        var bar = kind.IsBoss ? HealthBars.Enemy().At(0, size.Height + 1.2f).Off() : null;
         var ghost = new SceneObject(kind.Name).Tagged("Enemy");
 
         // Players aim at the body they see, not at the floor under it, so light on either counts.

@@ -16,7 +16,8 @@ internal static class HeroTemplate
     private const float LightHeight = 2;
 
     /// <summary>Beside and above the hero as the player sees her, in the order that orbs take them.</summary>
-    private static readonly Vector2[] OrbPoints = [new(-3.7f, 5.4f), new(3.7f, 5.8f), new(-4, 2.4f), new(4.8f, 3.2f), new(-5.8f, 7.2f)];
+    private static readonly Vector2[] OrbPoints =
+        [new(-3.7f, 5.4f), new(3.7f, 5.8f), new(-4, 2.4f), new(4.8f, 3.2f), new(-5.8f, 7.2f)];
 
     public static SceneObject Build(HeroKind kind)
     {
@@ -25,7 +26,11 @@ internal static class HeroTemplate
         var lamp = Lamp(kind, arm);
 
         return new SceneObject(kind.Name).Tagged("Player").With(
-            new SceneObject("Char").As(out var figure).With(new LookAtCamera(), new SpriteGroup { Order = 1 }, puppet.With(new AnimBridge())),
+            new SceneObject("Char").As(out var figure).With(
+                new LookAtCamera(),
+                new SpriteGroup { Order = StageOrder.Hero },
+                puppet.With(new AnimBridge()),
+                Beam(lamp.Get<lampLighter>(), PartOf(puppet, "LampGlow"))),
             lamp,
             FacingCamera("CanvasPlayer", HealthBars.Hero().As(out var bar).At(0, HealthBarHeight)),
             FacingCamera("GroupOrb", [.. OrbPoints.Select(point => new SceneObject("Point").At(point.X, point.Y))]),
@@ -102,9 +107,14 @@ internal static class HeroTemplate
             });
     }
 
+    private static SceneObject Beam(lampLighter lamp, SceneObject glow) => new SceneObject("Beam").With(
+        new SpriteRenderer { Sprite = EffectTemplates.Art("Beam"), Material = glow.Get<SpriteRenderer>().Material, Order = -1 }
+            .As(out var picture),
+        new LampBeam { Lamp = lamp, Flame = glow, Picture = picture });
+
     private static SceneObject Slash() => new SceneObject("Arc").Off().At(2.6f, 3).With(new ParticleEmitter
     {
-        Sprite = EffectTemplates.Art("Slash"), Additive = true, Order = EffectTemplates.InFront,
+        Sprite = EffectTemplates.Art("Slash"), Additive = true, Order = StageOrder.InFront,
         Burst = 1, Life = 0.25f, Speed = 0, Size = 5, Angle = 40, Spin = -320,
     });
 

@@ -21,7 +21,7 @@ internal static class OrbTemplates
             pet(),
             new FollowSmooth { speed = FollowSpeed },
             new LookAtCamera(),
-            new SpriteGroup { Order = 2 },
+            new SpriteGroup { Order = StageOrder.Orbs },
             new AnimationController { Graph = Bobbing(bobSeconds) },
             new SceneObject("Figure").With(
                 Trail(light),

@@ -1,3 +1,5 @@
+using static Gloamhall.Content.Effects.StageOrder;
+
 namespace Gloamhall.Content.Effects;
 
 // Effects of burning, biting and popping.
@@ -35,7 +37,7 @@ public static partial class EffectTemplates
         {
             Sprite = Art("Soul"), Order = InFront + 1, StartDelay = 0.12f, Burst = 1, Speed = 0, Drift = new(0, 1.2f, 0.9f),
             Life = 1, Size = 0.6f, Angle = -10, Spin = 25, SizeOverLife = [0, 1, 1, 1, 0.9f, 0.7f], AlphaOverLife = [1, 1, 1, 0],
-        }));
+        })).BehindHero();
 
     private static SceneObject Hit() => Effect("Hit", 0.8f, Flash(5, Palette.Ivory), Stars(8, reach: 3, Palette.Harm, Palette.Glow));
 

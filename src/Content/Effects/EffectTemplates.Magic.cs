@@ -1,3 +1,5 @@
+using static Gloamhall.Content.Effects.StageOrder;
+
 namespace Gloamhall.Content.Effects;
 
 // Effects that rise from the floor around the hero's feet.
@@ -14,12 +16,12 @@ public static partial class EffectTemplates
             Duration = 0.6f, Burst = 6, Rate = 45, Shape = EmitterShape.Cone(0, 2), Speed = (16, 26), Life = (0.3f, 0.5f),
             Size = (0.7f, 1.5f), Facing = ParticleFacing.Velocity, Stretch = 0.3f, AlphaOverLife = [0, 0.9f, 0],
         }),
-        Flash(9, Palette.Amber, seconds: 0.8f).At(0, 2.5f));
+        Flash(9, Palette.Amber, seconds: 0.8f).At(0, 2.5f)).BehindHero();
 
     private static SceneObject Arrival() => Effect("Spawn2", 0.9f,
         Ripple(15, Palette.Glow, ParticleFacing.Ground).At(0, AboveFloor),
         Flash(12, Palette.Glow).At(0, 2, 2.5f),
-        Stars(16, reach: 5, Palette.Ivory, Palette.Amber).At(0, 2, 2.5f));
+        Stars(16, reach: 5, Palette.Ivory, Palette.Amber).At(0, 2, 2.5f)).BehindHero();
 
     /// <summary>Shown at twice this size.</summary>
     private static SceneObject Blessing() => Effect("GiveBuff", 2,

@@ -1,13 +1,10 @@
+using static Gloamhall.Content.Effects.StageOrder;
+
 namespace Gloamhall.Content.Effects;
 
 /// <summary>The one-off effects that the rules spawn. Each is built for the scale that the rules give it.</summary>
 public static partial class EffectTemplates
 {
-    /// <summary>Effects are drawn over the characters they happen to.</summary>
-    internal const int InFront = 5;
-
-    private const int Underfoot = -1;
-
     public static void Register()
     {
         AssetLibrary.AddTemplate("Effects/Spawn0", SummoningCircle);
@@ -24,6 +21,9 @@ public static partial class EffectTemplates
     /// <param name="seconds">Long enough for every layer to die away: the rules remove the effect after it.</param>
     private static SceneObject Effect(string name, float seconds, params SceneObject[] layers) =>
         new SceneObject(name).With(new Level(), new ParticleEmitter { Duration = seconds }).With(layers);
+
+    /// <summary>For an effect so bright or so large that it would hide the hero.</summary>
+    private static SceneObject BehindHero(this SceneObject effect) => effect.With(new SpriteGroup { Order = OverGhosts });
 
     private static SceneObject Layer(string name, ParticleEmitter emitter) => new SceneObject(name).With(emitter);
 

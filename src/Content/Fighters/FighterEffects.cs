@@ -1,4 +1,5 @@
 using static Gloamhall.Content.Effects.EffectTemplates;
+using static Gloamhall.Content.Effects.StageOrder;
 
 namespace Gloamhall.Content.Fighters;
 

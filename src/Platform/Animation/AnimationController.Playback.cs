@@ -19,9 +19,11 @@ public sealed partial class AnimationController
             controller.Advance(Clock.DeltaTime);
     }
 
+    /// <summary>The parts are at rest as they are now, before anything has had time to move or tint them.</summary>
+    protected override void Wake() => puppet ??= new Puppet(Owner, Graph);
+
     protected override void OnEnabled()
     {
-        puppet ??= new Puppet(Owner, Graph);
         Playing.Add(this);
 
         // Whatever is switched on after the animation stage would otherwise be drawn once in a stale pose.
