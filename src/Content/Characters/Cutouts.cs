@@ -13,8 +13,8 @@ internal readonly record struct Cutouts(string Folder, Material Material)
     public SceneObject Part(string name, int order, string? file = null) =>
         new SceneObject(name).With(new SpriteRenderer { Sprite = Picture(file ?? name), Material = Material, Order = order });
 
-    /// <summary>A mark that lies on the floor, under everything that stands on it.</summary>
-    public static SceneObject OnFloor(string name, float width, float depth) =>
+    /// <summary>A mark that lies on the floor.</summary>
+    public static SceneObject OnFloor(string name, float width, float depth, int order = StageOrder.Underfoot) =>
         new SceneObject(name).At(0, 0.12f).Turned(90, 0, 0).Scaled(width, depth, 1)
-            .With(new SpriteRenderer { Sprite = Sprite.Load($"Art/Effects/{name}"), Order = StageOrder.Underfoot });
+            .With(new SpriteRenderer { Sprite = Sprite.Load($"Art/Effects/{name}"), Order = order });
 }

@@ -56,7 +56,6 @@ internal static class GhostClips
         .Keys("FarArm", Roll, (0, 0), (0.6f, 70), (0.76f, -10), (1, 0))
         .Keys("Prop", Roll, (0, 0), (0.6f, -60), (0.76f, 0))
         .Keys("Eyes", Green, (0, 1), (0.2f, 0), (0.8f, 0), (1, 1))
-        .Keys("Shape", Green, (0, 1), (0.7f, 0), (1, 1))
         .Scale("Alert", (0, 0), (0.12f, 1.25f), (0.22f, 1), (0.64f, 1.15f), (0.74f, 0))
         .Show("Alert", (0, Sprite.Load("Art/Effects/Alert")))
         .Show("Face", (0, art.Picture("FaceBite")), (0.78f, art.Picture("Face")));

@@ -1,3 +1,5 @@
+using Gloamhall.Content.Effects;
+
 namespace Gloamhall.Content.Characters;
 
 /// <summary>The two forms of a ghost: as the lamp shows it, and as a shape in the dark. Both hover and look along +x.</summary>
@@ -35,8 +37,8 @@ internal sealed class GhostPuppets(string name)
 
     private SceneObject Form(string formName, params SceneObject[] parts) => new SceneObject(formName).With(
         new AnimationController { Graph = Graph },
-        new SpriteGroup(),
-        new SceneObject("Alert").At(0, Build.Height * 1.12f + 2).Scaled(2.3f).With(new SpriteRenderer { Order = 6 }),
+        new SpriteGroup { Order = StageOrder.Ghosts },
+        new SceneObject("Alert").At(0, Build.Height * 1.12f + 2).Scaled(2.1f).With(new SpriteRenderer { Order = 6 }),
         new SceneObject("Figure").At(0, Build.Middle).With(parts));
 
     private Vector3 FromMiddle(Vector2 joint) => new(joint.X, joint.Y - Build.Middle, 0);

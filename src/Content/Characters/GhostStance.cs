@@ -21,6 +21,7 @@ internal sealed class GhostStance : Component
     private static readonly ActiveSet<GhostStance> Hunting = new();
 
     private Vector3 shift;
+    private Quaternion faced;
     private bool looksLeft;
     private SceneObject? camera;
 
@@ -45,8 +46,14 @@ internal sealed class GhostStance : Component
         if (Ghost.move && lampLighter.ins.IsLive())
             Confront(lampLighter.ins.Owner.Position);
 
-        var facing = camera?.Rotation ?? Quaternion.Identity;
-        Overhead.Rotation = facing;
+        // The camera seldom turns, and a floor holds dozens of ghosts.
+        if (camera is { Rotation: var view } && view != faced)
+            Face(view);
+    }
+
+    private void Face(Quaternion facing)
+    {
+        faced = Overhead.Rotation = facing;
         foreach (var form in Forms)
             form.Rotation = facing;
     }

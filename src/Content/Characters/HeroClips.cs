@@ -8,7 +8,6 @@ internal static class HeroClips
     /// <summary>Set while the rules slide the hero across a room without asking for a walk.</summary>
     public const string Sliding = "Sliding";
 
-    private const int HitVariants = 5;
     private const int DeathVariants = 3;
 
     public static AnimationGraph OnShow(Cutouts art) => WithHomeStates(new AnimationGraph(), art);
@@ -21,13 +20,12 @@ internal static class HeroClips
             .State("Stroll", Walk())
             .State("Aim", Aim(art))
             .State("Fly", Hop(art), then: "Idle")
+            .State("Hit0", Flinch(art), then: "Idle")
             .State("Attack", Swing(art), then: "Idle")
             .State("CastingSpell", Cheer(art), then: "Idle");
 
-        // The rules pick a numbered variant at random; one good flinch and one good fall serve for all.
-        var (flinch, fall) = (Flinch(art), Fall(art));
-        for (int i = 0; i < HitVariants; i++)
-            graph.State($"Hit{i}", flinch, then: "Idle");
+        // The rules pick a numbered death at random; one good fall serves for all.
+        var fall = Fall(art);
         for (int i = 0; i < DeathVariants; i++)
             graph.State($"Die{i}", fall);
 

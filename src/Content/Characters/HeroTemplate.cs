@@ -17,7 +17,7 @@ internal static class HeroTemplate
 
     /// <summary>Beside and above the hero as the player sees her, in the order that orbs take them.</summary>
     private static readonly Vector2[] OrbPoints =
-        [new(-3.7f, 5.4f), new(3.7f, 5.8f), new(-4, 2.4f), new(4.8f, 3.2f), new(-5.8f, 7.2f)];
+        [new(-3.4f, 6.4f), new(3.5f, 6.6f), new(-5, 8.4f), new(5.1f, 8.6f), new(0, 10.6f)];
 
     public static SceneObject Build(HeroKind kind)
     {
@@ -84,7 +84,7 @@ internal static class HeroTemplate
         return new SceneObject("Lamp").With(
             new Level(),
             new SceneObject("Light").At(0, LightHeight).With(revealer),
-            new SceneObject("Indicator").With(Cutouts.OnFloor("AimMarker", 0, 0)),
+            new SceneObject("Indicator").With(Cutouts.OnFloor("AimMarker", 0, 0, StageOrder.OverGhosts)),
             new SceneObject("Anchor").As(out var anchor),
             new SceneObject("Centre").As(out var centre),
             new SceneObject("Mouth").As(out var mouth).At(0, LightHeight),

@@ -23,7 +23,7 @@ internal static class OrbTemplates
             new LookAtCamera(),
             new SpriteGroup { Order = StageOrder.Orbs },
             new AnimationController { Graph = Bobbing(bobSeconds) },
-            new SceneObject("Figure").With(
+            new SceneObject("Figure").Scaled(0.85f).With(
                 Trail(light),
                 new Cutouts("Art/Orbs", Material.Sprite).Part("Body", 1, name),
                 new SceneObject("Halo").Scaled(4.2f).With(new SpriteRenderer

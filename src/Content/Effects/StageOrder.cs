@@ -1,9 +1,11 @@
 namespace Gloamhall.Content.Effects;
 
-/// <summary>Who is drawn over whom in a room. Ghosts, loot and props share order 0 and sort by distance.</summary>
+/// <summary>Who is drawn over whom in a room. Loot, props and candle flames share order 0 and sort by distance.</summary>
 internal static class StageOrder
 {
     public const int Underfoot = -1;
+
+    public const int Ghosts = 1;
 
     public const int OverGhosts = 2;
 
