@@ -1,5 +1,4 @@
 using FOW;
-using Gloamhall.Content;
 using Gloamhall.Content.Rooms;
 using Gloamhall.Content.Scenes;
 
@@ -11,7 +10,6 @@ internal sealed class FogFrameBenchmark : IBenchmark
     private const int Rounds = 100;
     private const int WarmUpRounds = 10;
     private const int DistantLights = 30;
-    private const float RoomLightRadius = 19;
 
     public IEnumerable<Figure> Measure()
     {
@@ -48,15 +46,19 @@ internal sealed class FogFrameBenchmark : IBenchmark
         var lamp = MansionFog.Lamp();
         (lamp.ViewRadius, lamp.ViewAngle) = (12, 70);
 
+        var shell = Shells.Build(LivingRooms.Design);
+        shell.Child("NewDungeon/Mansion_Floor_Boards").SetActive(true);
+        MansionCamera.StartMist();
+
         return new SceneObject("Room").With(
-            LivingRooms.Design.Decors[0].Build(),
-            new SceneObject("Camera").At(0, 45, -30).Turned(55, 0, 0).With(new Camera { Background = Palette.Night, Near = 5 }),
+            shell,
+            MansionCamera.Build(),
+            MansionCamera.Play(shell).Owner,
             new SceneObject("Lamp").At(1, 2, -1).Turned(0, 50, 0).With(lamp),
-            new SceneObject("RoomLight").With(MansionFog.SteadyLight(RoomLightRadius)));
+            RoomLight.Build());
     }
 
     /// <summary>In a block of rooms that begins three to the east.</summary>
-    private static SceneObject DistantLight(int index) => new SceneObject("Light")
-        .At((3 + index / 6) * RoomSize.Pitch, 0, (index % 6 - 3) * RoomSize.Pitch)
-        .With(MansionFog.SteadyLight(RoomLightRadius));
+    private static SceneObject DistantLight(int index) =>
+        RoomLight.Build().At((3 + index / 6) * RoomSize.Pitch, 0, (index % 6 - 3) * RoomSize.Pitch);
 }
