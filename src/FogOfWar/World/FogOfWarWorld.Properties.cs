@@ -4,6 +4,21 @@ namespace FOW;
 // Software GL runs both sides of every branch, so the costly options have a keyword as well as a value.
 public sealed partial class FogOfWarWorld
 {
+    private static readonly ShaderProperty materialColorID = "_unKnownColor";
+    private static readonly ShaderProperty unobscuredBlurRadiusID = "_unboscuredFadeOutDistance";
+    private static readonly ShaderProperty extraRadiusID = "_extraRadius";
+    private static readonly ShaderProperty maxDistanceID = "_maxDistance";
+    private static readonly ShaderProperty fadePowerID = "_fadePower";
+    private static readonly ShaderProperty saturationStrengthID = "_saturationStrength";
+    private static readonly ShaderProperty blurStrengthID = "_blurStrength";
+    private static readonly ShaderProperty blurPixelOffsetMinID = "_blurPixelOffsetMin";
+    private static readonly ShaderProperty blurPixelOffsetMaxID = "_blurPixelOffsetMax";
+    private static readonly ShaderProperty blurSamplesID = "_blurSamples";
+    private static readonly ShaderProperty blurPeriodID = "_samplePeriod";
+    private static readonly ShaderProperty fowTetureID = "_fowTexture";
+    private static readonly ShaderProperty fowTilingID = "_fowTiling";
+    private static readonly ShaderProperty fowSpeedID = "_fowScrollSpeed";
+
     internal bool SamplesRealtime => FOWSamplingMode is FogSampleMode.Pixel_Perfect or FogSampleMode.Both;
 
     private bool SamplesTexture => FOWSamplingMode is FogSampleMode.Texture or FogSampleMode.Both;
@@ -31,13 +46,13 @@ public sealed partial class FogOfWarWorld
         material.SetKeyword("HARD", !UsingSoftening);
         material.SetKeyword("INNER_SOFTEN", softensInwards);
         material.SetFloat("_fadeOutDegrees", softensInwards ? InnerSoftenAngle : 0);
-        material.SetFloat("_unboscuredFadeOutDistance", UnobscuredSoftenDistance);
+        material.SetFloat(unobscuredBlurRadiusID, UnobscuredSoftenDistance);
         material.SetFloat("_edgeSoftenDistance", EdgeSoftenDistance);
-        material.SetFloat("_maxDistance", MaxFogDistance);
+        material.SetFloat(maxDistanceID, MaxFogDistance);
         SetFlag(material, "BLEED", AllowBleeding);
 
         // A fog pixel that straddles a wall must still count as lit.
-        material.SetFloat("_extraRadius", SightExtraAmount + (PixelateFog ? 1 / PixelDensity : 0));
+        material.SetFloat(extraRadiusID, SightExtraAmount + (PixelateFog ? 1 / PixelDensity : 0));
     }
 
     private void SetFade(Material material)
@@ -51,7 +66,7 @@ public sealed partial class FogOfWarWorld
             _ => 0,
         });
         material.SetKeyword("FADE_BY_POWER", FogFade == FogOfWarFadeType.Exponential);
-        material.SetFloat("_fadePower", FogFadePower);
+        material.SetFloat(fadePowerID, FogFadePower);
         SetFlag(material, "BLEND_MAX", BlendType == FogOfWarBlendMode.Max);
         SetFlag(material, "_invertEffect", InvertFowEffect);
     }
@@ -69,12 +84,12 @@ public sealed partial class FogOfWarWorld
 
     private void SetAppearance(Material material)
     {
-        material.SetColor("_unKnownColor", material == FowTextureMaterial ? MiniMapColor : UnknownColor);
+        material.SetColor(materialColorID, material == FowTextureMaterial ? MiniMapColor : UnknownColor);
         material.SetColor("_glowColor", GlowColor);
         switch (FogAppearance)
         {
             case FogOfWarAppearance.GrayScale:
-                material.SetFloat("_saturationStrength", SaturationStrength);
+                material.SetFloat(saturationStrengthID, SaturationStrength);
                 break;
             case FogOfWarAppearance.Blur:
                 SetBlur(material);
@@ -90,21 +105,21 @@ public sealed partial class FogOfWarWorld
 
     private void SetBlur(Material material)
     {
-        material.SetFloat("_blurStrength", BlurStrength);
-        material.SetFloat("_blurPixelOffsetMin", BlurDistanceScreenPercentMin / 100 * Screen.Height);
-        material.SetFloat("_blurPixelOffsetMax", BlurDistanceScreenPercentMax / 100 * Screen.Height);
-        material.SetInt("_blurSamples", BlurSamples);
-        material.SetFloat("_samplePeriod", MathF.Tau / BlurSamples);
+        material.SetFloat(blurStrengthID, BlurStrength);
+        material.SetFloat(blurPixelOffsetMinID, BlurDistanceScreenPercentMin / 100 * Screen.Height);
+        material.SetFloat(blurPixelOffsetMaxID, BlurDistanceScreenPercentMax / 100 * Screen.Height);
+        material.SetInt(blurSamplesID, BlurSamples);
+        material.SetFloat(blurPeriodID, MathF.Tau / BlurSamples);
     }
 
     private void SetFogTexture(Material material)
     {
-        material.SetTexture("_fowTexture", FogTexture);
+        material.SetTexture(fowTetureID, FogTexture);
         SetFlag(material, "_skipTriplanar", !UseTriplanar);
         if (!UseTriplanar)
             material.SetVector("_fowAxis", new Vector4(Plane.Up(), 0));
-        material.SetVector("_fowTiling", new Vector4(FogTextureTiling, 0, 0));
-        material.SetVector("_fowScrollSpeed", new Vector4(FogScrollSpeed, 0, 0));
+        material.SetVector(fowTilingID, new Vector4(FogTextureTiling, 0, 0));
+        material.SetVector(fowSpeedID, new Vector4(FogScrollSpeed, 0, 0));
     }
 
     private void SetSampling(Material material)
