@@ -21,6 +21,11 @@ public static class Hangings
     public static void Bunting(Model model) =>
         model.Picture("Hangings/Bunting", new(0f, 11.9f, Clearance), new Vector2(9.6f, 3f), Coat.Decal);
 
+    public static void Pans(Model model) => model.Picture("Hangings/Pans", new(0f, 9f, Clearance), new Vector2(8f, 4.6f), Coat.Decal);
+
+    public static void StarChart(Model model) =>
+        model.Picture("Hangings/StarChart", new(0f, 6.8f, Clearance), new Vector2(5.8f, 7.4f), Coat.Decal);
+
     /// <summary>Hangs from the top of a wall's left end; mirror it for the right.</summary>
     public static void Cobweb(Model model) =>
         model.Picture("Hangings/Cobweb", new(2.3f, 8.8f, Clearance - 0.1f), new Vector2(4.6f, 6.4f), Coat.Decal);

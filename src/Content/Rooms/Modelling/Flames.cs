@@ -14,6 +14,9 @@ public sealed class Flames : PaintedRenderer
 {
     private const float HaloStrength = 0.34f;
 
+    /// <summary>Flames keep their size while their room folds, so they go out before they would show through its roof.</summary>
+    private const float SnuffedBelow = 0.6f;
+
     private readonly Sprite halo = Finish.Load("Light/Glow");
     private readonly Sprite[] tongues = [Finish.Load("Light/Flame"), Finish.Load("Light/Fire"), Finish.Load("Light/GhostFire")];
 
@@ -25,6 +28,8 @@ public sealed class Flames : PaintedRenderer
     {
         Vector3 up = Vector3.Transform(Vector3.UnitY, camera.Owner.Rotation);
         Matrix4x4 toWorld = Owner.LocalToWorld;
+        if (Owner.WorldScale.Y < SnuffedBelow)
+            return;
 
         painter.Material = Material.SpriteAdditive;
         foreach (Flame flame in Burning)

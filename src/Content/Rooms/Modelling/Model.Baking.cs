@@ -32,12 +32,13 @@ public sealed partial class Model
 
     private Color LightOn(Vector3 point, Vector3 normal)
     {
+        Vector3 ambience = Channels(Ambience(point));
         float facing = Math.Clamp(Vector3.Dot(normal, ToKeyLight) * 0.7f + 0.4f, 0f, 1f);
-        Vector3 total = Vector3.Lerp(ShadeTint, KeyTint, facing) * Channels(Ambience(point));
+        Vector3 total = Vector3.Lerp(ShadeTint, KeyTint, facing) * ambience;
         foreach (BakedLight light in lights)
             total += Channels(light.Color) * light.StrengthOn(point, normal);
 
-        total = Vector3.Min(total, new Vector3(Brightest));
+        total = Vector3.Min(total, Vector3.Max(ambience, new Vector3(Brightest)));
         return new Color(total.X, total.Y, total.Z, 1f);
     }
 

@@ -5,13 +5,17 @@ namespace Gloamhall.Content.Rooms;
 /// <summary>Plants a moonlit plot wherever the grid has no room, and round it as far as the camera can see.</summary>
 public sealed class Garden : Component
 {
-    private const int Margin = 2;
+    private const int Margin = 3;
     private const int Plots = 4;
 
     /// <summary>Plants are flat art, leant back to face the camera.</summary>
     private const float Lean = 38f;
 
     private static readonly Tiling Lawn = new("Outside/Lawn", HalfPitch);
+    private static readonly Tiling Fence = new("Outside/Fence", 4.4f, 3.3f, Coat.Decal);
+
+    /// <summary>No light ever reaches the garden, so it is painted bright enough to be seen through the dark.</summary>
+    private static readonly Color Moonlit = new(1.9f, 1.9f, 1.6f);
 
     protected override void Start()
     {
@@ -30,22 +34,43 @@ public sealed class Garden : Component
 
     private static SceneObject BuildPlot(int index)
     {
-        var model = new Model();
+        var model = new Model { Ambience = _ => Moonlit };
         model.Sheet(Lawn, new(-HalfPitch, 0f, -HalfPitch), Vector3.UnitX * Pitch, Vector3.UnitZ * Pitch, cellSize: HalfPitch / 2f);
         using (model.Flipped(index % 2 == 1))
         {
-            // From the back to the front, which is the order they are drawn in.
-            Plant(model, "Fir", 7f, 4f, 8f);
-            Plant(model, index < 2 ? "Tree" : "Fir", -9f, 1f, index < 2 ? 13f : 9f);
-            Plant(model, "Fir", 11f, -6f, 11f);
-            Plant(model, index < 2 ? "Fir" : "Tree", -5f, -9f, index < 2 ? 12f : 17f);
-            Plant(model, "Graves", 0.5f, 7f, 6f);
-            Plant(model, "Graves", 4f, -12f, 6f);
-            Lantern(model, -5f, 10.5f);
-            Lantern(model, 11f, 11f);
+            if (index < 2)
+                Churchyard(model);
+            else
+                Waterside(model);
         }
 
         return model.Build("Plot");
+    }
+
+    // Both go from the back to the front, which is the order they are drawn in. The back is what shows below a room's near
+    // wall, so it holds the low things.
+    private static void Churchyard(Model model)
+    {
+        Plant(model, "Bush", 11.5f, 11f, 6f);
+        Plant(model, "Graves", 2f, 7.5f, 7.5f);
+        Lantern(model, -4.5f, 8.5f);
+        Plant(model, "Tree", -11f, 2f, 10f);
+        Plant(model, "Graves", 10f, 2f, 6f);
+        using (model.At(new(0f, 0f, -1f), new(Lean, 0f, 0f)))
+            model.Sheet(Fence, new(-6f, 0f, 0f), Vector3.UnitX * 3f * Fence.Width, Vector3.UnitY * Fence.Height, cellSize: Pitch);
+        Plant(model, "Fir", 10f, -13f, 8f);
+        Plant(model, "Fir", -2f, -15f, 7f);
+    }
+
+    private static void Waterside(Model model)
+    {
+        model.Spread("Outside/Pond", new(-1f, 0.1f, 7.5f), new(13f, 9f), Coat.Decal);
+        Plant(model, "Bush", -11.5f, 10f, 6f);
+        Lantern(model, 8f, 10.5f);
+        Plant(model, "Fir", 12f, 0f, 7f);
+        Plant(model, "Bush", -9f, 1f, 5f);
+        Lantern(model, 7f, -9f);
+        Plant(model, "Tree", -5f, -15f, 12f);
     }
 
     private static void Plant(Model model, string art, float x, float z, float width, Coat coat = Coat.Decal)
@@ -56,7 +81,7 @@ public sealed class Garden : Component
 
     private static void Lantern(Model model, float x, float z)
     {
-        model.Pool("Light/Glow", x, z + 0.6f, new Vector2(10f), Palette.Amber.WithAlpha(0.3f));
+        model.Pool("Light/Glow", x, z + 0.6f, new Vector2(9f), Palette.Amber.WithAlpha(0.35f));
         Plant(model, "Pumpkin", x, z, 3f, Coat.Bright);
     }
 }

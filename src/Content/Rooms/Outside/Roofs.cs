@@ -73,7 +73,7 @@ public static class Roofs
     {
         float lean = float.RadiansToDegrees(MathF.Atan2(deck.Z - brim.Z, deck.Y - brim.Y));
         using (model.At(Vector3.Lerp(brim, deck, 0.2f), new(lean, 0f, 0f)))
-            model.Picture("Outside/Oculus", new(0f, 0f, -0.2f), 4.4f, Coat.Bright);
+            model.Picture("Outside/Oculus", new(0f, 0f, -0.2f), 3.8f, Coat.Bright, Color.Hex("#b89c98"));
     }
 
     private static void Cupola(Model model, Color slate)

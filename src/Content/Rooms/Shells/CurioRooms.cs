@@ -15,9 +15,9 @@ public static class CurioRooms
     public static ShellDesign Shop => new(
         Color.Hex("#5fd0c0"),
         [
-            new(Floorings.Parquet, ShopWalls, Apothecary),
-            new(Floorings.Flagstones, ShopWalls, Pantry),
-            new(Floorings.Carpet("Blue"), ShopWalls, Seance),
+            [new(Floorings.Parquet, ShopWalls, Apothecary)],
+            [new(Floorings.Flagstones, ShopWalls, Pantry)],
+            [new(Floorings.Carpet("Blue"), ShopWalls, Seance)],
         ],
         Bays.Fireplace(Sandstone, "Cat"),
         Bays.Window(Sandstone, MoonWindow))
@@ -28,9 +28,9 @@ public static class CurioRooms
     public static ShellDesign Chest => new(
         Color.Hex("#f0c070"),
         [
-            new(Floorings.Boards, VaultWalls, Vault),
-            new(Floorings.Flagstones, VaultWalls, Vault),
-            new(Floorings.Carpet("Night"), VaultWalls, Vault),
+            [new(Floorings.Boards, VaultWalls, Vault)],
+            [new(Floorings.Flagstones, VaultWalls, Vault)],
+            [new(Floorings.Carpet("Night"), VaultWalls, Vault)],
         ],
         Bays.Window(Sandstone, MoonWindow),
         Bays.Window(Sandstone, Banner("Key")))

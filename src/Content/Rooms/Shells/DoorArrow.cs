@@ -17,7 +17,7 @@ public sealed class DoorArrow : Component
     public static SceneObject Build()
     {
         var ground = new Model();
-        ground.Pool("Light/Glow", 0f, 0f, new Vector2(Size * 1.9f), Palette.Amber.WithAlpha(0.5f));
+        ground.Pool("Light/Glow", 0f, 0f, new Vector2(Size * 1.7f), Palette.Amber.WithAlpha(0.5f));
 
         var arrow = new Model();
         arrow.Put(face => face.Spread("Doors/Arrow", Vector3.Zero, new Vector2(Size), Coat.Bright), 0f, 0f, 180f);

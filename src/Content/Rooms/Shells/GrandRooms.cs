@@ -21,6 +21,7 @@ public static class GrandRooms
         Bays.Window(Masonry.OuterStone, TreeWindow))
     {
         WaitingPlace = new(0f, 0f, -6f),
+        IsLit = true,
     };
 
     public static ShellDesign Portal => new(
@@ -32,8 +33,8 @@ public static class GrandRooms
         WaitingPlace = Vector3.Zero,
     };
 
-    private static Decor[] Laid(WallStyle walls, Action<Model> furnish, params Tiling[] floors) =>
-        [.. floors.Select(floor => new Decor(floor, walls, furnish))];
+    private static Decor[][] Laid(WallStyle walls, Action<Model> furnish, params Tiling[] floors) =>
+        [.. floors.Select(floor => new Decor[] { new(floor, walls, furnish) })];
 
     private static void ThroneRoom(Model room)
     {

@@ -8,12 +8,14 @@ namespace Gloamhall.Content.Rooms;
 /// <summary>The ordinary rooms of the house. Their furniture keeps to the walls and leaves the floor to the fight.</summary>
 public static class LivingRooms
 {
+    private static readonly WallStyle BrickWalls = new(new("Walls/Brick", 6.4f), "PanelOak", Walnut.Lighter());
+
     public static ShellDesign Design => new(
         Color.Hex("#8f8fe0"),
         [
-            new(Floorings.Boards, WallStyle.Oak("StripesGreen"), Library),
-            new(Floorings.Tiles(), WallStyle.Ivory("DamaskPlum"), MusicRoom),
-            new(Floorings.Carpet(), WallStyle.Oak("StripesBlue"), Parlour),
+            [new(Floorings.Boards, WallStyle.Oak("StripesGreen"), Library), new(Floorings.Parquet, WallStyle.Ivory("StripesRose"), Bedroom)],
+            [new(Floorings.Tiles(), WallStyle.Ivory("DamaskPlum"), MusicRoom), new(Floorings.Tiles("Kitchen"), BrickWalls, Kitchen)],
+            [new(Floorings.Carpet(), WallStyle.Oak("StripesBlue"), Parlour), new(Floorings.Carpet("Blue"), WallStyle.Oak("DamaskOlive"), Study)],
         ],
         Bays.Fireplace(Masonry.OuterStone, "Ghost"),
         Bays.Window(Masonry.OuterStone, TreeWindow));
@@ -72,5 +74,52 @@ public static class LivingRooms
         room.Put(RoundTable(Royal, TeaSet), 12f, -12f);
         room.Put(Armchair(Peacock), 12.6f, -7.4f, 70f);
         room.Against(Side.West, Sideboard(Candlestick), -10f, 1.3f);
+    }
+
+    private static void Bedroom(Model room)
+    {
+        room.Rug("Indigo", 17f, 14.5f);
+        room.Against(Side.North, Portrait("Mirror"), -11.4f);
+        room.Against(Side.North, Sconce, -7.2f);
+        room.Against(Side.North, FourPoster, -11.4f, 3.8f);
+        room.Against(Side.North, Wardrobe, 9.2f, 1.3f);
+        room.Against(Side.East, Cobweb, -15f);
+        room.Against(Side.East, TreeWindow, -10f);
+        room.Put(CandleStand, 13.4f, 12f);
+        room.Put(RoundTable(Heather, Candlestick), -12.2f, -12f);
+        room.Put(Chair, -13f, -7.8f, -70f);
+        room.Against(Side.East, Sideboard(Vase(Peacock)), 10f, 1.3f);
+    }
+
+    private static void Kitchen(Model room)
+    {
+        room.Against(Side.North, Pans, -10.6f);
+        room.Against(Side.North, Stove, -10f, 1.7f);
+        room.Against(Side.North, MoonWindow, 10.2f);
+        room.Against(Side.West, Sconce, 7.4f);
+        room.Against(Side.East, Sconce, -7.4f);
+        room.Against(Side.West, Cobweb, 10.4f);
+        room.Put(Cauldron, 11.4f, 11.6f);
+        room.Put(Barrel, -13f, 8.6f, scale: 0.9f);
+        room.Put(DiningTable, -12.6f, -10.4f, 90f);
+        room.Put(Crates, 12.4f, -11.6f, 200f);
+        room.Put(Candles, 8f, -13f);
+        room.Light(new(0f, 6f, 0f), Candlelight with { A = 0.3f }, 18f);
+    }
+
+    private static void Study(Model room)
+    {
+        room.Rug("Red", 16f, 16f);
+        room.Against(Side.North, MoonWindow, -10.2f);
+        room.Against(Side.North, StarChart, 10.4f);
+        room.Against(Side.North, Desk, 10.4f, 1.9f);
+        room.Against(Side.West, Sconce, 7.4f);
+        room.Against(Side.East, Sconce, -7.4f);
+        room.Against(Side.East, Bookcase, 9.9f, 1f);
+        room.Put(Telescope, -11.4f, 11f, scale: 1.15f);
+        room.Put(BookPile, 13f, 8.4f);
+        room.Put(Armchair(Heather), -12.2f, -8.4f, -60f);
+        room.Put(Globe, -12.4f, -12.6f);
+        room.Put(Candles, 8.6f, -12.8f);
     }
 }

@@ -8,22 +8,29 @@ namespace Gloamhall.Content.Rooms;
 /// The light left on in a cleared room. It ignores furniture and stops at the room's own edge, doorways included, so it
 /// fills the corners and never shows a ghost next door.
 /// </summary>
-public static class RoomLight
+public sealed class RoomLight : Component
 {
     private const float ToCorners = 27f;
 
+    /// <summary>Just enough to warm the middle of the room, and to leave the lamp the brightest thing in it.</summary>
+    private const float Strength = 0.76f;
+
+    private const float RiseSeconds = 0.45f;
+
+    public required FogOfWarRevealer3D Revealer { get; init; }
+
     public static SceneObject Build()
     {
-        FogOfWarRevealer3D light = MansionFog.SteadyLight(ToCorners);
-        light.ObstacleMask = LayerMask.Of(Layers.RoomEdge);
-        return new SceneObject("RoomLight").With(light);
+        FogOfWarRevealer3D revealer = MansionFog.SteadyLight(ToCorners, opacity: 0f);
+        revealer.ObstacleMask = LayerMask.Of(Layers.RoomEdge);
+        return new SceneObject("RoomLight").With(revealer, new RoomLight { Revealer = revealer });
     }
 
     /// <summary>The four unseen screens that hold the light in.</summary>
     public static SceneObject Edges()
     {
-        var edges = new SceneObject("Edges").OnLayer(Layers.RoomEdge);
         const float thickness = 0.4f;
+        var edges = new SceneObject("Edges").OnLayer(Layers.RoomEdge);
         foreach (float side in (float[])[-1f, 1f])
         {
             float offset = side * (HalfPitch - thickness / 2f);
@@ -33,5 +40,15 @@ public static class RoomLight
         }
 
         return edges;
+    }
+
+    // A static revealer is read only once, so it counts as moving for as long as it is coming up. That goes by real time,
+    // because the tutorial stops the game's clock as the first arrows show.
+    protected override void Update()
+    {
+        bool isUp = Revealer.Opacity == Strength;
+        Revealer.Opacity = Math.Min(Strength, Revealer.Opacity + Strength * Clock.RealDeltaTime / RiseSeconds);
+        Revealer.SetRevealerAsStatic(isUp);
+        Enabled = !isUp;
     }
 }

@@ -24,18 +24,25 @@ public static class Shells
         foreach ((Side side, string direction) in Ways)
         {
             room.With(
-                new SceneObject("Arrow_" + direction).At(Towards(side) * ArrowReach).Off(),
+                ArrowHolder(side, "Arrow_" + direction).Off(),
                 new SceneObject("PlayerPos_" + direction).At(design.WaitingPlace ?? Towards(side) * StandBack),
                 DeadEnd(side, design),
                 Door(side));
         }
 
-        foreach ((string variant, Decor decor) in FloorVariants.Zip(design.Decors))
-            room.With(PopUp.Around("Mansion_Floor_" + variant, decor.Build()).Off());
+        foreach ((string variant, Decor[] decors) in FloorVariants.Zip(design.Decors))
+            room.With(Interior.Variant("Mansion_Floor_" + variant, decors).Off());
+        if (design.IsLit)
+            room.With(RoomLight.Build());
         return new SceneObject("Shell").With(room.With(Roofs.Roof(design.Slate), RoomLight.Edges()));
     }
 
     private static Vector3 Towards(Side side) => Rotations.Yaw((float)side).Turn(Vectors.Forward);
+
+    /// <summary>The far arrow floats up before its door, clear of the hero's head and health bar.</summary>
+    private static SceneObject ArrowHolder(Side side, string name) => side == Side.North
+        ? new SceneObject(name).At(0f, 4.2f, ArrowReach + 1.2f).Turned(-32f, 0f, 0f)
+        : new SceneObject(name).At(Towards(side) * ArrowReach);
 
     /// <summary>All that a side has only when no room lies beyond it.</summary>
     private static SceneObject DeadEnd(Side side, ShellDesign design)

@@ -1,0 +1,20 @@
+namespace Gloamhall.Content.Rooms;
+
+/// <summary>
+/// Does up a floor variant once it has been chosen, so that only the rooms in use are ever built. Given several decors it
+/// takes them in turn across the grid, and two neighbours never look alike.
+/// </summary>
+public sealed class Interior : Component
+{
+    public required Template[] Decors { get; init; }
+
+    /// <summary>A variant's object, which folds away with its room.</summary>
+    public static SceneObject Variant(string name, IEnumerable<Decor> decors) =>
+        PopUp.Around(name, new SceneObject("Inside").With(new Interior { Decors = [.. decors.Select(decor => new Template(decor.Build))] }));
+
+    protected override void Start()
+    {
+        int stepsFromOrigin = (int)MathF.Round((MathF.Abs(Owner.Position.X) + MathF.Abs(Owner.Position.Z)) / RoomSize.Pitch);
+        Decors[stepsFromOrigin % Decors.Length].Spawn(Owner);
+    }
+}
