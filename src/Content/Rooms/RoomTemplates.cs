@@ -25,12 +25,6 @@ public static class RoomTemplates
         AssetLibrary.AddTemplate("Contents/Finish", () => Contents("Loot/Finish", FinishPlace));
     }
 
-    internal static SceneObject Part(string template)
-    {
-        try { return Template.Load(template).Part(); }
-        catch (AssetException) { return new SceneObject(template); }
-    }
-
     private static SceneObject Contents(string template, Vector3 place) =>
-        new SceneObject("Contents").With(new UnderRoof(), Part(template).At(place));
+        new SceneObject("Contents").With(new UnderRoof(), Template.Load(template).Part().At(place));
 }

@@ -81,7 +81,7 @@ public static class Masonry
         const float post = DoorEdge + 0.8f;
         model.NearWall(style.Trim, DoorEdge, HalfPitch);
         model.Block(style.Trim, new(post, 0f, 0.4f), new(1.6f, NearWallHeight + 1.1f, 1.6f), 0.2f);
-        model.Ball(Paint.Brass, new(post, NearWallHeight + 1.5f, 0.4f), 0.55f);
+        model.Put(Ornaments.Candlestick, new Vector3(post, NearWallHeight + 1.1f, 0.4f), 0.9f);
     }
 
     private static void DoorFrame(Model model, Color trim)

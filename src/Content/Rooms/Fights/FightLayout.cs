@@ -25,5 +25,5 @@ public sealed record FightLayout(string Name, Action<Model> Furnish)
     }
 
     private SceneObject Place(string folder, Placing placing) =>
-        RoomTemplates.Part(folder + placing.Name).At(new Vector3(placing.X, 0f, placing.Z) - Shift);
+        Template.Load(folder + placing.Name).Part().At(new Vector3(placing.X, 0f, placing.Z) - Shift);
 }

@@ -64,7 +64,7 @@ public static class FightLayouts
 
     private static void Supper(Model room)
     {
-        room.Put(DiningTable, 7.6f, -5.8f);
+        room.Put(DiningTable, 7.4f, -6.8f, scale: 0.9f);
         room.Put(Chair, -6.4f, 6.2f, -30f);
         room.Put(Pillar(Marble, Vase(Crimson)), 6.4f, 5.4f);
     }

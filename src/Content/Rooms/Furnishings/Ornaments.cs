@@ -48,9 +48,13 @@ public static class Ornaments
 
     public static Action<Model> Vase(Color glaze) => model =>
     {
-        model.Turned(glaze, Vector3.Zero, [(0.5f, 0f), (1f, 0.8f), (1f, 1.3f), (0.4f, 2f), (0.65f, 2.5f)]);
-        model.Turned(Soot, new(0f, 2.4f, 0f), [(0.55f, 0f), (0f, 0f)]);
-        model.Turned(Brass, new(0f, 0.9f, 0f), [(1.04f, 0f), (1.04f, 0.3f)]);
+        model.Turned(glaze, Vector3.Zero, [(0.5f, 0f), (0.95f, 0.7f), (0.95f, 1.2f), (0.45f, 1.8f), (0.65f, 2.2f), (0f, 2.1f)]);
+        model.Turned(Brass, new(0f, 0.8f, 0f), [(1f, 0f), (1f, 0.3f)]);
+        foreach (Vector3 bloom in (Vector3[])[new(-0.7f, 2.9f, -0.1f), new(0.7f, 3f, 0f), new(0f, 3.5f, 0.4f)])
+        {
+            model.Rod(Leaf, 0.1f, new(0f, 2f, 0f), bloom);
+            model.Ball(bloom.X == 0f ? Palette.Glow : Rose, bloom, 0.48f);
+        }
     };
 
     public static void Skull(Model model)
@@ -69,10 +73,10 @@ public static class Ornaments
 
     public static void TeaSet(Model model)
     {
-        model.Ball(Wax, new(-0.4f, 0.6f, 0.2f), new Vector3(0.75f, 0.62f, 0.75f));
-        model.Ball(Royal, new(-0.4f, 1.25f, 0.2f), 0.24f);
-        model.Rod(Wax, 0.16f, new(0.2f, 0.4f, 0.2f), new(0.6f, 0.6f, 0.2f), new(0.85f, 1.1f, 0.2f));
-        model.Turned(Wax, new(0.8f, 0f, -0.8f), [(0.2f, 0f), (0.4f, 0.45f), (0f, 0.4f)]);
+        model.Ball(Peacock, new(-0.4f, 0.6f, 0.2f), new Vector3(0.75f, 0.62f, 0.75f));
+        model.Ball(Brass, new(-0.4f, 1.25f, 0.2f), 0.24f);
+        model.Rod(Peacock, 0.16f, new(0.2f, 0.4f, 0.2f), new(0.6f, 0.6f, 0.2f), new(0.85f, 1.1f, 0.2f));
+        model.Turned(Peacock, new(0.8f, 0f, -0.8f), [(0.2f, 0f), (0.4f, 0.45f), (0f, 0.4f)]);
     }
 
     public static void BookPile(Model model)

@@ -19,6 +19,7 @@ public static class Paint
     public static readonly Color Peacock = Color.Hex("#2fa396");
     public static readonly Color Royal = Color.Hex("#5468c4");
     public static readonly Color Heather = Color.Hex("#9563c4");
+    public static readonly Color Rose = Color.Hex("#f28aa8");
     public static readonly Color Leaf = Color.Hex("#4fa86c");
     public static readonly Color Clay = Color.Hex("#c9704a");
 

@@ -18,7 +18,7 @@ public static class Roofs
 
     public static SceneObject Roof(Color slate)
     {
-        var model = new Model();
+        var model = new Model { Ambience = point => Color.White.Shaded(0.9f + 0.4f * Math.Min(1f, point.Y / BrimHeight)) };
         foreach (Side side in Enum.GetValues<Side>())
             model.Put(quarter => Quarter(quarter, slate), 0f, 0f, (float)side);
         model.Block(Iron, new(0f, DeckHeight - 0.3f, 0f), new(2f * DeckHalf + 0.6f, 0.6f, 2f * DeckHalf + 0.6f), 0.2f);
@@ -73,7 +73,7 @@ public static class Roofs
     {
         float lean = float.RadiansToDegrees(MathF.Atan2(deck.Z - brim.Z, deck.Y - brim.Y));
         using (model.At(Vector3.Lerp(brim, deck, 0.2f), new(lean, 0f, 0f)))
-            model.Picture("Outside/Oculus", new(0f, 0f, -0.2f), 3.8f, Coat.Bright, Color.Hex("#b89c98"));
+            model.Picture("Outside/Oculus", new(0f, 0f, -0.2f), 3.8f, Coat.Bright, Color.Hex("#d8c8c0"));
     }
 
     private static void Cupola(Model model, Color slate)

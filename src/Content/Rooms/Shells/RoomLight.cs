@@ -6,16 +6,18 @@ namespace Gloamhall.Content.Rooms;
 
 /// <summary>
 /// The light left on in a cleared room. It ignores furniture and stops at the room's own edge, doorways included, so it
-/// fills the corners and never shows a ghost next door.
+/// fills the corners and never shows a ghost next door. Under a closed roof it rests, and costs the fog nothing.
 /// </summary>
-public sealed class RoomLight : Component
+public sealed class RoomLight : Cutaway
 {
     private const float ToCorners = 27f;
 
     /// <summary>Just enough to warm the middle of the room, and to leave the lamp the brightest thing in it.</summary>
-    private const float Strength = 0.76f;
+    private const float Strength = 0.75f;
 
     private const float RiseSeconds = 0.45f;
+
+    private float risen;
 
     public required FogOfWarRevealer3D Revealer { get; init; }
 
@@ -42,13 +44,20 @@ public sealed class RoomLight : Component
         return edges;
     }
 
-    // A static revealer is read only once, so it counts as moving for as long as it is coming up. That goes by real time,
-    // because the tutorial stops the game's clock as the first arrows show.
+    // By real time, because the tutorial stops the game's clock as the first arrows show. A static revealer is read only
+    // once, so it counts as moving in the frames in which its strength changes.
     protected override void Update()
     {
-        bool isUp = Revealer.Opacity == Strength;
-        Revealer.Opacity = Math.Min(Strength, Revealer.Opacity + Strength * Clock.RealDeltaTime / RiseSeconds);
-        Revealer.SetRevealerAsStatic(isUp);
-        Enabled = !isUp;
+        risen = Math.Min(1f, risen + Clock.RealDeltaTime / RiseSeconds);
+        Revealer.SetRevealerAsStatic(true);
+    }
+
+    protected override float Measure() => risen * Nearness(Owner.Position, HalfPitch, RoofLid.ShutAt);
+
+    protected override void Show(float amount)
+    {
+        Revealer.Opacity = amount * Strength;
+        Revealer.Enabled = amount > 0f;
+        Revealer.SetRevealerAsStatic(false);
     }
 }
