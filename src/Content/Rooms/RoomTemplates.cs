@@ -5,9 +5,6 @@ public static class RoomTemplates
 {
     private static readonly string[] Props = ["Shop", "Fountain", "Trap", "Sword", "FairyFire", "Chest", "Camp"];
 
-    /// <summary>Between the two flights of the stair hall, ahead of the hero.</summary>
-    private static readonly Vector3 FinishPlace = new(0f, 0f, 5f);
-
     public static void Register()
     {
         AssetLibrary.AddTemplate("Shells/Normal", () => Shells.Build(LivingRooms.Design));
@@ -21,10 +18,9 @@ public static class RoomTemplates
         foreach (FightLayout fight in FightLayouts.All)
             AssetLibrary.AddTemplate("Fights/" + fight.Name, fight.Build);
         foreach (string prop in Props)
-            AssetLibrary.AddTemplate("Contents/" + prop, () => Contents("Props/" + prop, Vector3.Zero));
-        AssetLibrary.AddTemplate("Contents/Finish", () => Contents("Loot/Finish", FinishPlace));
+            AssetLibrary.AddTemplate("Contents/" + prop, () => Contents("Props/" + prop));
+        AssetLibrary.AddTemplate("Contents/Finish", () => Contents("Loot/Finish"));
     }
 
-    private static SceneObject Contents(string template, Vector3 place) =>
-        new SceneObject("Contents").With(new UnderRoof(), Template.Load(template).Part().At(place));
+    private static SceneObject Contents(string template) => new SceneObject("Contents").With(new UnderRoof(), Template.Load(template).Part());
 }

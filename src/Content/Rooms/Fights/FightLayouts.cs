@@ -47,8 +47,8 @@ public static class FightLayouts
         },
         new("Guarded", Guarded)
         {
-            Ghosts = [new("Brute", -8f, 8f), new("Brute", 8f, 8f), new("Sprinter", 10f, -10f)],
-            Loot = [new("Transistor", -7.5f, 7f), new("AngleLens", 7.5f, 7f)],
+            Ghosts = [new("Brute", -8f, 8f), new("Brute", 8f, 8f), new("Sprinter", 12f, -6f)],
+            Loot = [new("Transistor", -7.5f, -7f), new("AngleLens", 7.5f, -7f)],
         },
         new("MiniBoss", Colonnade)
         {
@@ -101,7 +101,7 @@ public static class FightLayouts
         room.Put(Pillar(Marble, CrystalBall), 6.4f, 5.6f);
     }
 
-    private static void Guarded(Model room) => room.Mirrored(half => half.Put(Barrel, 6.8f, -7f));
+    private static void Guarded(Model room) => room.Mirrored(half => half.Put(Barrel, 6.8f, 4.6f));
 
     private static void Colonnade(Model room) => room.Mirrored(half => half.Put(Pillar(Stone, Skull), 6.6f, -6.2f));
 }

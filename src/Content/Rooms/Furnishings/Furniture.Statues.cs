@@ -76,6 +76,7 @@ public static partial class Furniture
             model.Drum(Brass, coin, 0.46f, 0.22f);
         model.Turned(Crimson, new(0.9f, 1.3f, -0.9f), [(0f, 0f), (0.55f, 0.5f), (0.35f, 0.85f), (0f, 0.85f)], sides: 5);
         model.Turned(Steel, new(-0.6f, 1.8f, 0.2f), [(0.5f, 0f), (0.15f, 0.4f), (0.15f, 0.8f), (0.6f, 1.2f), (0.65f, 1.8f), (0f, 1.6f)]);
+        model.Spread("Light/Glow", new(0f, 3.7f, -2f), new Vector2(7f), Coat.Glow, Palette.Amber.WithAlpha(0.35f));
         model.Light(new(0f, 3f, -1f), Candlelight with { A = 0.5f }, 7f);
     }
 
@@ -89,6 +90,6 @@ public static partial class Furniture
         }
 
         model.Light(new(0f, 1f, 1.5f), Ghostlight, 8f);
-        model.Pool("Light/Glow", 0f, 0f, new Vector2(8f), Palette.Teal with { A = 0.4f });
+        model.Spread("Light/Glow", new(0f, 5.6f, -2.2f), new Vector2(7.5f), Coat.Glow, Palette.Teal.WithAlpha(0.6f));
     }
 }

@@ -15,8 +15,9 @@ public static class Hangings
     public static Action<Model> Portrait(string sitter) => model =>
         model.Picture("Hangings/Portrait" + sitter, new(0f, 7.4f, Clearance), new Vector2(4.6f, 6.8f), Coat.Decal);
 
+    /// <summary>Banners keep their colour in the dark, since they are what tells one kind of room from another.</summary>
     public static Action<Model> Banner(string emblem) => model =>
-        model.Picture("Hangings/Banner" + emblem, new(0f, 5.4f, Clearance), new Vector2(3.9f, 9.4f), Coat.Decal);
+        model.Picture("Hangings/Banner" + emblem, new(0f, 5.4f, Clearance), new Vector2(3.9f, 9.4f), Coat.Bright, Color.Hex("#c4b4c8"));
 
     public static void Bunting(Model model) =>
         model.Picture("Hangings/Bunting", new(0f, 11.9f, Clearance), new Vector2(9.6f, 3f), Coat.Decal);

@@ -17,6 +17,12 @@ public sealed class Flames : PaintedRenderer
     /// <summary>Flames keep their size while their room folds, so they go out before they would show through its roof.</summary>
     private const float SnuffedBelow = 0.6f;
 
+    /// <summary>
+    /// Flames lean only part of the way back. Quads that face the camera squarely would all be given the depth of one figure
+    /// standing in the middle of the room.
+    /// </summary>
+    private static readonly Vector3 Up = Rotations.Euler(32f, 0f, 0f).Turn(Vectors.Up);
+
     private readonly Sprite halo = Finish.Load("Light/Glow");
     private readonly Sprite[] tongues = [Finish.Load("Light/Flame"), Finish.Load("Light/Fire"), Finish.Load("Light/GhostFire")];
 
@@ -26,7 +32,6 @@ public sealed class Flames : PaintedRenderer
 
     public override void Paint(IPainter painter, Camera camera)
     {
-        Vector3 up = Vector3.Transform(Vector3.UnitY, camera.Owner.Rotation);
         Matrix4x4 toWorld = Owner.LocalToWorld;
         if (Owner.WorldScale.Y < SnuffedBelow)
             return;
@@ -35,16 +40,16 @@ public sealed class Flames : PaintedRenderer
         foreach (Flame flame in Burning)
         {
             float radius = (1.3f + flame.Height * 0.9f) * (1f + 0.07f * Flicker(flame, 7f));
-            Vector3 centre = Vector3.Transform(flame.Foot, toWorld) + up * flame.Height * 0.4f;
+            Vector3 centre = Vector3.Transform(flame.Foot, toWorld) + Up * flame.Height * 0.4f;
             Color color = flame.Kind == FlameKind.GhostFire ? Palette.Teal : Palette.Amber;
-            painter.DrawCentred(halo, centre, Vector3.UnitX * radius, up * radius, color with { A = HaloStrength });
+            painter.DrawCentred(halo, centre, Vector3.UnitX * radius, Up * radius, color with { A = HaloStrength });
         }
 
         painter.Material = null;
         foreach (Flame flame in Burning)
         {
             Sprite tongue = tongues[(int)flame.Kind];
-            Vector3 halfUp = (up * (1f + 0.12f * Flicker(flame, 9f)) + Vector3.UnitX * 0.1f * Flicker(flame, 5f)) * flame.Height / 2f;
+            Vector3 halfUp = (Up * (1f + 0.12f * Flicker(flame, 9f)) + Vector3.UnitX * 0.1f * Flicker(flame, 5f)) * flame.Height / 2f;
             Vector3 halfRight = Vector3.UnitX * flame.Height / 2f * tongue.Size.X / tongue.Size.Y;
             painter.DrawCentred(tongue, Vector3.Transform(flame.Foot, toWorld) + halfUp, halfRight, halfUp, Color.White);
         }

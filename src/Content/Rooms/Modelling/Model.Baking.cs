@@ -4,6 +4,7 @@ namespace Gloamhall.Content.Rooms;
 public sealed partial class Model
 {
     private const float Brightest = 1.45f;
+    private const int BehindFigures = -1;
 
     private static readonly Vector3 ToKeyLight = Vector3.Normalize(new Vector3(-0.3f, 0.8f, -0.52f));
     private static readonly Vector3 KeyTint = new(1.06f, 1.02f, 0.98f);
@@ -24,7 +25,7 @@ public sealed partial class Model
 
         var built = new SceneObject(name).With(new MeshRenderer { Mesh = merged.Build(), Materials = [.. materials] });
         if (flames.Count > 0)
-            built.With(new Flames { Burning = [.. flames] });
+            built.With(new Flames { Burning = [.. flames], Order = BehindFigures });
         foreach (SceneObject attachment in attachments)
             built.With(attachment);
         return built;

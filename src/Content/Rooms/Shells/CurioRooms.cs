@@ -19,10 +19,11 @@ public static class CurioRooms
             [new(Floorings.Flagstones, ShopWalls, Pantry)],
             [new(Floorings.Carpet("Blue"), ShopWalls, Seance)],
         ],
-        Bays.Fireplace(Sandstone, "Cat"),
+        Bays.Window(Sandstone, TreeWindow),
         Bays.Window(Sandstone, MoonWindow))
     {
-        WaitingPlace = new(0f, 0f, -6f),
+        WaitingPlace = new(0f, 0f, -6.5f),
+        IsLit = true,
     };
 
     public static ShellDesign Chest => new(
@@ -35,7 +36,7 @@ public static class CurioRooms
         Bays.Window(Sandstone, MoonWindow),
         Bays.Window(Sandstone, Banner("Key")))
     {
-        WaitingPlace = new(0f, 0f, -3.5f),
+        WaitingPlace = new(0f, 0f, -5.5f),
     };
 
     private static void Apothecary(Model room)

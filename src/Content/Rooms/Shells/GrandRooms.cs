@@ -39,6 +39,7 @@ public static class GrandRooms
     private static void ThroneRoom(Model room)
     {
         room.Rug("Skull", 20f, 20f);
+        room.Light(new(0f, 8f, 6f), new Color(1f, 0.55f, 0.45f, 1.3f), 36f);
         room.Against(Side.North, Cobweb, -15f);
         room.Mirrored(half =>
         {
@@ -47,6 +48,7 @@ public static class GrandRooms
             half.Put(Coffin, 12.8f, 13f, 30f);
             half.Put(Pillar(Stone, GhostBrazier), 12.6f, -11.6f);
             half.Put(CandleStand, 7.6f, 13f);
+            half.Pool("Light/Glow", 11.4f, -10.4f, new Vector2(9f), Palette.Teal.WithAlpha(0.3f));
             half.Put(Candles, 13f, 7f);
         });
         room.Put(Skull, -8.6f, -12.8f, -20f);
