@@ -34,14 +34,14 @@ internal static partial class Grounds
         Foreground = 20,
     }
 
-    public static SceneObject Build(out SceneObject stage) => new SceneObject("Grounds").With(
+    public static SceneObject Build(out SceneObject painting, out SceneObject stage) => new SceneObject("Grounds").With(
         new SceneObject("Camera").At(0, 0, -40).With(new Camera
         {
             IsOrthographic = true,
             OrthographicSize = Screen.Center.Y / Sprite.PixelsPerUnit,
             Background = Palette.Night,
         }),
-        new SceneObject("Painting").At(0, 0, PaintingDepth).With(
+        new SceneObject("Painting").At(0, 0, PaintingDepth).As(out painting).With(
             Cutout("Home/Sky", Plane.Sky),
             Cutout("Home/Mansion", Plane.Mansion),
             Cutout("Home/Tree", Plane.Trees).At(Place(0, 1320)).With(new Sway { Degrees = 0.7f, Period = 7 }),
@@ -56,6 +56,13 @@ internal static partial class Grounds
         Sparks().At(Place(stagePlace.X, stagePlace.Y - 220)).Having(out ParticleEmitter sparks),
         new SceneObject("Stage").At(Place(stagePlace.X, stagePlace.Y)).Scaled(HeroScale).As(out stage)
             .With(new StageEntrance { Sparks = sparks }));
+
+    /// <summary>Names the largest drawings early, so that the host can read them while the splash plays.</summary>
+    public static void ReadAhead()
+    {
+        foreach (string art in (string[])["Sky", "Mansion", "Garden", "Gallery"])
+            Sprite.Load($"Art/Home/{art}");
+    }
 
     private static SceneObject Dais() => Cutout("Home/Stage", Plane.Stage).With(
         Cutout("Ui/Glow", Plane.AroundHero, Palette.Glow.WithAlpha(0.45f)).At(0, 2.3f).Scaled(6.5f, 7.5f, 1)

@@ -15,7 +15,6 @@ internal sealed class HeroPanel
 
     public HeroPanel(HeroPreview preview) => Root = Page("panelHero").With(
         new Image { Sprite = Sprite.Load("Art/Home/Gallery"), TakesPresses = true },
-        Glow(900, Palette.Glow.WithAlpha(0.35f)).At(0, 230),
         preview.Window().At(0, 205).Having(out DragArea),
         TurningHint().At(0, -100),
         preview.PerHero(Nameplate),

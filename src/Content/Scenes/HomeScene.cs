@@ -10,7 +10,7 @@ public static class HomeScene
     {
         var heroes = AssetLibrary.Load<HeroSO>("Hero/HeroSO");
         var canvas = new Canvas { Order = Theme.Order.Scene };
-        var grounds = Grounds.Build(out var stage);
+        var grounds = Grounds.Build(out var painting, out var stage);
         var (front, top, preview) = (new FrontPage(), new TopBar(canvas), new HeroPreview(heroes));
         var (panel, upgrade, unlock) = (new HeroPanel(preview), new UpgradeDialog(preview), new UnlockAnnouncement(preview));
 
@@ -25,16 +25,23 @@ public static class HomeScene
             sliderLevel = top.LevelBar,
             placement = stage,
         };
-        var roster = Roster(heroes, preview, panel, upgrade, unlock, rewardsFrom: front.Root);
+        var roster = Roster(heroes, front, preview, panel, upgrade, unlock);
         front.Heroes.Clicked.Wire(() => roster.OpenPanelHero(true));
         panel.Back.Clicked.Wire(() => roster.OpenPanelHero(false));
 
-        // Home starts first: its run reset must not undo the roster's reward, and the counters show what is left after it.
+        // Home comes first, because its wake is the boot guard.
         return
         [
             new SceneObject("Managers").With(home, roster, new AnalyticsBridge(), new EventSystem()),
             grounds,
-            preview.Root.With(new PreviewShutter { Camera = preview.Camera, Panel = panel.Root, Announcement = unlock.Group }),
+            preview.Root,
+            new SceneObject("Stagehand").With(new Stagehand
+            {
+                PreviewCamera = preview.Camera,
+                Painting = painting,
+                HeroPanel = panel.Root,
+                Announcement = unlock.Group,
+            }),
             new SceneObject("Canvas").With(canvas, front.Root, panel.Root, upgrade.Root, top.Root, unlock.Root),
             NoticePopup.Build(),
             Curtain.Build(),
@@ -42,7 +49,7 @@ public static class HomeScene
     }
 
     private static HeroManager Roster(
-        HeroSO heroes, HeroPreview preview, HeroPanel panel, UpgradeDialog upgrade, UnlockAnnouncement unlock, SceneObject rewardsFrom) =>
+        HeroSO heroes, FrontPage front, HeroPreview preview, HeroPanel panel, UpgradeDialog upgrade, UnlockAnnouncement unlock) =>
         new()
         {
             heroSO = heroes,
@@ -52,7 +59,7 @@ public static class HomeScene
             groupCharacter = preview.Turntable,
             buttonChoose = panel.Equip,
             interactableImage = panel.DragArea,
-            centerPos = rewardsFrom,
+            centerPos = front.Root,
             panelUnlockHero = unlock.Group,
             buttonConfirmUnlockHero = unlock.Confirm,
             panelUpgrade = upgrade.Group,

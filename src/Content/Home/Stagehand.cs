@@ -1,0 +1,22 @@
+namespace Gloamhall.Content.Home;
+
+/// <summary>Saves the drawing of what nobody can see: the preview while it is put away, the grounds while they are covered.</summary>
+internal sealed class Stagehand : Component
+{
+    public required Camera PreviewCamera { get; init; }
+
+    public required SceneObject Painting { get; init; }
+
+    public required SceneObject HeroPanel { get; init; }
+
+    public required FadeGroup Announcement { get; init; }
+
+    /// <summary>The share of the screen that the hero panel hides.</summary>
+    private float Covered => HeroPanel.ActiveSelf ? 1 - (HeroPanel.Position.Y - Screen.Center.Y) / Screen.Height : 0;
+
+    protected override void LateUpdate()
+    {
+        PreviewCamera.Enabled = Covered > 0 || Announcement.Alpha > 0;
+        Painting.SetActive(Covered < 1);
+    }
+}
