@@ -57,13 +57,6 @@ internal static partial class Grounds
         new SceneObject("Stage").At(Place(stagePlace.X, stagePlace.Y)).Scaled(HeroScale).As(out stage)
             .With(new StageEntrance { Sparks = sparks }));
 
-    /// <summary>Names the largest drawings early, so that the host can read them while the splash plays.</summary>
-    public static void ReadAhead()
-    {
-        foreach (string art in (string[])["Sky", "Mansion", "Garden", "Gallery"])
-            Sprite.Load($"Art/Home/{art}");
-    }
-
     private static SceneObject Dais() => Cutout("Home/Stage", Plane.Stage).With(
         Cutout("Ui/Glow", Plane.AroundHero, Palette.Glow.WithAlpha(0.45f)).At(0, 2.3f).Scaled(6.5f, 7.5f, 1)
             .With(new Pulse { Amount = 0.05f, Period = 4 }),

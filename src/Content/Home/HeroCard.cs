@@ -3,7 +3,7 @@ using static Gloamhall.Content.Widgets.Kit;
 
 namespace Gloamhall.Content.Home;
 
-/// <summary>A hero's card as it looks while locked. The roster fills in the name and the portrait when it lifts the lock.</summary>
+/// <summary>A hero's card as it looks while locked. The roster fills in name and portrait when it lifts the lock.</summary>
 internal static class HeroCard
 {
     public const float Height = 330;

@@ -6,15 +6,19 @@ internal static class Plinth
     private const int Sides = 48;
     private const int Studs = 12;
     private const float Radius = 2.7f;
+    private const float Lip = Radius + 0.16f;
 
-    public static MeshRenderer Build(Color cloth)
+    public static MeshRenderer Build(Color cloth) =>
+        new() { Mesh = AssetLibrary.Cached($"Plinth {cloth}", _ => Carve(cloth)), Material = Material.Lit() };
+
+    private static Mesh Carve(Color cloth)
     {
         var mesh = new MeshBuilder { Color = Palette.Ink };
         mesh.Lathe(default, [(Radius + 0.38f, -1.16f), (Radius + 0.38f, -1.02f), (0, -1.02f)], Sides);
 
         mesh.Color = Palette.Amber;
         mesh.Lathe(default, [(Radius + 0.3f, -1.05f), (Radius + 0.3f, -0.9f), (Radius, -0.78f)], Sides);
-        mesh.Lathe(default, [(Radius, -0.26f), (Radius + 0.16f, -0.2f), (Radius + 0.16f, -0.08f), (Radius - 0.15f, -0.02f)], Sides);
+        mesh.Lathe(default, [(Radius, -0.26f), (Lip, -0.2f), (Lip, -0.08f), (Radius - 0.15f, -0.02f)], Sides);
 
         mesh.Color = Palette.Plum;
         mesh.Lathe(default, [(Radius, -0.8f), (Radius, -0.2f)], Sides);
@@ -25,7 +29,7 @@ internal static class Plinth
                 AddSector(mesh, stud % 2 == 0 ? cloth : cloth.Shaded(0.75f), stud % 3 == 0 ? Palette.Mint : Palette.Glow);
         }
 
-        return new() { Mesh = mesh.Build(), Material = Material.Lit() };
+        return mesh.Build();
     }
 
     private static void AddSector(MeshBuilder mesh, Color cloth, Color stud)

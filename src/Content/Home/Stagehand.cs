@@ -1,6 +1,6 @@
 namespace Gloamhall.Content.Home;
 
-/// <summary>Saves the drawing of what nobody can see: the preview while it is put away, the grounds while they are covered.</summary>
+/// <summary>Keeps what nobody can see from being drawn: the preview while it is away, the grounds while covered.</summary>
 internal sealed class Stagehand : Component
 {
     public required Camera PreviewCamera { get; init; }
@@ -19,4 +19,6 @@ internal sealed class Stagehand : Component
         PreviewCamera.Enabled = Covered > 0 || Announcement.Alpha > 0;
         Painting.SetActive(Covered < 1);
     }
+
+    protected override void OnDestroyed() => PreviewCamera.Target?.Dispose();
 }

@@ -27,8 +27,6 @@ public sealed class Lamplighter : Component
         (Logo.Fill, Logo.FillAmount) = (FillKind.Horizontal, 0);
     }
 
-    protected override void Start() => Home.Grounds.ReadAhead();
-
     protected override void LateUpdate()
     {
         float lit = Logo.FillAmount;

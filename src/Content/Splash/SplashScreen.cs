@@ -14,6 +14,7 @@ public static class SplashScreen
     /// <summary>The night stands outside the splash group, so that it stays until the fader has covered it.</summary>
     public static SceneObject Build(out SceneObject logo, out SceneObject tagline) => new SceneObject("SplashCanvas").With(
         new Canvas(),
+        new ReadAhead { Art = ["Art/Home/Sky", "Art/Home/Mansion", "Art/Home/Garden", "Art/Home/Gallery"] },
         Page("Night").With(Picture("Sky", "Art/Home/Dusk", Screen.Width, Screen.Height)),
         Page("Splash").At(Screen.Center.X, Screen.Center.Y + 170).With(
             new FadeGroup(),

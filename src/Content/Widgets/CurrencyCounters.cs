@@ -32,7 +32,9 @@ public static class CurrencyCounters
 
     private static SceneObject SoundingEmitter()
     {
-        var reward = Widget("Reward", 0, 0).With(new RewardEmitter().As(out var emitter), new ParticleSoundEffect().As(out var sound));
+        var reward = Widget("Reward", 0, 0).With(
+            new RewardEmitter().As(out var emitter),
+            new ParticleSoundEffect().As(out var sound));
         emitter.ParticleArrived.Wire(sound.PlaySound);
         return reward;
     }

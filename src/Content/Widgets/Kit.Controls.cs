@@ -23,7 +23,9 @@ public static partial class Kit
     }
 
     public static SceneObject IconButton(string name, string icon, ButtonColor color, float size) =>
-        Picture(name, $"Art/Ui/Round{color}", size, size).With(new Button(), Icon("Icon", icon, size * 0.54f).At(0, size * 0.04f));
+        Picture(name, $"Art/Ui/Round{color}", size, size).With(
+            new Button(),
+            Icon("Icon", icon, size * 0.54f).At(0, size * 0.04f));
 
     /// <summary>A gauge that only shows: a full slider from 0 to 1.</summary>
     public static SceneObject Bar(string name, float width, float height, Color color)

@@ -38,5 +38,6 @@ internal static class HomeScreen
         return text;
     }
 
-    public static int TimesHeard(this HeadlessGame game, string sound) => game.Heard.Count(clip => clip.StartsWith($"SFX/{sound}"));
+    public static int TimesHeard(this HeadlessGame game, string sound) =>
+        game.Heard.Count(clip => clip.StartsWith($"SFX/{sound}"));
 }

@@ -36,7 +36,7 @@ public sealed class HomeTests
 
         Assert.Equal(("MAP 1-5", "1", "0/6"), (home.txtMap.Text, home.txtLevel.Text, home.txtExp.Text));
         Assert.Equal(("0", "12"), (GoldShown, GemsShown));
-        Assert.Equal((0, 0, 0, 12), (saved.currency.gold, saved.currency.goldGained, saved.currency.goldSpent, saved.currency.gem));
+        Assert.True(saved.currency is { gold: 0, goldGained: 0, goldSpent: 0, gem: 12 });
         Assert.Equal((0, 0f), (saved.exp, saved.buffStats.buffHP));
         Assert.Empty(saved.myPerks);
     }
@@ -77,7 +77,8 @@ public sealed class HomeTests
     [InlineData(0, 9, "MAP 1-10")]
     public void A_map_or_floor_that_cannot_be_built_falls_back_to_the_first(int map, int floor, string label)
     {
-        using var game = HeadlessGame.AtHome(save => (save.playerMap, save.playerFloor, save.tutorialFinish) = (map, floor, true));
+        using var game = HeadlessGame.AtHome(save =>
+            (save.playerMap, save.playerFloor, save.tutorialFinish) = (map, floor, true));
 
         Assert.Equal(label, HomeManager.Inst.txtMap.Text);
         game.EnterMansion();
