@@ -98,4 +98,21 @@ public sealed class HomeTests
         Assert.Equal(4000, Roster.panelHero.Position.Y);
         game.Until("the curtain is open", () => curtain.Alpha == 0, withinSeconds: 0.5f);
     }
+
+    [Fact]
+    public void The_grounds_and_the_roster_idle_without_allocating()
+    {
+        using var game = HeadlessGame.AtHome();
+        long BytesWhileIdle()
+        {
+            game.Seconds(10);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            game.Seconds(2);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, BytesWhileIdle());
+        game.OpenRoster();
+        Assert.Equal(0, BytesWhileIdle());
+    }
 }
