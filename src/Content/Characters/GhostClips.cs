@@ -36,7 +36,7 @@ internal static class GhostClips
         .Keys("FarArm", Roll, (0, 0), (0.4f, 50), (1, 25))
         .Show("Face", (0, art.Picture("FaceBite")));
 
-    /// <summary>A little longer than the time between two burns, so a ghost held in the light never gets its breath back.</summary>
+    /// <summary>A little longer than the time between two burns, so a ghost held in the light never recovers.</summary>
     private static AnimationClip Burn(Cutouts art) => AnimationClip.Once(0.3f)
         .Keys("Figure", X, (0, -0.1f), (0.15f, -0.45f), (0.35f, -0.05f), (0.55f, -0.3f), (1, 0))
         .Keys("Figure", Roll, (0, 5), (0.2f, 11), (1, 3))

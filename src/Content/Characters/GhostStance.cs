@@ -73,7 +73,7 @@ internal sealed class GhostStance : Component
             form.At(Spot.LocalPosition).Scaled(looksLeft ? -1 : 1, 1, 1);
     }
 
-    /// <summary>Puppets are tall, so one that stands before or behind the hero overlaps her from farther off than one beside her.</summary>
+    /// <summary>Puppets are tall, so one before or behind the hero overlaps her from farther off than one beside her.</summary>
     private Vector3 ToFlank(Vector3 fromHero)
     {
         float overlap = HeroRadius + Radius - new Vector2(fromHero.X, fromHero.Z * 0.6f).Length();

@@ -1,6 +1,6 @@
 namespace Gloamhall.Content.Characters;
 
-/// <summary>Acts out what the rules do to the hero without a word to her puppet: bites, a fatal bite, and being slid about.</summary>
+/// <summary>Acts out what the rules do to the hero without telling her puppet: bites, death, and being slid about.</summary>
 internal sealed class HeroLooks : Component
 {
     /// <summary>Units a second. Slower is the tail of an ease, and faster than any walk is a portal.</summary>

@@ -39,7 +39,8 @@ public static partial class EffectTemplates
             Life = 1, Size = 0.6f, Angle = -10, Spin = 25, SizeOverLife = [0, 1, 1, 1, 0.9f, 0.7f], AlphaOverLife = [1, 1, 1, 0],
         })).BehindHero();
 
-    private static SceneObject Hit() => Effect("Hit", 0.8f, Flash(5, Palette.Ivory), Stars(8, reach: 3, Palette.Harm, Palette.Glow));
+    private static SceneObject Hit() =>
+        Effect("Hit", 0.8f, Flash(5, Palette.Ivory), Stars(8, reach: 3, Palette.Harm, Palette.Glow));
 
     private static SceneObject Explosion() => Effect("Explosion", 1,
         Flash(16, Palette.Amber, seconds: 0.4f).At(0, 2),

@@ -45,6 +45,7 @@ public static partial class EffectTemplates
     {
         Sprite = Art("Twinkle"), Order = InFront + 2, Color = color, OtherColor = other,
         Burst = count, Shape = EmitterShape.Shell(reach * 0.1f), Speed = (reach * 3, reach * 6), Drag = 5,
-        Life = (0.4f, 0.75f), Size = (reach * 0.2f, reach * 0.4f), Spin = (-160, 160), SizeOverLife = [1, 1, 0], AlphaOverLife = [1, 1],
+        Life = (0.4f, 0.75f), Size = (reach * 0.2f, reach * 0.4f), Spin = (-160, 160),
+        SizeOverLife = [1, 1, 0], AlphaOverLife = [1, 1],
     });
 }

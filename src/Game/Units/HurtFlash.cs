@@ -5,13 +5,24 @@ internal static class HurtFlash
 {
     private const float HalfSeconds = 0.1f;
 
+    // One tween for the whole puppet: a lit ghost blinks five times a second, and has many parts.
+    private static readonly Tweenable<SpriteRenderer[], Color> puppetColor =
+        new("Color", parts => parts[0].Color, Paint, Color.Lerp);
+
     private static readonly List<SpriteRenderer> sprites = [];
 
     public static void Play(SceneObject character)
     {
         character.CollectInChildren(sprites);
-        foreach (var sprite in sprites)
-            sprite.ColorTo(Color.Red, HalfSeconds).OnComplete(() => sprite.ColorTo(Color.White, HalfSeconds));
+        SpriteRenderer[] parts = [.. sprites];
         sprites.Clear();
+        if (parts.Length > 0)
+            puppetColor.To(parts, Color.Red, HalfSeconds).OnComplete(() => puppetColor.To(parts, Color.White, HalfSeconds));
+    }
+
+    private static void Paint(SpriteRenderer[] parts, Color color)
+    {
+        foreach (var part in parts)
+            part.Color = color;
     }
 }

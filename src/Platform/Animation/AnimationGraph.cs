@@ -16,8 +16,6 @@ public sealed class AnimationGraph : IShared
 
     internal AnimationState DefaultState => states[0];
 
-    public bool Has(string state) => Find(state) is not null;
-
     /// <param name="clip">Must be complete: its parts are looked up now.</param>
     /// <param name="then">The state to fade into when the clip has played through.</param>
     /// <param name="pace">A float parameter that multiplies the clip's speed once it has been set.</param>
@@ -70,4 +68,5 @@ public sealed class AnimationGraph : IShared
 internal sealed record AnimationState(
     string Name, AnimationClip Clip, string? Then, string? Pace, int[] CurveParts, int[] SpriteParts) : IShared;
 
-internal sealed record Transition(AnimationState? From, AnimationState To, string Parameter, bool Value, bool IsTrigger, float Fade);
+internal sealed record Transition(
+    AnimationState? From, AnimationState To, string Parameter, bool Value, bool IsTrigger, float Fade);

@@ -1,8 +1,8 @@
 namespace Gloamhall.Platform.Animation;
 
 /// <summary>
-/// Bends a flat two-bone limb so that its tip reaches for a target, over whatever pose the frame's animation gave it. The limb lies
-/// in the xy plane of the upper bone's parent, each bone along its own +x; the target counts as its shadow on that plane.
+/// Bends a flat two-bone limb so that its tip reaches for a target, over whatever pose the frame's animation gave it. The
+/// limb lies in the xy plane of the upper bone's parent, each bone along its own +x; the target is projected onto that plane.
 /// </summary>
 public sealed class LimbSolver : Component
 {
@@ -51,7 +51,7 @@ public sealed class LimbSolver : Component
         return (MathF.Atan2(reach.Y, reach.X) - lift, elbow);
     }
 
-    /// <summary>Tells the animation's pose from the solver's own last answer, so a limb that no clip moves can still let go.</summary>
+    /// <summary>Tells the animation's pose from the solver's last answer, so a limb that no clip moves can let go.</summary>
     private struct Bone
     {
         private Quaternion animated;

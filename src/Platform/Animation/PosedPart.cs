@@ -32,7 +32,7 @@ internal sealed class PosedPart
 
     public static float AtRest(Channel channel) => RestChannels[(int)channel];
 
-    /// <summary>Keeps the pose on show as the start of a cross-fade, so that one fade can interrupt another without a jump.</summary>
+    /// <summary>A cross-fade starts from the pose on show, so that one can interrupt another without a jump.</summary>
     public void BeginFade() => channels.CopyTo(fadingFrom, 0);
 
     public void Relax()

@@ -10,7 +10,8 @@ public sealed class FightLooksTests
     [InlineData("Isolde")]
     public void Holding_the_pointer_on_a_ghost_as_it_is_drawn_burns_it_on_every_side(string hero)
     {
-        using var game = HeadlessGame.OnTiles([[0], [1]], save => save.myHero = [new() { ID = hero, isUnlock = true, isEquipped = true }]);
+        using var game = HeadlessGame.OnTiles(
+            [[0], [1]], save => save.myHero = [new() { ID = hero, isUnlock = true, isEquipped = true }]);
         game.Lamp.UsingLamp = true;
 
         foreach (string kind in (string[])["Wisp", "Countess"])

@@ -102,7 +102,9 @@ public sealed class AnimationControllerTests : IDisposable
     public void Events_come_once_a_lap_and_in_order_however_much_one_frame_covers(bool loops, float from, string heard)
     {
         var clip = (loops ? AnimationClip.Loop(1) : AnimationClip.Once(1))
-            .Call<Listener>(1, l => l.Heard += "c").Call<Listener>(0, l => l.Heard += "a").Call<Listener>(0.5f, l => l.Heard += "b");
+            .Call<Listener>(1, l => l.Heard += "c")
+            .Call<Listener>(0, l => l.Heard += "a")
+            .Call<Listener>(0.5f, l => l.Heard += "b");
         var controller = Start(new AnimationGraph().State("Clip", clip));
         controller.Speed = 2.2f / HeadlessHost.FrameSeconds;
 

@@ -23,7 +23,8 @@ public sealed class LimbSolverTests : IDisposable
     [InlineData(-1, 2, 7, -1, 2)]
     [InlineData(0, 9, 0, 0, 3)]
     [InlineData(0.5f, 0, 0, 1, 0)]
-    public void The_tip_comes_as_near_to_the_target_as_it_can_however_the_body_stands(float x, float y, float z, float tipX, float tipY)
+    public void The_tip_comes_as_near_to_the_target_as_it_can_however_the_body_stands(
+        float x, float y, float z, float tipX, float tipY)
     {
         solver.Target.At(x, y, z);
 
@@ -51,5 +52,6 @@ public sealed class LimbSolverTests : IDisposable
         AssertTipAt(0, -3);
     }
 
-    private void AssertTipAt(float x, float y) => Assert.Equal(0, Vector3.Distance(new(x, y, 0), body.ToLocal(solver.Tip.Position)), 0.01f);
+    private void AssertTipAt(float x, float y) =>
+        Assert.Equal(0, Vector3.Distance(new(x, y, 0), body.ToLocal(solver.Tip.Position)), 0.01f);
 }
