@@ -1,0 +1,125 @@
+using Gloamhall.Content;
+using Gloamhall.Content.Tutorial;
+
+namespace Gloamhall.Game.Tests.Tutorial;
+
+/// <summary>The shipped tutorial, played from an empty save by doing what the screen says.</summary>
+public sealed class FirstFloorTests : IDisposable
+{
+    private readonly HeadlessGame game = HeadlessGame.AtHome();
+
+    public FirstFloorTests() => game.EnterMansion();
+
+    public static TheoryData<Lesson> Lessons => [.. Enum.GetValues<Lesson>()];
+
+    private static TutorialManager Tutorial => TutorialManager.inst!;
+
+    private static bool IsShowingAnything =>
+        new[] { Tutorial.dialogBox.dialogPanel, Tutorial.tutorialOverlay.overlayObject, Tutorial.tutorialPointer.pointerObject, Tutorial.triggerTutorialNextStep }
+            .Any(widget => widget.ActiveInScene);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void PlayedThroughItLeavesAWinnableFloorAndDoesNotComeBack()
+    {
+        foreach (var lesson in Enum.GetValues<Lesson>())
+        {
+            Read(lesson);
+            Obey(lesson);
+        }
+
+        game.Until("the tutorial ends", () => !Tutorial.IsTutorialActive);
+        Assert.True(game.SavedOnDisk.tutorialFinish);
+        Assert.Empty(game.Messages(LogLevel.Warning));
+
+        game.Hud.Restart();
+        game.Frames(2);
+        game.AwaitArrows();
+        AssertOutOfTheWay();
+        WinTheFloor();
+    }
+
+    [Theory]
+    [MemberData(nameof(Lessons))]
+    public void SkippedAtAnyStepItLeavesAWinnableFloor(Lesson skippedAt)
+    {
+        for (var lesson = Lesson.Walk; lesson < skippedAt; lesson++)
+        {
+            Read(lesson);
+            Obey(lesson);
+        }
+
+        Read(skippedAt);
+        game.Click(Tutorial.dialogBox.Owner.Child("Skip"));
+
+        AssertOutOfTheWay();
+        Assert.False(game.SavedOnDisk.tutorialFinish);
+        WinTheFloor();
+    }
+
+    [Fact]
+    public void APlayerWhoNeverReadsIsNotLeftWithAStaleStep()
+    {
+        game.Tap(game.Arrow(Direction.Up));
+        game.Seconds(0.9f);
+        Assert.False(IsShowingAnything);
+
+        game.Fight();
+        Read(Lesson.Recharge);
+    }
+
+    [Fact]
+    public void LosingClosesIt()
+    {
+        Read(Lesson.Walk);
+        game.Hero.SimpleTakeDamage(game.Hero.maxHealth);
+        game.Until("the end screen shows", () => game.HasEnded);
+        AssertOutOfTheWay();
+    }
+
+    private static Vector2 Spotlight() => Tutorial.tutorialOverlay.focusMaterial!.GetVector("_FocusPosition").AsVector2();
+
+    private void Read(Lesson lesson)
+    {
+        var speech = Tutorial.dialogBox.dialogText;
+        game.Until($"the lesson {lesson} is typed out", () => speech.IsRunning && speech.Text == Tutorial.tutorialSteps[(int)lesson].dialogText);
+        Assert.True(speech.Fits, $"The lesson {lesson} overflows its page.");
+    }
+
+    private void Obey(Lesson lesson)
+    {
+        switch (lesson)
+        {
+            case Lesson.Walk or Lesson.Loot:
+                game.Tap(Spotlight());
+                break;
+            case Lesson.Aim:
+                Assert.Equal(0, Clock.TimeScale);
+                int health = game.Ghosts.Sum(ghost => ghost.health);
+                game.Hold(Tutorial.tutorialPointer.targetTransform1!.Position.AsVector2());
+                game.Until("holding where the hand points burns a ghost", () => game.Ghosts.Sum(ghost => ghost.health) < health, 3);
+                game.Release();
+                break;
+            case Lesson.Burn:
+                game.Fight();
+                break;
+            default:
+                game.Tap(Screen.Center);
+                break;
+        }
+    }
+
+    private void AssertOutOfTheWay()
+    {
+        game.Seconds(1.2f);
+        Assert.Equal((false, false, 1f), (Tutorial.IsTutorialActive, IsShowingAnything, Clock.TimeScale));
+    }
+
+    private void WinTheFloor()
+    {
+        game.Fight();
+        new Explorer(game).WinFloor();
+        Assert.True(game.HasWon);
+    }
+}
