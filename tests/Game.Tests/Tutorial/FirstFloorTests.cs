@@ -119,7 +119,7 @@ public sealed class FirstFloorTests : IDisposable
     private void WinTheFloor()
     {
         game.Fight();
-        new Explorer(game).WinFloor();
+        new CarefulPlayer(game).PlayFloor(everyRoom: false);
         Assert.True(game.HasWon);
     }
 }
