@@ -1,4 +1,4 @@
-// Dims the screen in the image's colour, except for a soft-edged hole. Positions and sizes are in virtual pixels.
+// Dims the screen in the image's colour, except for a hole with a rim of lamplight. Positions and sizes are in virtual pixels.
 #pragma vertex Quad
 #pragma blend alpha
 #pragma stage transparent
@@ -13,6 +13,8 @@ uniform float _UseCircular;
 
 const float CornerRadius = 44.0;
 const float Softness = 14.0;
+const float RimWidth = 6.0;
+const vec3 RimColor = vec3(1.8, 1.6, 1.1); // Above 1, because the image's alpha thins it.
 
 void main()
 {
@@ -24,5 +26,8 @@ void main()
     vec2 beyond = abs(vPosition - _FocusPosition.xy) - halfSize + radius;
     float outside = length(max(beyond, 0.0)) + min(max(beyond.x, beyond.y), 0.0) - radius;
     float cover = roundest > 0.0 ? smoothstep(-Softness, Softness, outside) : 1.0;
-    fragColor = vec4(vColor.rgb, 1.0) * (vColor.a * cover);
+
+    // The rooms are dark already, so dimming alone would hardly mark the hole.
+    float rim = roundest > 0.0 ? exp(-abs(outside) / RimWidth) : 0.0;
+    fragColor = (vec4(vColor.rgb, 1.0) * cover + vec4(RimColor * rim, 0.0)) * vColor.a;
 }

@@ -7,7 +7,7 @@ namespace Gloamhall.Content.Hud;
 internal static class Banners
 {
     public static SceneObject AlreadyHere() => Page("AlreadyHere").Hidden(out _).With(
-        Ribbon("Headline", RibbonColor.Violet, 860, "Text", "Already explored").At(0, 560).With(
+        Ribbon("Headline", RibbonColor.Violet, 860, "Text", "Already explored").At(0, 400).With(
             Picture("Footprints", "Art/Hud/Footprints", 120, 120).At(0, 128)));
 
     public static SceneObject Failed() => Modal("Failed").With(

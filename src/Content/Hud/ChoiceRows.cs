@@ -9,14 +9,14 @@ internal static class ChoiceRows
     public const float Width = 920;
 
     private static readonly Lettering Name = Theme.Heading with { Size = 44, Outline = 4.5f };
-    private static readonly Lettering Gain = Theme.Number with { Size = 38 };
+    private static readonly Lettering Gain = Theme.Number with { Size = 40 };
 
     /// <summary>Either a gift with its icon and amount, or a plain way on.</summary>
     public static SceneObject Intro(Func<EventChoice?> choice) => Card("Choice", Width, 132).With(
         new Button(),
         new SceneObject("Cost").With(
             Icon("typeIcon", "Heart", 88).At(-382, 4),
-            Text("txtName", "", Name with { Size = 42 }, 740, 52, TextAlign.Left).At(50, 27),
+            Text("txtName", "", Name with { Size = 42 }, 740, 52, TextAlign.Left).At(50, 25),
             Text("txtCost", "", Gain with { Size = 35 }, 740, 44, TextAlign.Left).At(50, -20).Having(out Label price)),
         new SceneObject("JustLeave").With(
             Icon("Arrow", "Play", 56).At(-382, 4),
@@ -40,8 +40,8 @@ internal static class ChoiceRows
         float textWidth = 170 - left;
         return Card("Offer", Width, height).With(
             Picture("bg", "Art/Ui/Socket", socket, socket).At(-Width / 2 + socket / 2 + 24, 3).With(Icon("Icon", "Potion", socket * 0.72f)),
-            Text("txtName", "", Name, textWidth, 56, TextAlign.Left).At(left + textWidth / 2, gainHeight / 2 + 5),
-            Text("txtDesc", "", gain, textWidth, gainHeight, TextAlign.Left).At(left + textWidth / 2, -25));
+            Text("txtName", "", Name, textWidth, 56, TextAlign.Left).At(left + textWidth / 2, gainHeight / 2 + 2),
+            Text("txtDesc", "", gain, textWidth, gainHeight, TextAlign.Left).At(left + textWidth / 2, -24));
     }
 
     private static SceneObject[] PriceTag(out Label price) =>

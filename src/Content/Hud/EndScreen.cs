@@ -17,9 +17,8 @@ internal sealed class EndScreen
         Lose().Off(),
         Widget("Group", 780, 150).At(0, -440).With(
             new Stack { Spacing = 24 },
-            new PopIn { Lag = 0.45f },
-            TextButton("Home", "Home", ButtonColor.Violet, 372, 150, "Home").Having(out Home),
-            TextButton("Restart", "Restart", ButtonColor.Amber, 372, 150, "Restart").Having(out Restart)));
+            TextButton("Home", "Home", ButtonColor.Violet, 372, 150, "Home").Having(out Home).With(new PopIn { Lag = 0.4f }),
+            TextButton("Restart", "Restart", ButtonColor.Amber, 372, 150, "Restart").Having(out Restart).With(new PopIn { Lag = 0.5f })));
 
     private static SceneObject Win() => new SceneObject("Win").With(
         Rays(2000, Palette.Amber.WithAlpha(0.4f)).At(0, 200),
@@ -41,7 +40,7 @@ internal sealed class EndScreen
 
     private static SceneObject Frame(RibbonColor color, string title, string verdict, string remark) => Panel("Frame", 920, 1160).With(
         new PopIn(),
-        Ribbon("Headline", color, 900, "Text", title).At(0, 560).With(new PopIn { Lag = 0.12f }),
+        Ribbon("Headline", color, 780, "Text", title).At(0, 560).With(new PopIn { Lag = 0.12f }),
         Text("Verdict", verdict, Theme.Heading with { Color = Palette.Glow }, 780, 80).At(0, -110),
         Divider(520).At(0, -170),
         Text("Remark", remark, Theme.Body, 740, 130).At(0, -258));

@@ -14,7 +14,7 @@ internal sealed class PausePanel
     public PausePanel() => Root = Modal("PausePanel").Having(out Group).With(
         Panel("Frame", 780, 960).With(
             new PopIn(),
-            Ribbon("Headline", RibbonColor.Violet, 700, "Text", "Paused").At(0, 460),
+            Ribbon("Headline", RibbonColor.Violet, 620, "Text", "Paused").At(0, 460),
             Glow(460, Palette.Violet).At(0, 250),
             Icon("Moon", "Rest", 220).At(0, 250).With(new Sway { Period = 4, Degrees = 6 }),
             TextButton("Resume", "Resume", ButtonColor.Green, ButtonWidth, 150, "Play").At(0, 20).Having(out Resume),

@@ -19,11 +19,15 @@ internal sealed class StatusBar
     public readonly Label HealthSpot, AttackSpot;
 
     public StatusBar() => Root = new SceneObject("StatusBar").Hidden(out Group).With(
-        Picture("HurtGlow", "Art/Hud/ScreenEdge", Screen.Width, Screen.Height, Palette.Harm.WithAlpha(0))
-            .At(Screen.Center.X, Screen.Center.Y).Having(out Image hurtGlow),
+        HurtGlow().Having(out Image hurtGlow),
         IconButton("Pause", "Pause", ButtonColor.Violet, 112).At(82, TopRow).Having(out PauseButton),
         Attack().At(344, TopRow).With(Spot("AttackSpot", out AttackSpot)),
         Health(hurtGlow).With(Spot("HealthSpot", out HealthSpot)));
+
+    /// <summary>On a layer below the mansion's canvas, so that it does not wash out the battery gauge.</summary>
+    private static SceneObject HurtGlow() => Page("HurtGlow").With(
+        new Canvas { Order = Theme.Order.Scene - 1 },
+        new Image { Sprite = Sprite.Load("Art/Hud/ScreenEdge"), Color = Palette.Harm.WithAlpha(0) });
 
     private static SceneObject Spot(string name, out Label label) => Text(name, "", Theme.Number, 100, 100).Having(out label);
 

@@ -3,27 +3,27 @@ using static Gloamhall.Content.Widgets.Kit;
 
 namespace Gloamhall.Content.Scenes;
 
-/// <summary>"UIPerk": two cards, one above the other. The lower slot is the middle of the screen, where the chosen card ends up.</summary>
+/// <summary>"UIPerk": two cards, one above the other. The chosen one ends up on the lower slot, near the screen's middle.</summary>
 public static class PerkScene
 {
     private const int Levels = 5;
     private const float CardWidth = 920, CardHeight = 320;
-    private const float Middle = -60;
+    private const float Middle = -130;
 
     public static IEnumerable<SceneObject> Build() =>
     [
         new SceneObject("Perks").With(
             new Canvas { Order = Theme.Order.Perks },
             Modal("PerkPanel").Having(out FadeGroup panel).With(
-                Rays(1900, Palette.Violet.WithAlpha(0.6f)).At(0, 140),
-                Ribbon("Headline", RibbonColor.Yellow, 900, "Text", "Choose a Perk").At(0, 620).With(new PopIn()),
-                Text("Remark", "It stays with you for the rest of this run.", Theme.Caption with { Size = 38 }, 900, 60).At(0, 505),
+                Rays(1900, Palette.Violet.WithAlpha(0.6f)).At(0, 50),
+                Ribbon("Headline", RibbonColor.Yellow, 900, "Text", "Choose a Perk").At(0, 570).With(new PopIn()),
+                Text("Remark", "It stays with you for the rest of this run.", Theme.Caption with { Size = 38 }, 900, 60).At(0, 445),
                 new SceneObject("Slots").As(out var slots).With(
-                    new SceneObject("Upper").At(0, Middle + CardHeight + 30),
+                    new SceneObject("Upper").At(0, Middle + CardHeight + 36),
                     new SceneObject("Middle").At(0, Middle)),
-                new SceneObject("Deck").At(0, -400).As(out var deck),
-                RerollButton().At(0, -400).Having(out Button reroll),
-                Purse().At(0, -540),
+                new SceneObject("Deck").At(0, -440).As(out var deck),
+                RerollButton().At(0, -440).Having(out Button reroll),
+                Purse().At(0, -570),
                 new SceneObject("Cards").As(out var cards)),
             new PerkManager
             {
@@ -60,7 +60,7 @@ public static class PerkScene
         Picture("Medal", "Art/Ui/Medal", 256, 256).At(-300, 4),
         Icon("Icon", "Star", 150).At(-300, 4).With(new Sway { Period = 2.6f }),
         Text("Name", "", Theme.Title with { Size = 60, Color = Palette.Glow }, 560, 76, TextAlign.Left).At(140, 96),
-        Widget("Desc", 560, 110).At(140, 4).With(Text("Text", "", Theme.Body with { Size = 40 }, 560, 110, TextAlign.Left)),
+        Widget("Desc", 560, 110).At(140, 4).With(Text("Text", "", Theme.Body with { Size = 46 }, 560, 110, TextAlign.Left)),
         Widget("Stars", 560, 64).At(140, -90)
             .With(new Stack { Spacing = 8, Align = StackAlign.Start })
             .With(Enumerable.Range(0, Levels).Select(_ => Icon("Star", "Star", 64))));

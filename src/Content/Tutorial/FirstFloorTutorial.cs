@@ -100,7 +100,7 @@ public static class FirstFloorTutorial
     // It takes no presses: the lessons are learnt by tapping the room itself.
     private static SceneObject Overlay() => new SceneObject("Spotlight").With(
         Page("Dim").With(new Image().As(out var dim)),
-        new TutorialOverlay { overlayObject = dim.Owner, overlayImage = dim, overlayAlpha = 0.62f, focusMaterial = new("Ui/Spotlight") });
+        new TutorialOverlay { overlayObject = dim.Owner, overlayImage = dim, overlayAlpha = 0.55f, focusMaterial = new("Ui/Spotlight") });
 
     private static SceneObject Trigger() => Page("TapTrigger").With(
         new Button(),
@@ -111,7 +111,7 @@ public static class FirstFloorTutorial
         Parchment("Page", 830, 290).At(100, 0).As(out var page),
         Glow(460, Palette.Amber.WithAlpha(0.5f)).At(-380, 70),
         Picture("Avatar", "Art/Hud/Guide", 324, 350).At(-378, 20).Having(out Image avatar).With(new Bob { Reach = new(0, 6, 0) }),
-        Text("Speech", "", Theme.Ink with { Size = 46 }, 690, 190, TextAlign.Left).At(130, -14).Having(out Label speech),
+        Text("Speech", "", Theme.Ink with { Size = 46 }, 690, 190, TextAlign.Left).At(130, -22).Having(out Label speech),
         TextButton("Skip", "Skip", ButtonColor.Violet, 200, 96).At(390, 168).Having(out skip),
         new DialogBox { dialogPanel = panel, bgPanel = page, avatarImage = avatar, dialogText = FromTheTop(speech) });
 

@@ -8,7 +8,11 @@ public static class HealthBars
     /// <summary>About one virtual pixel at the play camera's distance, so sizes here mean what they do on the HUD.</summary>
     private const float UnitsPerPixel = 0.033f;
 
-    public static SceneObject Hero() => Build(150, Palette.Harm);
+    public static SceneObject Hero()
+    {
+        var bar = Build(150, Palette.Harm).Hidden(out _);
+        return bar.With(new ShownInFights { Amount = bar.Child("Health/Amount").Get<Label>() });
+    }
 
     public static SceneObject Enemy() => Build(230, Palette.Teal);
 

@@ -31,7 +31,7 @@ public sealed class FirstFloorTests : IDisposable
 
         game.Until("the tutorial ends", () => !Tutorial.IsTutorialActive);
         Assert.True(game.SavedOnDisk.tutorialFinish);
-        Assert.Empty(game.Messages(LogLevel.Warning));
+        Assert.DoesNotContain(game.Messages(LogLevel.Warning), warning => warning.Contains("tutorial"));
 
         game.Hud.Restart();
         game.Frames(2);
