@@ -50,7 +50,7 @@ internal sealed class CameraDrawer(GlDevice device, Painter painter)
         {
             if (item.Renderer is PaintedRenderer painted)
             {
-                painter.Paint(painted, item.Centre, view);
+                painter.Paint(painted, item.Extent.Centre, view);
                 continue;
             }
 

@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 
 namespace Gloamhall.Desktop.Drawing;
 
-/// <summary>One thing to draw: a painted renderer, or one slot of a mesh with the box around it.</summary>
-internal readonly record struct DrawItem(Renderer Renderer, int Slot, Vector3 Centre, Vector3 HalfSize);
+/// <summary>One thing to draw: a painted renderer with its feet, or one slot of a mesh with the box around the mesh.</summary>
+internal readonly record struct DrawItem(Renderer Renderer, int Slot, Extent Extent);
 
 /// <summary>What one camera can see, in the order it has to be drawn.</summary>
 internal sealed class DrawList
@@ -43,35 +43,34 @@ internal sealed class DrawList
     private void Add(ModelRenderer model, Mesh mesh, in Viewpoint view)
     {
         var placement = model.Placement;
-        var half = (mesh.Max - mesh.Min) / 2;
-        var centre = Vector3.Transform(mesh.Min + half, placement);
-        half = Vector4.Abs(placement.X).AsVector3() * half.X
-            + Vector4.Abs(placement.Y).AsVector3() * half.Y
-            + Vector4.Abs(placement.Z).AsVector3() * half.Z;
-        if (!view.MaySee(centre, half))
+        var whole = mesh.Extent.Placed(placement);
+        if (!view.MaySee(whole))
             return;
 
-        // Going by its far side, a floor comes after everything that stands on it, and is shaded only where it shows.
-        float depth = view.DepthOf(centre);
-        float farSide = depth + Vector3.Dot(Vector3.Abs(view.Forward), half);
         for (int slot = 0; slot < Math.Min(mesh.SubMeshes.Length, model.Materials.Count); slot++)
         {
+            var extent = mesh.ExtentOf(slot).Placed(placement);
+            if (mesh.SubMeshes[slot].IndexCount == 0 || !view.MaySee(extent))
+                continue;
+
+            // Solids go nearest first, so that what they hide is never shaded. One mesh's blended slots keep their order.
             var stage = model.Materials[slot].Stage;
-            items.Add(new(model, slot, centre, half));
-            keys.Add(new(stage, model.Order, Steps(stage == DrawStage.Opaque ? farSide : -depth), 0, 0, keys.Count));
+            float depth = stage == DrawStage.Opaque ? view.DepthOf(extent.Centre) : -view.DepthOf(whole.Centre);
+            items.Add(new(model, slot, whole));
+            keys.Add(new(stage, model.Order, Steps(depth), 0, 0, keys.Count));
         }
     }
 
     private void Add(PaintedRenderer painted, in Viewpoint view)
     {
         float reach = painted.Reach;
-        if (float.IsFinite(reach) && !view.MaySee(painted.Owner.Position, new(reach)))
+        if (float.IsFinite(reach) && !view.MaySee(new(painted.Owner.Position, new(reach))))
             return;
 
         var group = painted.Group;
         var feet = (group?.Owner ?? painted.Owner).Position;
         int depth = Steps(-view.DepthOf(feet));
-        items.Add(new(painted, 0, feet, default));
+        items.Add(new(painted, 0, new(feet, Vector3.Zero)));
         keys.Add(group is null
             ? new(painted.Stage, painted.Order, depth, 0, 0, keys.Count)
             : new(painted.Stage, group.Order, depth, RuntimeHelpers.GetHashCode(group), painted.Order, keys.Count));

@@ -23,7 +23,7 @@ internal sealed class MeshDrawer(GlDevice device)
         foreach (var light in PointLight.Active)
         {
             var position = light.Owner.Position;
-            if (light is { Intensity: > 0, Range: > 0 } && view.MaySee(position, new(light.Range)))
+            if (light is { Intensity: > 0, Range: > 0 } && view.MaySee(new(position, new(light.Range))))
                 inView.Add(new(position, 1 / (light.Range * light.Range), light.Color.ToVector() * light.Intensity));
         }
     }
@@ -57,8 +57,7 @@ internal sealed class MeshDrawer(GlDevice device)
         weakness.Clear();
         foreach (var light in inView)
         {
-            var gap = Vector3.Max(Vector3.Abs(light.Position - item.Centre) - item.HalfSize, Vector3.Zero);
-            float falloff = 1 - gap.LengthSquared() * light.PerRangeSquared;
+            float falloff = 1 - item.Extent.DistanceSquaredTo(light.Position) * light.PerRangeSquared;
             if (falloff <= 0)
                 continue;
 

@@ -42,11 +42,11 @@ internal readonly struct Viewpoint
     }
 
     /// <summary>False only when the box lies wholly outside the frustum.</summary>
-    public bool MaySee(Vector3 centre, Vector3 halfSize) =>
-        Touches(columns.W + columns.X, centre, halfSize) && Touches(columns.W - columns.X, centre, halfSize)
-        && Touches(columns.W + columns.Y, centre, halfSize) && Touches(columns.W - columns.Y, centre, halfSize)
-        && Touches(columns.W + columns.Z, centre, halfSize) && Touches(columns.W - columns.Z, centre, halfSize);
+    public bool MaySee(in Extent box) =>
+        Touches(columns.W + columns.X, box) && Touches(columns.W - columns.X, box)
+        && Touches(columns.W + columns.Y, box) && Touches(columns.W - columns.Y, box)
+        && Touches(columns.W + columns.Z, box) && Touches(columns.W - columns.Z, box);
 
-    private static bool Touches(Vector4 plane, Vector3 centre, Vector3 halfSize) =>
-        Vector3.Dot(plane.AsVector3(), centre) + plane.W + Vector3.Dot(Vector3.Abs(plane.AsVector3()), halfSize) >= 0;
+    private static bool Touches(Vector4 plane, in Extent box) =>
+        Vector3.Dot(plane.AsVector3(), box.Centre) + plane.W + Vector3.Dot(Vector3.Abs(plane.AsVector3()), box.HalfSize) >= 0;
 }

@@ -17,30 +17,23 @@ public sealed class Mesh : IShared
     private readonly MeshVertex[] vertices;
     private readonly int[] indices;
     private readonly SubMesh[] subMeshes;
+    private readonly Extent[] slotExtents;
 
     public Mesh(MeshVertex[] vertices, int[] indices, SubMesh[] subMeshes)
     {
         this.vertices = vertices;
         this.indices = indices;
         this.subMeshes = subMeshes;
-        if (vertices.Length == 0)
-            return;
-
-        Min = Max = vertices[0].Position;
-        foreach (var vertex in vertices)
-        {
-            Min = Vector3.Min(Min, vertex.Position);
-            Max = Vector3.Max(Max, vertex.Position);
-        }
+        Extent = Extent.Around(vertices.Select(vertex => vertex.Position));
+        slotExtents = Array.ConvertAll(subMeshes, slot =>
+            Extent.Around(indices.Skip(slot.FirstIndex).Take(slot.IndexCount).Select(index => vertices[index].Position)));
     }
 
     public ReadOnlySpan<MeshVertex> Vertices => vertices;
     public ReadOnlySpan<int> Indices => indices;
     public ReadOnlySpan<SubMesh> SubMeshes => subMeshes;
 
-    /// <summary>The lowest corner of the box around all vertices.</summary>
-    public Vector3 Min { get; }
+    public Extent Extent { get; }
 
-    /// <summary>The highest corner of the box around all vertices.</summary>
-    public Vector3 Max { get; }
+    public Extent ExtentOf(int slot) => slotExtents[slot];
 }

@@ -92,7 +92,7 @@ public sealed partial class MeshBuilder
         var subMeshes = new SubMesh[slots.Count];
         for (int slot = 0; slot < slots.Count; slot++)
         {
-            subMeshes[slot] = new SubMesh(indices.Count, slots[slot].Count);
+            subMeshes[slot] = new(indices.Count, slots[slot].Count);
             indices.AddRange(slots[slot]);
         }
 
