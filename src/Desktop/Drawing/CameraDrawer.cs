@@ -5,6 +5,8 @@ namespace Gloamhall.Desktop.Drawing;
 /// <summary>Makes one camera's picture, stage by stage.</summary>
 internal sealed class CameraDrawer(GlDevice device, Painter painter)
 {
+    private const float ShrunkenBelow = 0.7f;
+
     private readonly DrawList visible = new();
     private readonly MeshDrawer meshes = new(device);
 
@@ -30,7 +32,7 @@ internal sealed class CameraDrawer(GlDevice device, Painter painter)
     private void DrawSolids(in Viewpoint view, Plate plate)
     {
         var camera = view.Camera;
-        bool multisample = SmoothEdges && !camera.IsOverlay && !visible.In(DrawStage.Opaque).IsEmpty;
+        bool multisample = WorthMultisampling(camera);
         if (multisample)
             plate.BindMultisampled();
         else
@@ -42,6 +44,13 @@ internal sealed class CameraDrawer(GlDevice device, Painter painter)
         Draw(DrawStage.Opaque, DepthUse.TestAndWrite, view);
         if (multisample)
             plate.Resolve();
+    }
+
+    private bool WorthMultisampling(Camera camera)
+    {
+        // A texture is sized in virtual pixels, so a small window shrinks it and smooths its edges that way.
+        bool shownShrunken = camera.Target is not null && device.Art.ScreenScale < ShrunkenBelow;
+        return SmoothEdges && !camera.IsOverlay && !shownShrunken && !visible.In(DrawStage.Opaque).IsEmpty;
     }
 
     private void Draw(DrawStage stage, DepthUse depth, in Viewpoint view)

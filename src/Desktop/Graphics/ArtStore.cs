@@ -34,7 +34,9 @@ internal sealed class ArtStore(GL gl, bool isSoftware) : IDisposable
     private const float GreatestUsefulZoom = 4f;
 
     /// <summary>Keeps slightly shrunken art on its sharpest mipmap.</summary>
-    private const float MipmapBias = -0.6f;
+    private const float MipmapBias = -0.4f;
+
+    private const float Anisotropy = 8;
 
     private readonly GpuCache<Sprite, ArtPicture> onQuads = new(GlDevice.IdleSweeps);
     private readonly GpuCache<Sprite, GlTexture> onMeshes = new(GlDevice.IdleSweeps);
@@ -84,14 +86,20 @@ internal sealed class ArtStore(GL gl, bool isSoftware) : IDisposable
 
     private static float LargestScale(Sprite sprite) => LongestSide / Math.Max(sprite.Size.X, sprite.Size.Y);
 
+    private void SetSampling(GlTexture texture, bool repeats)
+    {
+        // Blending two mipmaps is a tenth of the frame on a GPU emulated in software.
+        texture.SetSampling(isSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear, GLEnum.Linear, repeats);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, MipmapBias);
+        if (repeats && !isSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic"))
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
+    }
+
     private unsafe void Rasterise(Sprite sprite, GlTexture texture, float scale, bool repeats)
     {
         texture.Scale = scale;
         texture.BindForEditing();
-        texture.SetSampling(GLEnum.LinearMipmapLinear, GLEnum.Linear, repeats);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, MipmapBias);
-        if (repeats && !isSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic"))
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, 8f);
+        SetSampling(texture, repeats);
 
         var mipmaps = VectorArt.Rasterise(sprite, scale);
         for (int level = 0; level < mipmaps.Count; level++)
