@@ -57,6 +57,7 @@ internal static class GhostClips
         .Keys("Prop", Roll, (0, 0), (0.6f, -60), (0.76f, 0))
         .Keys("Eyes", Green, (0, 1), (0.2f, 0), (0.8f, 0), (1, 1))
         .Scale("Alert", (0, 0), (0.12f, 1.25f), (0.22f, 1), (0.64f, 1.15f), (0.74f, 0))
+        .Hold("Alert", Alpha, 1) // Holding its colour keeps the warning legible through the red blink of a burn.
         .Show("Alert", (0, Sprite.Load("Art/Effects/Alert")))
         .Show("Face", (0, art.Picture("FaceBite")), (0.78f, art.Picture("Face")));
 
