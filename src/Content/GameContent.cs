@@ -34,7 +34,7 @@ public sealed record GameContent(GameMode Mode = GameMode.Normal, string? Record
 
     private void RegisterScenes()
     {
-        SceneLoader.Register(SceneNames.Boot, () => Scenes.BootScene.Build(Mode));
+        SceneLoader.Register(SceneNames.Boot, () => Scenes.BootScene.Build(Mode, RecordingFile));
         SceneLoader.Register(SceneNames.Home, Scenes.HomeScene.Build);
         SceneLoader.Register(SceneNames.Hud, Scenes.HudScene.Build);
         SceneLoader.Register(SceneNames.Perks, Scenes.PerkScene.Build);

@@ -10,7 +10,7 @@ public static class BootScene
 {
     private const float SplashLength = 1.6f;
 
-    public static IEnumerable<SceneObject> Build(GameMode mode) =>
+    public static IEnumerable<SceneObject> Build(GameMode mode, string? recordingPath) =>
     [
         new SceneObject("Camera").With(new Camera { Background = Palette.Night }),
         SplashScreen.Build(out var logo, out var tagline),
@@ -23,5 +23,17 @@ public static class BootScene
         new SceneObject("CreativeManager").With(Switchboard.For(mode)),
         SoundRig.Build(),
         new SceneObject("TriggerSample").With(new TriggerSample()),
+        .. ReplayTools(recordingPath is null ? null : new(recordingPath)),
     ];
+
+    /// <summary>The recorder and the player share one recording, so F3 replays what F1 and F2 have just taken.</summary>
+    private static SceneObject[] ReplayTools(RecordingFile? file)
+    {
+        var recording = file?.Read() ?? new() { Name = nameof(MouseInputData) };
+        return
+        [
+            new SceneObject("MouseInputPlayer").With(new MouseInputPlayer { mouseData = recording }),
+            new SceneObject("MouseInputRecorder").With(new MouseInputRecorder { mouseData = recording, file = file }),
+        ];
+    }
 }

@@ -16,6 +16,8 @@ public static class Switchboard
             usingKey = mode is GameMode.Creative1 or GameMode.Creative2,
             shrinkEnemy = mode is GameMode.Creative1,
             isCursorActive = forVideo,
+            idlePointer = Sprite.Load("Art/Ui/Hand"),
+            touchPointer = Sprite.Load("Art/Ui/HandPressed"),
         };
     }
 }

@@ -1,0 +1,47 @@
+using System.Text.Json;
+
+namespace Gloamhall.Game.Replay;
+
+/// <summary>Keeps a recording from one run to the next. Trouble with the file is reported, and never stops the game.</summary>
+public sealed class RecordingFile(string path)
+{
+    /// <summary>The file could not be read. It may be something else altogether, named by mistake, so it is never replaced.</summary>
+    private bool mustNotOverwrite;
+
+    /// <summary>Null if there is no such file yet, or if it is of no use.</summary>
+    public MouseInputData? Read()
+    {
+        if (!Path.Exists(path))
+            return null;
+
+        try
+        {
+            var recording = AssetLibrary.Parse<MouseInputData>(File.ReadAllText(path), path);
+            recording.Name = path;
+            return recording;
+        }
+        catch (Exception error) when (error is AssetException || SafeFile.IsStorageFailure(error))
+        {
+            mustNotOverwrite = true;
+            string reason = (error.InnerException ?? error).Message;
+            Log.Alert($"The recording {path} cannot be read, so it is left as it is and new recordings are not saved: {reason}");
+            return null;
+        }
+    }
+
+    public void Write(MouseInputData recording)
+    {
+        if (mustNotOverwrite)
+            return;
+
+        try
+        {
+            SafeFile.Write(path, JsonSerializer.Serialize(recording, AssetJson.Options));
+            recording.Name = path;
+        }
+        catch (Exception error) when (SafeFile.IsStorageFailure(error))
+        {
+            Log.Alert($"The recording could not be saved to {path}: {error.Message}");
+        }
+    }
+}

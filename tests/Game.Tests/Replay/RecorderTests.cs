@@ -1,0 +1,110 @@
+using Gloamhall.Content;
+using Gloamhall.Game.Tests.Home;
+
+namespace Gloamhall.Game.Tests.Replay;
+
+public sealed class RecorderTests
+{
+    [Fact]
+    public void Every_frame_from_the_start_key_up_to_the_stop_key_is_recorded()
+    {
+        using var stage = new ReplayStage(ReplayStage.Script("stale"));
+        stage.Press(Key.F1);
+        stage.Engine.Input.Key(Key.R, down: true);
+        stage.Tap(new(30, 40));
+        stage.Engine.Input.Key(Key.R, down: false);
+        stage.Engine.Input.Button(1, down: true);
+        stage.Engine.Input.Scrolled(new(0, 2));
+        stage.Press(Key.F1);
+        stage.Press(Key.F2);
+
+        MouseInputFrame[] expected =
+        [
+            new(),
+            new() { frameNumber = 1, mousePosition = new(30, 40), leftMouseDown = true, showCursor = true },
+            new() { frameNumber = 2, mousePosition = new(30, 40), leftMouseUp = true, showCursor = true },
+            new() { frameNumber = 3, mousePosition = new(30, 40), rightMouseDown = true, scrollDelta = new(0, 2) },
+        ];
+        Assert.Equal(expected, stage.Recording.inputFrames);
+        Assert.Equal((4, Screen.Size), (stage.Recording.totalFrames, stage.Recording.recordingResolution));
+        Assert.Contains("Recording stopped. Recorded 4 frames over 0.07 seconds", stage.Messages(LogLevel.Info));
+    }
+
+    [Fact]
+    public void An_empty_recording_loses_the_last_one_and_cannot_be_played()
+    {
+        using var stage = new ReplayStage(ReplayStage.Script("du"));
+        stage.Recorder.StartRecording();
+        stage.Recorder.StopRecording();
+
+        Assert.StartsWith("No frames were recorded!", Assert.Single(stage.Messages(LogLevel.Warning)));
+        Assert.StartsWith("No recorded frames to play back!", Assert.Single(stage.ErrorsOf(() => stage.Press(Key.F3))));
+        Assert.False(stage.Player.isPlaying || stage.Recording.hasData);
+    }
+
+    [Fact]
+    public void A_hero_change_recorded_to_a_file_is_made_again_on_a_fresh_save()
+    {
+        using var folder = new TemporaryFolder();
+        string file = folder.Path + "/takes/first.json";
+        using (var game = AtHomeWith(file))
+        {
+            game.Type(Key.F1);
+            game.OpenRoster();
+            game.ClickCard("Barnaby");
+            game.Click(HomeScreen.Roster.buttonChoose);
+            game.Type(Key.F2);
+        }
+
+        using var fresh = AtHomeWith(file);
+        Assert.Equal("Wren", HomeScreen.OnStage);
+        fresh.Type(Key.F3);
+        fresh.Until("the replay ends", () => !MouseInputPlayer.inst.isPlaying);
+        Assert.Equal(("Barnaby", ""), (HomeScreen.OnStage, fresh.Alerts.ToString()));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"inputFrames\": [{\"frameNumber\": 0, \"mousePo")]
+    [InlineData("{\"inputFrames\": null}")]
+    [InlineData("{\"inputFrames\": [null]}")]
+    [InlineData("{\"inputFrames\": [{\"mousePosition\": [\"NaN\", 1]}]}")]
+    [InlineData("{\"gold\": 120}")]
+    public void A_damaged_file_is_reported_once_and_never_replaced(string text)
+    {
+        using var folder = new TemporaryFolder();
+        string file = folder.Path + "/take.json";
+        File.WriteAllText(file, text);
+
+        RecordWithOneComplaint(file);
+
+        Assert.Equal(text, File.ReadAllText(file));
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_written_is_reported_once()
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder.Path + "/no-folder", "");
+        RecordWithOneComplaint(folder.Path + "/no-folder/take.json");
+    }
+
+    private static HeadlessGame AtHomeWith(string file)
+    {
+        var game = new HeadlessGame(new GameContent(RecordingFile: file));
+        game.Until("Home is shown", () => game.IsAtHome);
+        return game;
+    }
+
+    private static void RecordWithOneComplaint(string file)
+    {
+        using var game = AtHomeWith(file);
+        game.Type(Key.F1);
+        game.Frames(10);
+        game.Type(Key.F2);
+        game.Type(Key.F3);
+
+        Assert.Contains(file, Assert.Single(game.Alerts.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        Assert.True(MouseInputPlayer.inst.isPlaying, "The recording still lasts for this run.");
+    }
+}
