@@ -20,7 +20,7 @@ public static class GrandRooms
         Bays.Window(Masonry.OuterStone, MoonWindow),
         Bays.Window(Masonry.OuterStone, TreeWindow))
     {
-        WaitingPlace = new(0f, 0f, -6f),
+        WaitingPlace = new(0f, 0f, -8.5f),
         IsLit = true,
     };
 
