@@ -25,7 +25,8 @@ public static class MansionCamera
     public static VirtualCamera Intro(SceneObject subject) => Rig("IntroCamera", subject, IntroDistance, damping: 0f);
 
     /// <summary>Lets the distance fade into mist. The rules draw it in to 80 and 100 once a fight has been won.</summary>
-    public static void StartMist() => (DistanceFog.Enabled, DistanceFog.Start, DistanceFog.End, DistanceFog.Color) = (true, 95f, 150f, Mist);
+    public static void StartMist() =>
+        (DistanceFog.Enabled, DistanceFog.Start, DistanceFog.End, DistanceFog.Color) = (true, 95f, 150f, Mist);
 
     private static VirtualCamera Rig(string name, SceneObject subject, float distance, float damping) =>
         new SceneObject(name).Turned(Pitch, 0f, 0f).Add(new VirtualCamera

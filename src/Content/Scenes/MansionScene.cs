@@ -6,7 +6,9 @@ namespace Gloamhall.Content.Scenes;
 /// <summary>The scene that a floor is played in, and the small one whose presence makes the door arrows live.</summary>
 public static class MansionScene
 {
-    /// <summary>The ground that the lamp aims at reaches this far from the grid's first cell, beyond any floor and its view.</summary>
+    /// <summary>
+    /// The ground that the lamp aims at reaches this far from the grid's first cell, beyond any floor and its view.
+    /// </summary>
     private const float GroundReach = 1000f;
 
     public static void Register()
@@ -50,15 +52,17 @@ public static class MansionScene
             HeroHub(characterGroup, spawnPoint));
 
         var analytics = new SceneObject("Analytics").With(new AnalyticsBridge());
+        var cameras = new SceneObject("Cameras").With(MansionCamera.Build(), intro.Owner, play.Owner, introTarget);
         var garden = new SceneObject("Garden").With(new Garden());
-        return [managers, analytics, MansionCamera.Build(), intro.Owner, play.Owner, introTarget, fog, grid, party, Ground(), garden, canvas];
+        return [managers, analytics, cameras, fog, grid, party, Ground(), garden, canvas];
     }
 
     private static IEnumerable<SceneObject> BuildArrows()
     {
         SceneObject circle = new SceneObject("Circle").With(new Box(0f, 0f).As(out Box circleRect));
         var canvas = new Canvas { Order = Theme.Order.Scene };
-        return [new SceneObject("Movement").With(new ControlMovement { canvas = canvas, circleRect = circleRect }, canvas, circle)];
+        var controller = new ControlMovement { canvas = canvas, circleRect = circleRect };
+        return [new SceneObject("Movement").With(controller, canvas, circle)];
     }
 
     /// <summary>The hero hub with the game's effects, orbs and numbers. Child 0 of the group anchors the spawn effects.</summary>

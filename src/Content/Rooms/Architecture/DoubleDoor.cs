@@ -49,7 +49,9 @@ public static class DoubleDoor
                 // The back is the front turned round and flipped, which keeps its handle at the open edge.
                 using (model.At(Vector3.Zero, new(0f, face > 0f ? 180f : 0f, 0f)))
                 using (model.Flipped(face > 0f))
-                    model.Sheet(art, new(0f, 0f, -LeafThickness / 2f), Vector3.UnitX * LeafWidth, Vector3.UnitY * DoorHeight, cellSize: Pitch);
+                    model.Sheet(
+                        art, new(0f, 0f, -LeafThickness / 2f), Vector3.UnitX * LeafWidth, Vector3.UnitY * DoorHeight,
+                        cellSize: Pitch);
             }
         }
 

@@ -42,7 +42,8 @@ public static class Masonry
     public static void WallWithDoorway(this Model model, WallStyle style)
     {
         model.Mirrored(half => half.Wall(style, DoorEdge, HalfPitch));
-        model.Sheet(style.Paper, new(-DoorEdge, DoorHeight, 0f), Vector3.UnitX * DoorWidth, Vector3.UnitY * (WallHeight - DoorHeight));
+        model.Sheet(
+            style.Paper, new(-DoorEdge, DoorHeight, 0f), Vector3.UnitX * DoorWidth, Vector3.UnitY * (WallHeight - DoorHeight));
         Cornice(model, style);
         DoorFrame(model, style.Trim);
     }
@@ -52,7 +53,8 @@ public static class Masonry
     {
         Vector3 run = Vector3.UnitX * (to - from);
         float middle = (from + to) / 2f;
-        model.Sheet(new("Walls/" + style.Panelling, PanelWidth, PanelHeight), new(from, 0f, 0f), run, Vector3.UnitY * PanelHeight);
+        model.Sheet(
+            new("Walls/" + style.Panelling, PanelWidth, PanelHeight), new(from, 0f, 0f), run, Vector3.UnitY * PanelHeight);
         model.Sheet(style.Paper, new(from, PanelHeight, 0f), run, Vector3.UnitY * (WallHeight - PanelHeight));
         model.Sheet(OuterStone, new(to, 0f, WallThickness), -run, Vector3.UnitY * WallHeight, cellSize: Pitch);
         model.Block(style.Trim, new(middle, PanelHeight - 0.2f, 0f), new(run.X, 0.45f, 0.7f));

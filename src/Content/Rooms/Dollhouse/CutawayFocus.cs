@@ -12,7 +12,9 @@ public sealed class CutawayFocus : Component
 
     public static CutawayFocus? Current { get; private set; }
 
-    /// <summary>How far the attention is from a room's centre, measured as a square so that it falls evenly on every side.</summary>
+    /// <summary>
+    /// How far the attention is from a room's centre, measured as a square so that it falls evenly on every side.
+    /// </summary>
     public float DistanceTo(Vector3 centre) =>
         point is { } focus ? Math.Max(Math.Abs(focus.X - centre.X), Math.Abs(focus.Z - centre.Z)) : float.MaxValue;
 

@@ -14,7 +14,8 @@ public sealed class PopUp : Cutaway
     public PopUpRoom[] Rooms { get; init; } = [new(Vector3.Zero)];
 
     /// <summary>Folds a piece of scenery with the room at whose centre it stands.</summary>
-    public static SceneObject Around(string name, SceneObject part) => new SceneObject(name).With(new PopUp { Parts = [part] }, part);
+    public static SceneObject Around(string name, SceneObject part) =>
+        new SceneObject(name).With(new PopUp { Parts = [part] }, part);
 
     protected override float Measure()
     {

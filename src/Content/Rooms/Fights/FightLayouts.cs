@@ -101,7 +101,7 @@ public static class FightLayouts
         room.Put(Pillar(Marble, CrystalBall), 6.4f, 5.6f);
     }
 
-    private static void Guarded(Model room) => room.Mirrored(half => half.Put(Barrel, 6.8f, 4.6f));
+    private static void Guarded(Model room) => room.Mirrored(half => half.Put(Barrel, 6.4f, 5.2f));
 
     private static void Colonnade(Model room) => room.Mirrored(half => half.Put(Pillar(Stone, Skull), 6.6f, -6.2f));
 }

@@ -45,7 +45,8 @@ public static partial class Furniture
     {
         model.Shadow(4f, 4f);
         model.Obstacle(3.4f, 3.4f);
-        model.Turned(Iron, Vector3.Zero, [(1.2f, 0f), (2.2f, 1f), (2.3f, 2.1f), (1.8f, 3f), (2.15f, 3.1f), (2.15f, 3.5f), (1.7f, 3.5f)]);
+        model.Turned(
+            Iron, Vector3.Zero, [(1.2f, 0f), (2.2f, 1f), (2.3f, 2.1f), (1.8f, 3f), (2.15f, 3.1f), (2.15f, 3.5f), (1.7f, 3.5f)]);
         model.Turned(Palette.Teal, new(0f, 3.3f, 0f), [(1.75f, 0f), (0f, 0f)]);
         model.Ball(Palette.Mint, new(0.6f, 3.4f, -0.4f), 0.42f);
         model.Ball(Palette.Mint, new(-0.6f, 3.4f, 0.3f), 0.3f);

@@ -23,7 +23,8 @@ public static partial class Furniture
         model.Block(Soot, new(0f, 6.8f, -0.85f), new(1.2f, 0.2f, 0.45f));
         model.Ball(Crimson, new(0f, 8.4f, 0.2f), new Vector3(0.4f, 0.65f, 0.8f));
         model.Rod(Walnut, 0.14f, new(1.6f, 0.7f, -0.8f), new(1.6f, 9f, -0.8f));
-        Vector2[] blade = [new(0f, 0f), new(-0.2f, 1.2f), new(0f, 2.4f), new(0.25f, 1.1f), new(1.1f, 1.5f), new(1.3f, 0.6f), new(1.1f, -0.3f)];
+        Vector2[] blade =
+            [new(0f, 0f), new(-0.2f, 1.2f), new(0f, 2.4f), new(0.25f, 1.1f), new(1.1f, 1.5f), new(1.3f, 0.6f), new(1.1f, -0.3f)];
         model.Cutout(Steel.Lighter(), new(1.6f, 7.6f, -0.9f), blade, 0.14f);
     }
 
@@ -45,7 +46,8 @@ public static partial class Furniture
         model.Ball(Royal.Lighter(), new(0f, 3.3f, 0f), 1.35f);
         model.Ball(Leaf, new(-0.3f, 3.8f, -0.55f), new Vector3(0.75f, 0.65f, 0.65f));
         model.Ball(Leaf, new(0.55f, 3.2f, -0.8f), 0.5f);
-        model.Rod(Brass, 0.14f, new(0f, 1.7f, 0f), new(1.1f, 2.1f, 0f), new(1.65f, 3.2f, 0f), new(1.3f, 4.3f, 0f), new(0.4f, 4.9f, 0f));
+        model.Rod(
+            Brass, 0.14f, new(0f, 1.7f, 0f), new(1.1f, 2.1f, 0f), new(1.65f, 3.2f, 0f), new(1.3f, 4.3f, 0f), new(0.4f, 4.9f, 0f));
     }
 
     public static void Fern(Model model)
@@ -64,7 +66,9 @@ public static partial class Furniture
     public static void CandleStand(Model model)
     {
         model.Shadow(1.6f, 1.6f);
-        model.Turned(Brass, Vector3.Zero, [(0.95f, 0f), (0.7f, 0.3f), (0.18f, 0.7f), (0.18f, 2f), (0.36f, 2.3f), (0.18f, 2.6f), (0.18f, 4f)]);
+        model.Turned(
+            Brass, Vector3.Zero,
+            [(0.95f, 0f), (0.7f, 0.3f), (0.18f, 0.7f), (0.18f, 2f), (0.36f, 2.3f), (0.18f, 2.6f), (0.18f, 4f)]);
         model.Put(Ornaments.Candelabra, new Vector3(0f, 3.8f, 0f));
     }
 
@@ -72,10 +76,12 @@ public static partial class Furniture
     {
         model.Shadow(4.4f, 4f);
         model.Heap(new("Furniture/Coins", 5f), [(2.5f, 0f), (1.9f, 0.7f), (0.9f, 1.8f), (0f, 2.2f)]);
-        foreach (Vector3 coin in (Vector3[])[new(-2.6f, 0f, -1.8f), new(-1.2f, 0f, -3.1f), new(1.9f, 0f, -2.5f), new(-3.4f, 0f, -3f)])
+        Vector3[] strays = [new(-2.6f, 0f, -1.8f), new(-1.2f, 0f, -3.1f), new(1.9f, 0f, -2.5f), new(-3.4f, 0f, -3f)];
+        foreach (Vector3 coin in strays)
             model.Drum(Brass, coin, 0.46f, 0.22f);
         model.Turned(Crimson, new(0.9f, 1.3f, -0.9f), [(0f, 0f), (0.55f, 0.5f), (0.35f, 0.85f), (0f, 0.85f)], sides: 5);
-        model.Turned(Steel, new(-0.6f, 1.8f, 0.2f), [(0.5f, 0f), (0.15f, 0.4f), (0.15f, 0.8f), (0.6f, 1.2f), (0.65f, 1.8f), (0f, 1.6f)]);
+        model.Turned(
+            Steel, new(-0.6f, 1.8f, 0.2f), [(0.5f, 0f), (0.15f, 0.4f), (0.15f, 0.8f), (0.6f, 1.2f), (0.65f, 1.8f), (0f, 1.6f)]);
         model.Spread("Light/Glow", new(0f, 3.7f, -2f), new Vector2(7f), Coat.Glow, Palette.Amber.WithAlpha(0.35f));
         model.Light(new(0f, 3f, -1f), Candlelight with { A = 0.5f }, 7f);
     }
@@ -83,10 +89,12 @@ public static partial class Furniture
     public static void Crystals(Model model)
     {
         model.Shadow(3f, 3f);
-        foreach ((float lean, float yaw, float size) in ((float, float, float)[])[(6f, 0f, 1.3f), (32f, 100f, 0.9f), (36f, 250f, 0.8f), (48f, 175f, 0.55f)])
+        (float Lean, float Yaw, float Size)[] shards = [(6f, 0f, 1.3f), (32f, 100f, 0.9f), (36f, 250f, 0.8f), (48f, 175f, 0.55f)];
+        foreach ((float lean, float yaw, float size) in shards)
         {
+            Color color = size > 0.85f ? Palette.Mint : Heather.Lighter();
             using (model.At(Vector3.Zero, new(lean, yaw, 0f), size))
-                model.Turned(size > 0.85f ? Palette.Mint : Heather.Lighter(), Vector3.Zero, [(0.5f, 0f), (0.8f, 3f), (0f, 4.3f)], sides: 5);
+                model.Turned(color, Vector3.Zero, [(0.5f, 0f), (0.8f, 3f), (0f, 4.3f)], sides: 5);
         }
 
         model.Light(new(0f, 1f, 1.5f), Ghostlight, 8f);

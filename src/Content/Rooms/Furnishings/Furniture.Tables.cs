@@ -14,7 +14,8 @@ public static partial class Furniture
         model.Turned(Walnut, Vector3.Zero, [(1.2f, 0f), (1f, 0.3f), (0.35f, 0.6f), (0.5f, 1.7f)]);
         model.Turned(Brass, new(0f, 1.5f, 0f), [(2.08f, 0f), (2.04f, 0.3f)]);
         model.Turned(cloth, new(0f, 1.8f, 0f), [(2.04f, 0f), (1.95f, 1.1f), (0f, 1.1f)]);
-        model.Spread("Furniture/Doily", new(0f, TableHeight + 0.04f, 0f), new Vector2(3.3f), Coat.Decal, Color.White.Shaded(0.85f));
+        model.Spread(
+            "Furniture/Doily", new(0f, TableHeight + 0.04f, 0f), new Vector2(3.3f), Coat.Decal, Color.White.Shaded(0.85f));
         model.Put(centrepiece, Vector3.UnitY * TableHeight);
     };
 

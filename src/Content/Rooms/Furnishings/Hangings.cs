@@ -17,12 +17,14 @@ public static class Hangings
 
     /// <summary>Banners keep their colour in the dark, since they are what tells one kind of room from another.</summary>
     public static Action<Model> Banner(string emblem) => model =>
-        model.Picture("Hangings/Banner" + emblem, new(0f, 5.4f, Clearance), new Vector2(3.9f, 9.4f), Coat.Bright, Color.Hex("#c4b4c8"));
+        model.Picture(
+            "Hangings/Banner" + emblem, new(0f, 5.4f, Clearance), new Vector2(3.9f, 9.4f), Coat.Bright, Color.Hex("#c4b4c8"));
 
     public static void Bunting(Model model) =>
         model.Picture("Hangings/Bunting", new(0f, 11.9f, Clearance), new Vector2(9.6f, 3f), Coat.Decal);
 
-    public static void Pans(Model model) => model.Picture("Hangings/Pans", new(0f, 9f, Clearance), new Vector2(8f, 4.6f), Coat.Decal);
+    public static void Pans(Model model) =>
+        model.Picture("Hangings/Pans", new(0f, 9f, Clearance), new Vector2(8f, 4.6f), Coat.Decal);
 
     public static void StarChart(Model model) =>
         model.Picture("Hangings/StarChart", new(0f, 6.8f, Clearance), new Vector2(5.8f, 7.4f), Coat.Decal);
@@ -43,7 +45,8 @@ public static class Hangings
     private static void Window(Model model, string art)
     {
         model.Picture(art, new(0f, 4f, Clearance), new Vector2(7f, 10.8f), Coat.Decal);
-        model.Picture("Light/Glow", new(0f, 4.6f, Clearance - 0.1f), new Vector2(6.4f, 10f), Coat.Glow, Moonlight with { A = 0.42f });
+        model.Picture(
+            "Light/Glow", new(0f, 4.6f, Clearance - 0.1f), new Vector2(6.4f, 10f), Coat.Glow, Moonlight with { A = 0.42f });
         model.Light(new(0f, 8f, -3f), Moonlight with { A = 0.6f }, 11f);
         using (model.At(new(0f, 0f, -1.5f), new(0f, -12f, 0f)))
             model.Pool("Light/Moonlight", 0f, -4.6f, new Vector2(5f, 8.4f), Moonlight);

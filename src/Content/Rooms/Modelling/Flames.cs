@@ -49,7 +49,8 @@ public sealed class Flames : PaintedRenderer
         foreach (Flame flame in Burning)
         {
             Sprite tongue = tongues[(int)flame.Kind];
-            Vector3 halfUp = (Up * (1f + 0.12f * Flicker(flame, 9f)) + Vector3.UnitX * 0.1f * Flicker(flame, 5f)) * flame.Height / 2f;
+            Vector3 sway = Vector3.UnitX * 0.1f * Flicker(flame, 5f);
+            Vector3 halfUp = (Up * (1f + 0.12f * Flicker(flame, 9f)) + sway) * flame.Height / 2f;
             Vector3 halfRight = Vector3.UnitX * flame.Height / 2f * tongue.Size.X / tongue.Size.Y;
             painter.DrawCentred(tongue, Vector3.Transform(flame.Foot, toWorld) + halfUp, halfRight, halfUp, Color.White);
         }

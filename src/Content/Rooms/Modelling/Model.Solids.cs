@@ -23,7 +23,8 @@ public sealed partial class Model
     }
 
     /// <summary>A box with no outline, for one colour let into another.</summary>
-    public void Panel(Color color, Vector3 centre, Vector3 size) => parts.Add((new Finish(Coat.Solid), Pen(color).Box(centre, size).Build()));
+    public void Panel(Color color, Vector3 centre, Vector3 size) =>
+        parts.Add((new Finish(Coat.Solid), Pen(color).Box(centre, size).Build()));
 
     public void Ball(Color color, Vector3 centre, float radius) => Ball(color, centre, new Vector3(radius));
 
@@ -47,7 +48,11 @@ public sealed partial class Model
         Mesh mound = new MeshBuilder().Lathe(Vector3.Zero, profile).Build();
         MeshBuilder pen = Pen(Color.White);
         foreach (MeshVertex vertex in mound.Vertices)
-            pen.Vertex(vertex.Position, vertex.Normal, new(vertex.Position.X / covering.Width, (vertex.Position.Z + vertex.Position.Y / 2f) / covering.Height));
+        {
+            Vector3 point = vertex.Position;
+            pen.Vertex(point, vertex.Normal, new(point.X / covering.Width, (point.Z + point.Y / 2f) / covering.Height));
+        }
+
         for (int i = 0; i < mound.Indices.Length; i += 3)
             pen.Triangle(mound.Indices[i], mound.Indices[i + 1], mound.Indices[i + 2]);
         Inked(pen, covering.Art);
@@ -112,5 +117,5 @@ public sealed partial class Model
         return corner.Y >= 0f ? pushed with { Y = Math.Max(pushed.Y, InkFloor) } : pushed;
     }
 
-    private static Vector3 Snapped(Vector3 vector) => Vector3.Round(vector * 200f) / 200f + Vector3.Zero;
+    private static Vector3 Snapped(Vector3 vector) => Vector3.Round(vector * 200f) / 200f;
 }

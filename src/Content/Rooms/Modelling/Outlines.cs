@@ -13,7 +13,8 @@ public static class Outlines
     public static Vector2[] Pointed(float width, float height, float rise) => Topped(width, share =>
     {
         float side = 2f * share - 1f;
-        return new Vector2(float.SinPi(side / 2f) * 0.5f * width * (0.5f + 0.5f * Math.Abs(side)), height - rise * Math.Abs(side));
+        float spread = float.SinPi(side / 2f) * (0.5f + 0.5f * Math.Abs(side));
+        return new Vector2(spread * width / 2f, height - rise * Math.Abs(side));
     });
 
     private static Vector2[] Topped(float width, Func<float, Vector2> top) =>

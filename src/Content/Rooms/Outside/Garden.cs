@@ -17,6 +17,8 @@ public sealed class Garden : Component
     /// <summary>No light ever reaches the garden, so it is painted bright enough to be seen through the dark.</summary>
     private static readonly Color Moonlit = new(1.9f, 1.9f, 1.6f);
 
+    private static readonly Color LawnShade = new(0.7f, 0.78f, 0.66f);
+
     protected override void Start()
     {
         FloorData floor = DungeonSystem.inst.Floor;
@@ -24,8 +26,9 @@ public sealed class Garden : Component
         {
             for (int column = -Margin; column < floor.GetDungeonList(0).Count + Margin; column++)
             {
+                var place = new Vector3(column * Pitch, FloorLevel - GardenDepth, -row * Pitch);
                 if (!floor.HasRoomAt(new(row, column)))
-                    Plot((2 * row + 3 * column) & (Plots - 1)).Spawn(new Vector3(column * Pitch, FloorLevel - GardenDepth, -row * Pitch), Owner);
+                    Plot((2 * row + 3 * column) & (Plots - 1)).Spawn(place, Owner);
             }
         }
     }
@@ -35,7 +38,8 @@ public sealed class Garden : Component
     private static SceneObject BuildPlot(int index)
     {
         var model = new Model { Ambience = _ => Moonlit };
-        model.Sheet(Lawn, new(-HalfPitch, 0f, -HalfPitch), Vector3.UnitX * Pitch, Vector3.UnitZ * Pitch, cellSize: HalfPitch / 2f);
+        model.Sheet(
+            Lawn, new(-HalfPitch, 0f, -HalfPitch), Vector3.UnitX * Pitch, Vector3.UnitZ * Pitch, LawnShade, HalfPitch / 2f);
         using (model.Flipped(index % 2 == 1))
         {
             if (index < 2)

@@ -3,7 +3,9 @@ using static Gloamhall.Content.Rooms.RoomSize;
 
 namespace Gloamhall.Content.Rooms;
 
-/// <summary>The outside of a room: a mansard roof, low at the eaves so that it hides nothing next door, and the walls below.</summary>
+/// <summary>
+/// The outside of a room: a mansard roof, low at the eaves so that it hides nothing next door, and the walls below.
+/// </summary>
 public static class Roofs
 {
     private const float EaveHalf = HalfPitch - 0.35f;
@@ -37,12 +39,15 @@ public static class Roofs
     /// <summary>One side's wall between the floor and the garden, facing +z from the outer edge of a north wall.</summary>
     public static void Foundation(Model model)
     {
-        model.Sheet(Masonry.OuterStone, new(HalfPitch, -GardenDepth, WallThickness), -Vector3.UnitX * Pitch, Vector3.UnitY * GardenDepth, cellSize: Pitch);
+        model.Sheet(
+            Masonry.OuterStone, new(HalfPitch, -GardenDepth, WallThickness), -Vector3.UnitX * Pitch,
+            Vector3.UnitY * GardenDepth, cellSize: Pitch);
         model.Block(Stone, new(0f, -0.8f, WallThickness), new(Pitch + 0.8f, 0.7f, 1.2f), 0.15f);
         model.Mirrored(half =>
         {
             half.Block(Stone, new(HalfPitch - 0.6f, -GardenDepth, WallThickness), new(2f, GardenDepth - 0.8f, 2f), 0.2f);
-            half.Put(cellar => cellar.Picture("Outside/Dormer", new(0f, 0.4f - GardenDepth, 0f), 3f, Coat.Bright), 7f, WallThickness + 0.1f, 180f);
+            using (half.At(new(7f, 0.4f - GardenDepth, WallThickness + 0.1f), new(0f, 180f, 0f)))
+                half.Picture("Outside/Dormer", Vector3.Zero, 3f, Coat.Bright);
         });
     }
 
@@ -59,7 +64,8 @@ public static class Roofs
         model.Rod(Iron.Lighter(), 0.32f, brim with { X = BrimHalf }, deck with { X = DeckHalf });
         model.Rod(Iron.Lighter(), 0.32f, eave + new Vector3(EaveHalf - 0.3f, 0f, 0.3f), brim with { X = BrimHalf });
         model.Turned(Brass, brim with { X = BrimHalf }, [(0.4f, 0f), (0.6f, 0.8f), (0.2f, 1.3f), (0f, 2.6f)]);
-        model.Sheet(Cresting, deck + new Vector3(-DeckHalf, 0.3f, 0f), Vector3.UnitX * 2f * DeckHalf, Vector3.UnitY * Cresting.Height);
+        model.Sheet(
+            Cresting, deck + new Vector3(-DeckHalf, 0.3f, 0f), Vector3.UnitX * 2f * DeckHalf, Vector3.UnitY * Cresting.Height);
         Skylight(model, brim, deck);
     }
 

@@ -1,6 +1,8 @@
 namespace Gloamhall.Content.Rooms;
 
-/// <summary>The arrow that lies before a doorway. It springs up when offered and keeps nudging towards the door, along -z.</summary>
+/// <summary>
+/// The arrow that lies before a doorway. It springs up when offered and keeps nudging towards the door, along -z.
+/// </summary>
 public sealed class DoorArrow : Component
 {
     private const float Size = 6.4f;

@@ -10,7 +10,9 @@ public static class GrandRooms
 {
     public static ShellDesign Boss => new(
         Color.Hex("#e0607c"),
-        Laid(WallStyle.Ebony("DamaskCrimson"), ThroneRoom, Floorings.Flagstones, Floorings.Tiles("Crimson"), Floorings.Carpet("Night")),
+        Laid(
+            WallStyle.Ebony("DamaskCrimson"), ThroneRoom, Floorings.Flagstones, Floorings.Tiles("Crimson"),
+            Floorings.Carpet("Night")),
         Bays.Throne(Masonry.OuterStone),
         Bays.Window(Masonry.OuterStone, MoonWindow));
 
@@ -26,7 +28,9 @@ public static class GrandRooms
 
     public static ShellDesign Portal => new(
         Color.Hex("#c080f0"),
-        Laid(new(Masonry.OuterStone, "PanelEbony", Stone), PortalChamber, Floorings.Flagstones, Floorings.Flagstones, Floorings.Carpet("Night")),
+        Laid(
+            new(Masonry.OuterStone, "PanelEbony", Stone), PortalChamber, Floorings.Flagstones, Floorings.Flagstones,
+            Floorings.Carpet("Night")),
         Bays.Window(Masonry.OuterStone, MoonWindow),
         Bays.Window(Masonry.OuterStone, Banner("Moon")))
     {

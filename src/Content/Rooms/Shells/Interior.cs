@@ -9,8 +9,11 @@ public sealed class Interior : Component
     public required Template[] Decors { get; init; }
 
     /// <summary>A variant's object, which folds away with its room.</summary>
-    public static SceneObject Variant(string name, IEnumerable<Decor> decors) =>
-        PopUp.Around(name, new SceneObject("Inside").With(new Interior { Decors = [.. decors.Select(decor => new Template(decor.Build))] }));
+    public static SceneObject Variant(string name, IEnumerable<Decor> decors)
+    {
+        var interior = new Interior { Decors = [.. decors.Select(decor => new Template(decor.Build))] };
+        return PopUp.Around(name, new SceneObject("Inside").With(interior));
+    }
 
     protected override void Start()
     {

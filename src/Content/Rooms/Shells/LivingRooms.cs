@@ -13,9 +13,18 @@ public static class LivingRooms
     public static ShellDesign Design => new(
         Color.Hex("#8f8fe0"),
         [
-            [new(Floorings.Boards, WallStyle.Oak("StripesGreen"), Library), new(Floorings.Parquet, WallStyle.Ivory("StripesRose"), Bedroom)],
-            [new(Floorings.Tiles(), WallStyle.Ivory("DamaskPlum"), MusicRoom), new(Floorings.Tiles("Kitchen"), BrickWalls, Kitchen)],
-            [new(Floorings.Carpet(), WallStyle.Oak("StripesBlue"), Parlour), new(Floorings.Carpet("Blue"), WallStyle.Oak("DamaskOlive"), Study)],
+            [
+                new(Floorings.Boards, WallStyle.Oak("StripesGreen"), Library),
+                new(Floorings.Parquet, WallStyle.Ivory("StripesRose"), Bedroom),
+            ],
+            [
+                new(Floorings.Tiles(), WallStyle.Ivory("DamaskPlum"), MusicRoom),
+                new(Floorings.Tiles("Kitchen"), BrickWalls, Kitchen),
+            ],
+            [
+                new(Floorings.Carpet(), WallStyle.Oak("StripesBlue"), Parlour),
+                new(Floorings.Carpet("Blue"), WallStyle.Oak("DamaskOlive"), Study),
+            ],
         ],
         Bays.Fireplace(Masonry.OuterStone, "Ghost"),
         Bays.Window(Masonry.OuterStone, TreeWindow));

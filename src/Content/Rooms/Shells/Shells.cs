@@ -55,7 +55,9 @@ public static class Shells
         return PopUp.Around(side + "Wall", bay.Build("Bay")).With(foundation.Build("Foundation"));
     }
 
-    /// <summary>Two rooms share one door, which is the western or the northern room's; the other sides need only the name.</summary>
+    /// <summary>
+    /// Two rooms share one door, which is the western or the northern room's; the other sides need only the name.
+    /// </summary>
     private static SceneObject Door(Side side)
     {
         if (side is Side.North or Side.West)

@@ -1,0 +1,59 @@
+using FOW;
+using Gloamhall.Content.Rooms;
+
+namespace Gloamhall.Game.Tests.Rooms;
+
+public sealed class DollhouseTests
+{
+    private static readonly int[][] Crossroads = [[0, 3, 2], [3, 1, 3], [0, 3, 0]];
+
+    [Fact]
+    public void TheRoomsNextDoorAreShutUnlitAndOutOfReach()
+    {
+        using var game = HeadlessGame.OnTiles(Crossroads);
+        game.Seconds(1);
+
+        foreach (var way in Direction.All)
+        {
+            var cell = game.Mansion.CellAt(game.Mansion.curPosition + way.Step);
+            var contents = cell.Child(DungeonSystem.Contents);
+            Assert.True(cell.GetInChildren<RoofLid>().Whole.IsRunning, $"the room {way.Name} has no roof");
+            Assert.DoesNotContain(contents.GetAllInChildren<Renderer>(), renderer => renderer.IsRunning);
+            Assert.DoesNotContain(contents.GetAllInChildren<DamageReciever>(), ghost => ghost.isRecievingDamage);
+            Assert.DoesNotContain(contents.GetAllInChildren<HiderChildrenFOW>(), loot => loot.isAlreadyReveal);
+        }
+
+        var lootToTheSouth = game.Mansion.CellAt(new(2, 1)).Child(DungeonSystem.Contents).GetInChildren<ClickableSprite>();
+        game.Tap(lootToTheSouth);
+        game.Seconds(1);
+        Assert.True(lootToTheSouth.Owner.ActiveInScene);
+    }
+
+    [Theory]
+    [InlineData("Up")]
+    [InlineData("Right")]
+    [InlineData("Down")]
+    [InlineData("Left")]
+    public void ARoomOpensBehindItsSwingingDoorAndKeepsItsFurnitureAfterTheFight(string direction)
+    {
+        using var game = HeadlessGame.OnTiles(Crossroads);
+        var left = game.Mansion.GetCurLabirin();
+
+        game.Walk(Direction.Named(direction)!);
+        var entered = game.Mansion.GetCurLabirin();
+        Assert.Equal(2, SceneLoader.FindAll<Hinge>().Count(leaf => Math.Abs(leaf.Angle) > 10));
+        Assert.All(game.Ghosts, ghost => Assert.Contains(ghost.Owner.GetAllInChildren<Renderer>(), part => part.IsRunning));
+
+        game.Fight();
+        game.AwaitArrows();
+        game.Seconds(1);
+        Assert.True(left.GetInChildren<RoofLid>().Whole.IsRunning);
+        Assert.False(entered.GetInChildren<RoofLid>().Shield.IsRunning);
+        Assert.True(entered.GetInChildren<StaysInRoom>().Owner.GetInChildren<MeshRenderer>().IsRunning);
+
+        // The cleared room's light reaches into the corners, so it finds loot that the lamp missed.
+        var lootHere = SceneLoader.FindAll<HiderChildrenFOW>()
+            .Where(loot => Vector3.Distance(loot.Owner.Position, entered.Position) < RoomSize.HalfPitch);
+        Assert.True(Assert.Single(lootHere).isAlreadyReveal);
+    }
+}
