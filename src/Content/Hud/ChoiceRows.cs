@@ -39,7 +39,8 @@ internal static class ChoiceRows
         float left = -Width / 2 + socket + 44;
         float textWidth = 170 - left;
         return Card("Offer", Width, height).With(
-            Picture("bg", "Art/Ui/Socket", socket, socket).At(-Width / 2 + socket / 2 + 24, 3).With(Icon("Icon", "Potion", socket * 0.72f)),
+            Picture("bg", "Art/Ui/Socket", socket, socket).At(-Width / 2 + socket / 2 + 24, 3)
+                .With(Icon("Icon", "Potion", socket * 0.72f)),
             Text("txtName", "", Name, textWidth, 56, TextAlign.Left).At(left + textWidth / 2, gainHeight / 2 + 2),
             Text("txtDesc", "", gain, textWidth, gainHeight, TextAlign.Left).At(left + textWidth / 2, -24));
     }

@@ -11,7 +11,8 @@ public sealed class Confetti : Graphic
     /// <summary>Per second. With the gravity it sets how fast a scrap drifts down.</summary>
     private const float Drag = 3.2f;
 
-    private static readonly Color[] colors = [Palette.Amber, Palette.Glow, Palette.Mint, Palette.Harm, Theme.Lilac, Palette.Ivory];
+    private static readonly Color[] colors =
+        [Palette.Amber, Palette.Glow, Palette.Mint, Palette.Harm, Theme.Lilac, Palette.Ivory];
 
     private readonly Scrap[] scraps = new Scrap[Count];
     private readonly Sprite paper = Sprite.Load("Art/Hud/Confetti");

@@ -17,7 +17,9 @@ internal sealed class EventSheets
     private const float Gap = 10;
     private const float Foot = 18;
 
-    /// <summary>The rules raise the lift by 400 of its own units; its frame makes those long enough for the tallest intro.</summary>
+    /// <summary>
+    /// The rules raise the lift by 400 of its own units; its frame makes those long enough for the tallest intro.
+    /// </summary>
     private const float Rise = 400, LiftScale = 2;
 
     public readonly SceneObject Root, Lift, Intro, Wheel, RewardSource;
@@ -25,7 +27,8 @@ internal sealed class EventSheets
 
     public EventSheets() => Root = new SceneObject("Events").At(Screen.Center.X, Foot).With(
         new SceneObject("LiftFrame").Scaled(LiftScale).With(
-            new SceneObject("StatsEvent").At(0, -Rise).As(out Lift).With(IntroSheet(out var caption).Scaled(1 / LiftScale).As(out Intro))),
+            new SceneObject("StatsEvent").At(0, -Rise).As(out Lift)
+                .With(IntroSheet(out var caption).Scaled(1 / LiftScale).As(out Intro))),
         OfferSheet(caption).Hidden(out Offers).With(new PopIn()),
         PetSheet().Hidden(out Confirmation).With(new PopIn()),
         WheelSheet().Hidden(out _).With(new PopIn()).As(out Wheel),
@@ -36,7 +39,8 @@ internal sealed class EventSheets
         new ShownOncePerRise(),
         Widget("Desc", ChoiceRows.Width, 210).With(
             Picture("Medal", "Art/Ui/Medal", 196, 196).At(-366, 6).With(Icon("Icon", "Scroll", 116).Having(out Image emblem)),
-            Text("Title", "", Theme.Heading with { Color = Palette.Glow, Size = 48 }, 700, 60, TextAlign.Left).At(104, 76).Having(out Label title),
+            Text("Title", "", Theme.Heading with { Color = Palette.Glow, Size = 48 }, 700, 60, TextAlign.Left)
+                .At(104, 76).Having(out Label title),
             Text("txtDesc", "", Theme.Body with { Size = 37 }, 700, 140, TextAlign.Left).At(104, -28),
             new EventCaption { Emblem = emblem, Title = title }.As(out caption)),
         IntroChoices(caption));

@@ -2,7 +2,9 @@ using Gloamhall.Content.Widgets;
 
 namespace Gloamhall.Content.Hud;
 
-/// <summary>Reddens the price on a row that the player cannot pay for, and makes the row shake its head when it is tried.</summary>
+/// <summary>
+/// Reddens the price on a row that the player cannot pay for, and makes the row shake its head when it is tried.
+/// </summary>
 /// <param name="choice">What the row stands for at the moment.</param>
 /// <param name="price">The row's price label.</param>
 public sealed class PriceWarning(Func<EventChoice?> choice, Label price) : Component
@@ -22,6 +24,7 @@ public sealed class PriceWarning(Func<EventChoice?> choice, Label price) : Compo
     {
         price.Color = IsTooDear ? Theme.Loss : Palette.Ivory;
         shakeLeft = Math.Max(shakeLeft - Clock.RealDeltaTime / ShakeSeconds, 0);
-        Owner.LocalPosition = Owner.LocalPosition with { X = ShakePixels * shakeLeft * MathF.Sin(shakeLeft * Shakes * MathF.Tau) };
+        float swing = shakeLeft * MathF.Sin(shakeLeft * Shakes * MathF.Tau);
+        Owner.LocalPosition = Owner.LocalPosition with { X = ShakePixels * swing };
     }
 }

@@ -3,7 +3,9 @@ using static Gloamhall.Content.Widgets.Kit;
 
 namespace Gloamhall.Content.Hud;
 
-/// <summary>The top of the screen: pause, attack and the purse, and under them the hero's health beside the lamp's battery.</summary>
+/// <summary>
+/// The top of the screen: pause, attack and the purse, and under them the hero's health beside the lamp's battery.
+/// </summary>
 internal sealed class StatusBar
 {
     private const float TopRow = 1846;

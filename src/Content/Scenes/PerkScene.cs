@@ -3,21 +3,27 @@ using static Gloamhall.Content.Widgets.Kit;
 
 namespace Gloamhall.Content.Scenes;
 
-/// <summary>"UIPerk": two cards, one above the other. The chosen one ends up on the lower slot, near the screen's middle.</summary>
+/// <summary>
+/// "UIPerk": two cards, one above the other. The chosen one ends up on the lower slot, near the screen's middle.
+/// </summary>
 public static class PerkScene
 {
     private const int Levels = 5;
     private const float CardWidth = 920, CardHeight = 320;
     private const float Middle = -130;
 
+    private static readonly Lettering Remark = Theme.Caption with { Size = 38 };
+
     public static IEnumerable<SceneObject> Build() =>
     [
         new SceneObject("Perks").With(
             new Canvas { Order = Theme.Order.Perks },
-            Modal("PerkPanel").Having(out FadeGroup panel).With(
+            Page("PerkPanel").Hidden(out var panel).With(
+                // Nearly opaque, or a shop's rows would show through the lettering.
+                Scrim(Palette.Night.WithAlpha(0.97f)),
                 Rays(1900, Palette.Violet.WithAlpha(0.6f)).At(0, 50),
                 Ribbon("Headline", RibbonColor.Yellow, 900, "Text", "Choose a Perk").At(0, 570).With(new PopIn()),
-                Text("Remark", "It stays with you for the rest of this run.", Theme.Caption with { Size = 38 }, 900, 60).At(0, 445),
+                Text("Remark", "It stays with you for the rest of this run.", Remark, 900, 60).At(0, 445),
                 new SceneObject("Slots").As(out var slots).With(
                     new SceneObject("Upper").At(0, Middle + CardHeight + 36),
                     new SceneObject("Middle").At(0, Middle)),
@@ -49,9 +55,10 @@ public static class PerkScene
 
     /// <summary>The HUD's own counter is behind the scrim.</summary>
     private static SceneObject Purse() => new SceneObject("Purse").With(
-        Text("Caption", "You have", Theme.Caption with { Size = 38 }, 200, 56, TextAlign.Right).At(-100, 0),
+        Text("Caption", "You have", Remark, 200, 56, TextAlign.Right).At(-100, 0),
         Icon("Coin", "Gold", 56).At(44, 0),
-        Text("Amount", "", Theme.Number, 160, 56, TextAlign.Left).At(162, 0).With(new Readout(() => DATA.d.playerData.currency.gold)));
+        Text("Amount", "", Theme.Number, 160, 56, TextAlign.Left).At(162, 0)
+            .With(new Readout(() => DATA.d.playerData.currency.gold)));
 
     private static SceneObject PerkCard() => Card("PerkCard", CardWidth, CardHeight).With(
         new Button(),

@@ -100,20 +100,27 @@ public static class FirstFloorTutorial
     // It takes no presses: the lessons are learnt by tapping the room itself.
     private static SceneObject Overlay() => new SceneObject("Spotlight").With(
         Page("Dim").With(new Image().As(out var dim)),
-        new TutorialOverlay { overlayObject = dim.Owner, overlayImage = dim, overlayAlpha = 0.55f, focusMaterial = new("Ui/Spotlight") });
+        new TutorialOverlay
+        {
+            overlayObject = dim.Owner,
+            overlayImage = dim,
+            overlayAlpha = 0.55f,
+            focusMaterial = new("Ui/Spotlight"),
+        });
 
     private static SceneObject Trigger() => Page("TapTrigger").With(
         new Button(),
         Text("Hint", "Tap to continue", Theme.Number with { Size = 38, Color = Palette.Glow }, 500, 56)
             .At(130, -Screen.Center.Y + 58).With(new Pulse { Amount = 0.04f, Period = 1.2f }));
 
-    private static SceneObject Dialog(out Button skip) => new SceneObject("Dialog").At(Screen.Center.X, 250).As(out var panel).With(
+    private static SceneObject Dialog(out Button skip) => new SceneObject("Dialog").Off().As(out var panel).With(
         Parchment("Page", 830, 290).At(100, 0).As(out var page),
         Glow(460, Palette.Amber.WithAlpha(0.5f)).At(-380, 70),
         Picture("Avatar", "Art/Hud/Guide", 324, 350).At(-378, 20).Having(out Image avatar).With(new Bob { Reach = new(0, 6, 0) }),
         Text("Speech", "", Theme.Ink with { Size = 46 }, 690, 190, TextAlign.Left).At(130, -22).Having(out Label speech),
         TextButton("Skip", "Skip", ButtonColor.Violet, 200, 96).At(390, 168).Having(out skip),
-        new DialogBox { dialogPanel = panel, bgPanel = page, avatarImage = avatar, dialogText = FromTheTop(speech) });
+        new DialogBox { dialogPanel = panel, bgPanel = page, avatarImage = avatar, dialogText = FromTheTop(speech) })
+        .At(Screen.Center.X, 250);
 
     // Otherwise the first line would jump up whenever the typing reached a new one.
     private static Label FromTheTop(Label label)
@@ -128,7 +135,7 @@ public static class FirstFloorTutorial
         var picture = Picture("Picture", "Art/Ui/Hand", 170, 204).At(0, 40);
         picture.Get<Box>().Pivot = Sprite.Load("Art/Ui/Hand").Pivot;
         return new SceneObject("Pointer").With(
-            new SceneObject("Hand").At(Screen.Center.X, 4000).As(out var hand).With(picture),
+            new SceneObject("Hand").At(Screen.Center.X, 4000).Off().As(out var hand).With(picture),
             new TutorialPointer { pointerObject = hand });
     }
 }

@@ -1,6 +1,8 @@
 namespace Gloamhall.Content.Tutorial;
 
-/// <summary>The tutorial's controls. A lesson ends when the player has done what it asks, and begins when there is cause.</summary>
+/// <summary>
+/// The tutorial's controls. A lesson ends when the player has done what it asks, and begins when there is cause.
+/// </summary>
 public sealed class TutorialCues : Component
 {
     /// <summary>Lets the camera come to rest on a room before anything is aimed at it.</summary>
@@ -79,7 +81,8 @@ public sealed class TutorialCues : Component
         yield return Wait.Until(() => IsAt(Lesson.Aim));
 
         var hero = BattleManager.Hero.Owner.Position;
-        Anchors.MarkFight(hero, Ghosts.Select(ghost => ghost.Position).DefaultIfEmpty(hero).MinBy(at => Vector3.Distance(at, hero)));
+        var nearest = Ghosts.MinBy(ghost => Vector3.Distance(ghost.Position, hero));
+        Anchors.MarkFight(hero, nearest?.Position ?? hero);
         tapped = false;
         yield return Wait.Until(() => tapped || heldSeconds > HoldSeconds);
 

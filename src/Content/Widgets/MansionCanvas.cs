@@ -14,7 +14,8 @@ public static class MansionCanvas
 
     /// <summary>Keeps the gauges and counters readable over a bright wall.</summary>
     private static SceneObject TopShade() =>
-        Picture("Shade", "Art/Hud/Shade", Screen.Width, 340, Palette.Night.WithAlpha(0.85f)).At(Screen.Center.X, Screen.Height - 170);
+        Picture("Shade", "Art/Hud/Shade", Screen.Width, 340, Palette.Night.WithAlpha(0.85f))
+            .At(Screen.Center.X, Screen.Height - 170);
 
     private static SceneObject BatteryGauge(out Slider slider) => Gauges.Frame("BatteryGauge", Gauges.BatteryAt).With(
         Gauges.Track("FlashSlider", Palette.Amber).Having(out slider),

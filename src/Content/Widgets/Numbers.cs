@@ -23,5 +23,6 @@ public static class Numbers
 
     private static void Add(string name, Color color, float size, int order, Func<FloatingText> motion) =>
         AssetLibrary.AddTemplate($"Numbers/{name}", () =>
-            Text(name, "", new Lettering(size, color, Outline: size / 8), 900, 2 * size).With(new Canvas { Order = order }, motion()));
+            Text(name, "", new Lettering(size, color, Outline: size / 8), 900, 2 * size)
+                .With(new Canvas { Order = order }, motion()));
 }

@@ -45,7 +45,8 @@ public sealed class TutorialPointer : Component
         requests++;
         StopMoving();
         if (pointerObject.ActiveInScene)
-            pointerObject.ScaleTo(0, hideAnimationDuration).Eased(hideEase).Unscaled().OnComplete(() => pointerObject.SetActive(false));
+            pointerObject.ScaleTo(0, hideAnimationDuration).Eased(hideEase).Unscaled()
+                .OnComplete(() => pointerObject.SetActive(false));
     }
 
     public void StartPointerAnimation(TutorialStep tutorialStep)

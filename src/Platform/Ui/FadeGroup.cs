@@ -3,7 +3,8 @@ namespace Gloamhall.Platform.Ui;
 /// <summary>Fades everything on and below its object as one, and decides whether any of it can be pressed.</summary>
 public sealed class FadeGroup : Component
 {
-    private static readonly Tweenable<FadeGroup, float> fade = new("alpha", g => g.Alpha, (g, alpha) => g.Alpha = alpha, float.Lerp);
+    private static readonly Tweenable<FadeGroup, float> fade =
+        new("alpha", g => g.Alpha, (g, alpha) => g.Alpha = alpha, float.Lerp);
 
     public float Alpha
     {

@@ -66,6 +66,8 @@ internal static class WidgetTree
         return false;
     }
 
-    /// <summary>What groups and buttons do to everything below them. It leaves poses alone, which are the game's to move.</summary>
+    /// <summary>
+    /// What groups and buttons do to everything below them. It leaves poses alone, which are the game's to move.
+    /// </summary>
     private record struct Look(Color Tint, Matrix4x4 Warp);
 }

@@ -6,7 +6,8 @@ public sealed class CurrencyCounterTests : IDisposable
 
     private static UICurrencyManager Counters => UICurrencyManager.Instance;
 
-    private static string Shown => string.Join(' ', new[] { Counters.gold!, Counters.gem! }.Select(pill => pill.Child("txtValue").Get<Label>().Text));
+    private static string Shown =>
+        string.Join(' ', new[] { Counters.gold!, Counters.gem! }.Select(pill => pill.Child("txtValue").Get<Label>().Text));
 
     public void Dispose() => game.Dispose();
 
@@ -32,7 +33,8 @@ public sealed class CurrencyCounterTests : IDisposable
         Counters.FlyGold(source);
 
         var emitter = Counters.rewardEmitterRoot.GetInChildren<RewardEmitter>();
-        Assert.Equal(fromTheWorld ? HeadlessGame.OnScreen(source.Position) : source.Position.AsVector2(), emitter.Owner.Position.AsVector2());
+        Assert.Equal(fromTheWorld ? HeadlessGame.OnScreen(source.Position) : source.Position.AsVector2(),
+            emitter.Owner.Position.AsVector2());
         Assert.Equal(Counters.goldPosition, emitter.Attractor!.Position);
 
         game.Seconds(3.1f);

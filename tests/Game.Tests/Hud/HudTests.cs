@@ -62,7 +62,8 @@ public sealed class HudTests
         Assert.Equal((win, !win), (screen.Child("Win").ActiveSelf, screen.Child("Lose").ActiveSelf));
         Assert.Equal(buttons, string.Join(' ', screen.Child("Group").Children.Where(button => button.ActiveSelf)));
         Assert.Equal(floorsWon, game.SavedOnDisk.tempLevel);
-        Assert.Contains(win ? "completed" : "failed", Assert.Single(game.Messages(LogLevel.Info), line => line.StartsWith("analytics")));
+        Assert.Contains(win ? "completed" : "failed",
+            Assert.Single(game.Messages(LogLevel.Info), line => line.StartsWith("analytics")));
         Assert.All(ScreenGrid(), point => Assert.NotNull(EventSystem.Current!.HitAt(point)));
 
         game.Click(game.Hud.homeButton);
@@ -99,7 +100,8 @@ public sealed class HudTests
 
             game.Click(game.Hud.introEventPanel.Child("Group").Children[0]);
             game.Seconds(3);
-            foreach (var sheet in new[] { game.Hud.contentEventPanel, game.Hud.contentConfirmPanel }.Where(sheet => sheet.Alpha > 0))
+            foreach (var sheet in new[] { game.Hud.contentEventPanel, game.Hud.contentConfirmPanel }
+                .Where(sheet => sheet.Alpha > 0))
                 AssertLegible(sheet.Owner);
         }
     }
@@ -107,7 +109,8 @@ public sealed class HudTests
     private static void AssertLegible(SceneObject sheet) => Assert.All(sheet.GetAllInChildren<Label>(), label =>
     {
         Assert.True(label.Fits, $"\"{label.Text}\" overflows.");
-        Assert.All(label.Box.WorldCorners, corner => Assert.Equal(corner, Vector3.Clamp(corner, Vector3.Zero, new(Screen.Size, 0))));
+        Assert.All(label.Box.WorldCorners, corner =>
+            Assert.Equal(corner, Vector3.Clamp(corner, Vector3.Zero, new(Screen.Size, 0))));
     });
 
     private static IEnumerable<Vector2> ScreenGrid() =>

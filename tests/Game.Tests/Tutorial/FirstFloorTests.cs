@@ -14,9 +14,7 @@ public sealed class FirstFloorTests : IDisposable
 
     private static TutorialManager Tutorial => TutorialManager.inst!;
 
-    private static bool IsShowingAnything =>
-        new[] { Tutorial.dialogBox.dialogPanel, Tutorial.tutorialOverlay.overlayObject, Tutorial.tutorialPointer.pointerObject, Tutorial.triggerTutorialNextStep }
-            .Any(widget => widget.ActiveInScene);
+    private static bool IsShowingAnything => Tutorial.Owner.GetAllInChildren<Widget>().Count > 0;
 
     public void Dispose() => game.Dispose();
 
@@ -83,7 +81,8 @@ public sealed class FirstFloorTests : IDisposable
     private void Read(Lesson lesson)
     {
         var speech = Tutorial.dialogBox.dialogText;
-        game.Until($"the lesson {lesson} is typed out", () => speech.IsRunning && speech.Text == Tutorial.tutorialSteps[(int)lesson].dialogText);
+        game.Until($"the lesson {lesson} is typed out", () =>
+            speech.IsRunning && speech.Text == Tutorial.tutorialSteps[(int)lesson].dialogText);
         Assert.True(speech.Fits, $"The lesson {lesson} overflows its page.");
     }
 
@@ -98,7 +97,8 @@ public sealed class FirstFloorTests : IDisposable
                 Assert.Equal(0, Clock.TimeScale);
                 int health = game.Ghosts.Sum(ghost => ghost.health);
                 game.Hold(Tutorial.tutorialPointer.targetTransform1!.Position.AsVector2());
-                game.Until("holding where the hand points burns a ghost", () => game.Ghosts.Sum(ghost => ghost.health) < health, 3);
+                game.Until("holding where the hand points burns a ghost", () =>
+                    game.Ghosts.Sum(ghost => ghost.health) < health, 3);
                 game.Release();
                 break;
             case Lesson.Burn:

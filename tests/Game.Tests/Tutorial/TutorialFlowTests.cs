@@ -72,7 +72,8 @@ public sealed class TutorialFlowTests : IDisposable
         tutorial.SkipTutorial();
         game.Seconds(2);
 
-        Assert.Equal((null, false, false, 1f), (Speech, Hand.ActiveSelf, tutorial.triggerTutorialNextStep.ActiveSelf, Clock.TimeScale));
+        Assert.Equal((null, false, false, 1f),
+            (Speech, Hand.ActiveSelf, tutorial.triggerTutorialNextStep.ActiveSelf, Clock.TimeScale));
     }
 
     [Fact]
@@ -122,11 +123,14 @@ public sealed class TutorialFlowTests : IDisposable
     [InlineData(true, 2.4f, 860)]
     public void TheHandTravelsOverItsTargetsInALoop(bool three, float loopSeconds, float lastHeight)
     {
-        Play(new TutorialStep { using2TargetObj = !three, using3TargetObj = three, namaObject1 = "A", namaObject2 = "B", namaObject3 = "C" });
+        var step = new TutorialStep { namaObject1 = "A", namaObject2 = "B", namaObject3 = "C" };
+        (step.using2TargetObj, step.using3TargetObj) = (!three, three);
+        Play(step);
         var (first, last) = (new Vector3(200, 190, 0), new Vector3(600, lastHeight, 0));
         game.Until("the hand reaches the last target", () => Hand.Position == last);
 
-        float lap = game.Until("it starts again", () => Hand.Position == first) + game.Until("it is back", () => Hand.Position == last);
+        float lap = game.Until("it starts again", () => Hand.Position == first)
+            + game.Until("it is back", () => Hand.Position == last);
 
         Assert.Equal(loopSeconds, lap, tolerance: 0.04f);
     }

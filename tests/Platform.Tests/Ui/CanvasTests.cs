@@ -13,7 +13,8 @@ public sealed class CanvasTests : IDisposable
     public void AFillCoversItsShareOfTheParentsBoxWhateverSizeThatBecomes()
     {
         canvas.With(new SceneObject("Bar").At(100, 200).Scaled(2).With(new Box { Pivot = Vector2.Zero }.As(out var bar),
-            new SceneObject("Fill").With(new Box { FillsParent = true }, new Image { Fill = FillKind.Horizontal, FillAmount = 0.25f })));
+            new SceneObject("Fill").With(new Box { FillsParent = true },
+                new Image { Fill = FillKind.Horizontal, FillAmount = 0.25f })));
         bar.Size = new(400, 30);
 
         var (min, max, _) = Assert.Single(RecordingPainter.OfScreen().Quads);
@@ -26,7 +27,8 @@ public sealed class CanvasTests : IDisposable
     public void AColumnClosesTheGapOfARowThatIsSwitchedOff()
     {
         SceneObject[] rows = [.. Enumerable.Range(0, 3).Select(_ => new SceneObject("Row").With(new Box(300, 100)))];
-        canvas.With(new SceneObject("Group").With(new Box(300, 400), new Stack { Axis = StackAxis.Column, Spacing = 20, Align = StackAlign.Start })
+        canvas.With(new SceneObject("Group").With(new Box(300, 400),
+            new Stack { Axis = StackAxis.Column, Spacing = 20, Align = StackAlign.Start })
             .With(rows));
         Assert.Equal([150, 30, -90], rows.Select(row => row.Position.Y));
 

@@ -22,20 +22,21 @@ public sealed class LabelTests : IDisposable
         Assert.Equal(expected, string.Join('|', runs));
     }
 
+    // One letter throughout, so that the breaks do not depend on the typeface.
     [Theory]
-    [InlineData("one two three four", "one two|three four")]
+    [InlineData("ooo ooo ooooo oooo", "ooo ooo|ooooo oooo")]
     [InlineData("one\ntwo", "one|two")]
-    [InlineData("unpronounceable", "unpronounc|eable")]
+    [InlineData("oooooooooooo", "oooooooooo|oo")]
     public void LinesBreakBetweenWordsWhereTheyCan(string text, string expected)
     {
-        Show(new Label { Text = text, Wrap = true }, Font.Measure("three four", 40) + 1, 500);
+        Show(new Label { Text = text, Wrap = true }, Font.Measure(new string('o', 10), 40) + 1, 500);
         Assert.Equal(expected, string.Join('|', RecordingPainter.OfScreen().Runs.Select(run => run.Text)));
     }
 
     [Fact]
     public void TextShrinksIntoItsBoxAndGrowsBack()
     {
-        var label = Show(new Label { Text = "A rather long line that has to wrap and then shrink", Wrap = true, MinSize = 10 }, 300, 90);
+        var label = Show(new Label { Text = "A long line that must wrap and then shrink", Wrap = true, MinSize = 10 }, 300, 90);
         Assert.All(RecordingPainter.OfScreen().Runs, run =>
         {
             Assert.InRange(run.Start.X, -150, 150 - Font.Measure(run.Text, run.Style.Size));
@@ -57,7 +58,8 @@ public sealed class LabelTests : IDisposable
         Assert.Equal((0.25f, 0.25f), (style.Color.A, style.OutlineColor.A));
     }
 
-    private static string NameOf(Color color) => color == Color.Blue ? "blue" : color == Color.Cyan ? "cyan" : color == Color.White ? "white" : "?";
+    private static string NameOf(Color color) =>
+        color == Color.Blue ? "blue" : color == Color.Cyan ? "cyan" : color == Color.White ? "white" : "?";
 
     private Label Show(Label label, float width, float height)
     {

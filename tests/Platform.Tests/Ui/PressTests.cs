@@ -60,7 +60,8 @@ public sealed class PressTests : IDisposable
     [Fact]
     public void AClickMustBeginAndEndOnTheButton()
     {
-        foreach (var (from, to) in new[] { (middle, Vector2.Zero), (Vector2.Zero, middle), (middle, middle + new Vector2(90, 0)) })
+        var (outside, edge) = (Vector2.Zero, middle + new Vector2(90, 0));
+        foreach (var (from, to) in new[] { (middle, outside), (outside, middle), (middle, edge) })
         {
             host.Hold(from);
             host.Hold(to);
@@ -93,7 +94,8 @@ public sealed class PressTests : IDisposable
     [Fact]
     public void ASliderFollowsADragBeyondItsEnds()
     {
-        panel.With(new SceneObject("Slider").With(new Box(400, 40), new Image().As(out var fill), new Slider { Max = 50, Fill = fill }.As(out var slider)));
+        panel.With(new SceneObject("Slider").With(new Box(400, 40),
+            new Image().As(out var fill), new Slider { Max = 50, Fill = fill }.As(out var slider)));
 
         host.Hold(middle + new Vector2(100, 0));
         Assert.Equal((37.5f, 0.75f), (slider.Value, fill.FillAmount));
@@ -109,7 +111,8 @@ public sealed class PressTests : IDisposable
     {
         panel.With(
             new SceneObject("Toggle").At(0, 300).With(new Box(), new Toggle().As(out var toggle)),
-            new SceneObject("Dropdown").At(0, 100).With(new Box(200, 50), new Dropdown { Options = ["A", "B"] }.As(out var dropdown)));
+            new SceneObject("Dropdown").At(0, 100).With(new Box(200, 50),
+                new Dropdown { Options = ["A", "B"] }.As(out var dropdown)));
 
         host.Tap(toggle.Box.ScreenCenter);
         host.Tap(dropdown.Box.ScreenCenter);

@@ -1,6 +1,8 @@
 namespace Gloamhall.Platform.Ui;
 
-/// <summary>One choice among several. A click lists them underneath, over everything else; a click anywhere closes the list.</summary>
+/// <summary>
+/// One choice among several. A click lists them underneath, over everything else; a click anywhere closes the list.
+/// </summary>
 public sealed class Dropdown : Control
 {
     private const int ListOrder = 30_000;
@@ -46,7 +48,8 @@ public sealed class Dropdown : Control
 
     protected override void OnDisabled() => Close();
 
-    private SceneObject Backdrop() => new SceneObject("Backdrop").With(new Box(4 * Screen.Width, 4 * Screen.Height), ButtonFor(Close));
+    private SceneObject Backdrop() =>
+        new SceneObject("Backdrop").With(new Box(4 * Screen.Width, 4 * Screen.Height), ButtonFor(Close));
 
     private SceneObject Row(string option, int index) => new SceneObject(option).At(0, -Box.Size.Y * (index + 1)).With(
         new Box(Box.Size.X, Box.Size.Y) { Pivot = Box.Pivot },

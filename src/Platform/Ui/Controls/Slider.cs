@@ -1,6 +1,8 @@
 namespace Gloamhall.Platform.Ui;
 
-/// <summary>A value between two limits, shown from left to right. One that is not interactable is a gauge, and takes no presses.</summary>
+/// <summary>
+/// A value between two limits, shown from left to right. One that is not interactable is a gauge, and takes no presses.
+/// </summary>
 public sealed class Slider : Control, IDragHandler
 {
     private float min;

@@ -3,7 +3,8 @@ namespace Gloamhall.Platform.Ui;
 /// <summary>A widget that paints something.</summary>
 public abstract class Graphic : Widget
 {
-    private static readonly Tweenable<Graphic, Color> recolor = new("color", g => g.Color, (g, color) => g.Color = color, Color.Lerp);
+    private static readonly Tweenable<Graphic, Color> recolor =
+        new("color", g => g.Color, (g, color) => g.Color = color, Color.Lerp);
 
     private static readonly Tweenable<Graphic, float> fade =
         new("color", g => g.Color.A, (g, alpha) => g.Color = g.Color.WithAlpha(alpha), float.Lerp);

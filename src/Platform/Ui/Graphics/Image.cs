@@ -11,7 +11,9 @@ public enum FillKind
     Vertical,
 }
 
-/// <summary>A sprite stretched over the box, or with none a plain rectangle. A sprite with a border keeps its corners' shape.</summary>
+/// <summary>
+/// A sprite stretched over the box, or with none a plain rectangle. A sprite with a border keeps its corners' shape.
+/// </summary>
 public sealed class Image : Graphic
 {
     private static readonly Tweenable<Image, float> fill =
@@ -21,7 +23,9 @@ public sealed class Image : Graphic
 
     public FillKind Fill { get; set; }
 
-    /// <summary>The share that a filled image shows. A sliced one gets shorter, keeping both ends; any other is cut off.</summary>
+    /// <summary>
+    /// The share that a filled image shows. A sliced one gets shorter, keeping both ends; any other is cut off.
+    /// </summary>
     public float FillAmount
     {
         get;

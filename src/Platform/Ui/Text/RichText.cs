@@ -2,7 +2,9 @@ using System.Buffers;
 
 namespace Gloamhall.Platform.Ui;
 
-/// <summary>The markup of labels: <c>&lt;color=red&gt;</c> or <c>&lt;color=#rrggbb&gt;</c>, up to <c>&lt;/color&gt;</c>.</summary>
+/// <summary>
+/// The markup of labels: <c>&lt;color=red&gt;</c> or <c>&lt;color=#rrggbb&gt;</c>, up to <c>&lt;/color&gt;</c>.
+/// </summary>
 public static class RichText
 {
     private const string Opening = "<color=";
@@ -57,7 +59,8 @@ public static class RichText
 
     // Text that is being typed out ends in half a tag now and then.
     private static bool IsUnfinishedTag(ReadOnlySpan<char> rest) =>
-        rest[0] == '<' && !rest.Contains('>') && (rest.StartsWith(Opening) || Opening.StartsWith(rest) || Closing.StartsWith(rest));
+        rest[0] == '<' && !rest.Contains('>')
+        && (rest.StartsWith(Opening) || Opening.StartsWith(rest) || Closing.StartsWith(rest));
 
     private static Color? ColorOf(ReadOnlySpan<char> name)
     {

@@ -7,7 +7,9 @@ internal readonly record struct TextLine(int Start, int End, float Width);
 /// <summary>Everything that decides where a label's lines break.</summary>
 internal readonly record struct TextRequest(string Markup, Vector2 Room, float Size, float MinSize, bool Wrap);
 
-/// <summary>A text broken into lines at the largest size that fits. It is worked out again only when the request changes.</summary>
+/// <summary>
+/// A text broken into lines at the largest size that fits. It is worked out again only when the request changes.
+/// </summary>
 internal sealed class TextLayout
 {
     private const float ShrinkStep = 0.95f;
