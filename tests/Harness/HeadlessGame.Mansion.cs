@@ -36,12 +36,12 @@ public sealed partial class HeadlessGame
     }
 
     /// <summary>On a floor of one corridor: the start room, and then these rooms one above the other.</summary>
-    public static HeadlessGame InCorridor(params int[] tiles) => OnTiles([.. tiles.Prepend(1).Reverse().Select(tile => new[] { tile })]);
+    public static HeadlessGame InCorridor(params int[] tiles) => OnTiles([.. tiles.Prepend(Tile.Start).Reverse().Select(tile => new[] { tile })]);
 
     /// <summary>Just arrived in a fight room, with the stair beyond it.</summary>
-    public static HeadlessGame InFight(int tile = 3)
+    public static HeadlessGame InFight(int tile = Tile.Fight)
     {
-        var game = InCorridor(tile, 2);
+        var game = InCorridor(tile, Tile.Stair);
         return game.Prepared(() => game.Walk(Direction.Up));
     }
 

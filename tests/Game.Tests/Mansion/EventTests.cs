@@ -1,0 +1,139 @@
+using Stat = Gloamhall.Game.State.EventChoice.Type;
+
+namespace Gloamhall.Game.Tests.Mansion;
+
+public sealed class EventTests
+{
+    private static readonly EventChoice enter = new() { nama = "Enter", noCost = true, goToContentEvent = true };
+
+    // The hero starts each case with 60 of 100 health, 55 attack, 50 gold and 5 gems. Amounts below 1 are fractions.
+    [Theory]
+    [InlineData(Stat.Hp, 0.25f, Stat.Gold, 12.9f, "85/100 55 38 5")]
+    [InlineData(Stat.Hp, 500, Stat.Gem, 5, "100/100 55 50 0")]
+    [InlineData(Stat.Hp, -80, Stat.Def, 1, "1/100 55 50 5")]
+    [InlineData(Stat.Atk, 0.1f, Stat.Hp, 0.9f, "1/100 60 50 5")]
+    [InlineData(Stat.Gold, 30, Stat.Atk, 99, "60/100 1 80 5")]
+    [InlineData(Stat.Gem, -2, Stat.MaxHp, 70, "1/30 55 50 3")]
+    [InlineData(Stat.MaxHp, 0.5f, Stat.Gold, 0.5f, "90/150 55 50 5")]
+    [InlineData(Stat.MaxHp, -200, Stat.Fire, 1, "1/1 55 50 5")]
+    [InlineData(Stat.Hp, 10, Stat.Gold, 51, "60/100 55 50 5")]
+    [InlineData(Stat.Hp, 10, Stat.Gem, 6, "60/100 55 50 5")]
+    public void A_purchase_charges_grants_shows_and_saves_or_is_refused_whole(Stat gain, float value, Stat cost, float price, string after)
+    {
+        var offer = new EventChoice
+        {
+            type = gain, value = MathF.Abs(value), isMinus = value < 0, isPercentage = MathF.Abs(value) < 1,
+            typeCost = cost, valueCost = price, isPercentageCost = price < 1,
+        };
+        using var game = InEvent(Tile.Shop, [enter], [offer]);
+        var hero = game.Hero;
+        (hero.currentHealth, hero.maxHealth, hero.attackDamage) = (60, 100, 55);
+        (game.Save.currency.gold, game.Save.currency.gem) = (50, 5);
+        hero.UpdateHealthBar();
+        DATA.d.SaveData();
+        UICurrencyManager.Instance.RefreshCurrency();
+
+        game.Click(IntroRow(game, 0));
+        game.Click(ContentRow(game, 0));
+
+        var purse = game.SavedOnDisk.currency;
+        Assert.Equal(after, $"{hero.currentHealth}/{hero.maxHealth} {hero.attackDamage} {purse.gold} {purse.gem}");
+        Assert.Equal(after == "60/100 55 50 5", game.Heard.Exists(clip => clip.StartsWith("SFX/Error")));
+        Assert.Equal((float)hero.currentHealth / hero.maxHealth, hero.healthBar!.GetHealthPercentage());
+        Assert.Equal($"{purse.gold}", UICurrencyManager.Instance.gold!.Child("txtValue").Get<Label>().Text);
+    }
+
+    [Fact]
+    public void Rows_spell_out_gains_and_costs_and_choices_beyond_the_rows_are_dropped()
+    {
+        var paid = new EventChoice { nama = "Pay", type = Stat.Hp, value = 0.15f, isPercentage = true, typeCost = Stat.Gold, valueCost = 40 };
+        var curse = new EventChoice { nama = "Suffer", noCost = true, type = Stat.MaxHp, value = 20, isMinus = true };
+        using var game = InEvent(Tile.Trade, [enter, paid], [curse, .. Enumerable.Repeat(paid, 9)]);
+        static string TextOf(SceneObject row, string path) => row.Child(path).Get<Label>().Text;
+
+        Assert.Equal("<color=green>+15%</color> Hp for 40 Gold", TextOf(IntroRow(game, 1), "Cost/txtCost"));
+        game.Click(IntroRow(game, 0));
+        game.Frames(2);
+
+        Assert.Equal("<color=red>-20</color> MaxHp", TextOf(ContentRow(game, 0), "txtDesc"));
+        Assert.False(ContentRow(game, 0).Child("txtCost").ActiveSelf);
+        Assert.Equal("40 Gold", TextOf(ContentRow(game, 1), "txtCost"));
+        Assert.Contains(game.Messages(LogLevel.Warning), line => line.Contains("dropped"));
+    }
+
+    [Theory]
+    [InlineData(Tile.Chest, 10, false)]
+    [InlineData(Tile.Shop, 20, true)]
+    public void A_double_click_buys_once_except_in_a_shop_which_alone_has_a_close_button(int tile, int gold, bool isShop)
+    {
+        using var game = InEvent(tile, [enter], [new() { noCost = true, type = Stat.Gold, value = 10 }]);
+        var close = game.Hud.contentEventPanel.Owner.Child("CloseBtn");
+        close.SetActive(!isShop);
+        game.Click(IntroRow(game, 0));
+
+        game.Click(ContentRow(game, 0));
+        game.Tap(Pointer.Position);
+        Assert.Equal((gold, isShop), (game.Save.currency.gold, close.ActiveSelf));
+
+        if (isShop)
+            game.Click(close);
+        game.AwaitArrows();
+        Assert.Single(game.Messages(LogLevel.Info), "Go Next");
+    }
+
+    [Fact]
+    public void The_pet_room_sells_the_last_matching_offer_and_spare_orbs_share_the_last_point()
+    {
+        EventChoice Pet(Stat element, float hpCost) => new() { type = element, typeCost = Stat.Hp, valueCost = hpCost };
+        using var game = InEvent(Tile.IcePet, [enter], [Pet(Stat.Ice, 1), Pet(Stat.Ice, 7), Pet(Stat.Fire, 30)]);
+        game.Hero.buffPlayer.AddRange(Enumerable.Repeat(Unit.UnitResistance.Fire, 20));
+
+        game.Click(IntroRow(game, 0));
+        game.Click(game.Hud.contentConfirmPanel.Owner.Child("ConfirmBtn"));
+        game.AwaitArrows();
+
+        Assert.Equal((Unit.UnitResistance.Ice, 7), (game.Hero.buffPlayer[^1], game.Hero.maxHealth - game.Hero.currentHealth));
+        Assert.Same(game.Hero.Owner.Child("GroupOrb").Children[^1], Assert.Single(game.Hero.petUnits).Owner.Get<FollowSmooth>().target);
+    }
+
+    [Theory]
+    [InlineData(Tile.Cave)]
+    [InlineData(Tile.PlainPet)]
+    [InlineData(Tile.Rest)]
+    public void An_event_with_nothing_to_offer_still_has_a_way_on(int tile)
+    {
+        using var game = InEvent(tile, [enter], []);
+
+        game.Click(IntroRow(game, 0));
+        if (tile == Tile.Cave)
+            game.Click(game.Hud.spinEventPanel.GetInChildren<Button>());
+
+        game.AwaitArrows();
+    }
+
+    [Fact]
+    public void An_event_that_the_catalog_lacks_is_left_at_once()
+    {
+        using var game = HeadlessGame.InCorridor(Tile.Rest, Tile.Stair);
+        AssetLibrary.Load<KumpulanEventSO>("Event/EventSO").events.Clear();
+
+        game.Walk(Direction.Up);
+
+        game.AwaitArrows();
+    }
+
+    internal static SceneObject IntroRow(HeadlessGame game, int index) => game.Hud.introEventPanel.Child("Group").Children[index];
+
+    /// <summary>In an event room whose choices are the test's own.</summary>
+    internal static HeadlessGame InEvent(int tile, List<EventChoice> intro, List<EventChoice> content)
+    {
+        var game = HeadlessGame.InCorridor(tile, Tile.Stair);
+        var data = RES.GetEventData(game.Mansion.Floor[new(1, 0)].eventLabirin)!;
+        (data.dataIntro, data.dataAfterIntro) = (intro, content);
+        game.Walk(Direction.Up);
+        game.Frames(2);
+        return game;
+    }
+
+    private static SceneObject ContentRow(HeadlessGame game, int index) => game.Hud.contentEventPanel.Owner.Child("Group").Children[index];
+}

@@ -1,0 +1,52 @@
+namespace Gloamhall.Game.Tests.State;
+
+public sealed class DevelopmentKeyTests
+{
+    [Fact]
+    public void Keys_that_need_the_mansion_do_nothing_at_Home()
+    {
+        using var game = HeadlessGame.AtHome();
+        var home = HomeManager.Inst;
+
+        foreach (var key in new[] { Key.N, Key.O, Key.Z })
+            game.Type(key);
+        game.Seconds(1);
+
+        Assert.True(home.IsLive());
+    }
+
+    [Fact]
+    public void X_wipes_the_save_but_keeps_the_old_file_beside_it()
+    {
+        using var game = HeadlessGame.AtHome(save => save.currency.gem = 77);
+
+        game.Type(Key.X);
+        game.Frames();
+
+        Assert.Equal((0, 3), (game.SavedOnDisk.currency.gem, game.SavedOnDisk.myHero.Count));
+        Assert.Equal(77, SaveFormat.Read(File.ReadAllText(SaveFolder.Path + "/PlayerData.kept-1.json")).currency.gem);
+    }
+
+    [Fact]
+    public void In_the_mansion_the_keys_skip_a_fight_freeze_reload_show_a_loss_and_leave()
+    {
+        using var game = HeadlessGame.InFight();
+
+        game.Type(Key.N);
+        game.AwaitArrows();
+
+        game.Type(Key.Digit0);
+        Assert.Equal(0, Clock.TimeScale);
+        game.Type(Key.Space);
+        game.Frames();
+        game.AwaitArrows();
+        Assert.Equal(game.Mansion.Floor.FirstPosition(), game.Mansion.curPosition);
+
+        game.Type(Key.O);
+        Assert.True(game.HasEnded && !game.HasWon);
+        Assert.DoesNotContain(game.Messages(LogLevel.Info), line => line.Contains("level failed"));
+
+        game.Type(Key.Z);
+        game.Until("Home is shown", () => game.IsAtHome, withinSeconds: 1);
+    }
+}
