@@ -24,7 +24,8 @@ public sealed partial class HeadlessGame
     public static HeadlessGame OnFloor(int floor = 0, Action<PlayerData>? save = null, GameMode mode = GameMode.Normal, int seed = 1)
     {
         var game = AtHome(record => { (record.playerFloor, record.tutorialFinish) = (floor, true); save?.Invoke(record); }, mode, seed);
-        return game.Prepared(game.EnterMansion);
+        game.EnterMansion();
+        return game;
     }
 
     /// <summary>Like <see cref="OnFloor"/>, on a floor made for the test from rows of tile ids.</summary>
@@ -32,7 +33,8 @@ public sealed partial class HeadlessGame
     {
         var game = AtHome(record => { record.tutorialFinish = true; save?.Invoke(record); }, seed: seed);
         RES.MapSO()!.floors[0] = FloorOf(rows);
-        return game.Prepared(game.EnterMansion);
+        game.EnterMansion();
+        return game;
     }
 
     /// <summary>On a floor of one corridor: the start room, and then these rooms one above the other.</summary>
@@ -42,7 +44,8 @@ public sealed partial class HeadlessGame
     public static HeadlessGame InFight(int tile = Tile.Fight)
     {
         var game = InCorridor(tile, Tile.Stair);
-        return game.Prepared(() => game.Walk(Direction.Up));
+        game.Walk(Direction.Up);
+        return game;
     }
 
     public static FloorData FloorOf(int[][] rows)

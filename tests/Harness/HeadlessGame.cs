@@ -37,7 +37,8 @@ public sealed partial class HeadlessGame : HeadlessHost
         Action<PlayerData>? save = null, GameMode mode = GameMode.Normal, int seed = 1, string? saveFolder = null)
     {
         var game = new HeadlessGame(new(mode), save, seed, saveFolder);
-        return game.Prepared(() => game.Until("Home is shown", () => game.IsAtHome));
+        game.Until("Home is shown", () => game.IsAtHome);
+        return game;
     }
 
     public static Vector2 OnScreen(Vector3 worldPoint) => Camera.Main.WorldToScreen(worldPoint).AsVector2();
@@ -66,26 +67,11 @@ public sealed partial class HeadlessGame : HeadlessHost
 
     public void Click(SceneObject button) => Click(button.Get<Button>());
 
-    public override void Dispose()
+    protected override void Stop()
     {
         Speakers.Played -= Hear;
-        base.Dispose();
+        base.Stop();
     }
 
     private void Hear(AudioClip clip) => Heard.Add(clip.Name);
-
-    // A set-up that fails must not leave its engine running for the next test.
-    private HeadlessGame Prepared(Action setUp)
-    {
-        try
-        {
-            setUp();
-            return this;
-        }
-        catch
-        {
-            Dispose();
-            throw;
-        }
-    }
 }

@@ -11,6 +11,8 @@ public class HeadlessHost : IDisposable
 {
     public const float FrameSeconds = 1f / 60;
 
+    private static HeadlessHost? latest;
+
     private readonly TemporaryFolder scratch = new();
     private readonly List<string> errors = [];
     private bool errorsExpected;
@@ -18,15 +20,21 @@ public class HeadlessHost : IDisposable
 
     static HeadlessHost() => ArtServices.Install();
 
-    public HeadlessHost(int seed = 1, string? saveFolder = null, string? assetFolder = null) => Engine = new(new()
+    public HeadlessHost(int seed = 1, string? saveFolder = null, string? assetFolder = null)
     {
-        AssetFolder = assetFolder ?? Repository.Assets,
-        SaveFolder = saveFolder ?? scratch.Path,
-        Seed = seed,
-        LogSink = Record,
-        KeepLogOn = true,
-        Alerts = Alerts,
-    });
+        // A test that failed while setting up never disposed of its host; that must not fail the tests after it.
+        latest?.Stop();
+        latest = this;
+        Engine = new(new()
+        {
+            AssetFolder = assetFolder ?? Repository.Assets,
+            SaveFolder = saveFolder ?? scratch.Path,
+            Seed = seed,
+            LogSink = Record,
+            KeepLogOn = true,
+            Alerts = Alerts,
+        });
+    }
 
     public Engine Engine { get; }
 
@@ -117,12 +125,19 @@ public class HeadlessHost : IDisposable
         return taken;
     }
 
-    public virtual void Dispose()
+    public void Dispose()
     {
+        if (latest == this)
+            Stop();
+        FailOnErrors();
+    }
+
+    protected virtual void Stop()
+    {
+        latest = null;
         Engine.Dispose();
         display?.Dispose();
         scratch.Dispose();
-        FailOnErrors();
     }
 
     private void Record(LogLevel level, string message)
