@@ -55,12 +55,13 @@ public sealed partial class HeadlessGame : HeadlessHost
     /// <summary>Waits until a button has come to rest where it can be pressed, and presses it.</summary>
     public void Click(Button button)
     {
-        var place = new Vector2(float.NaN);
+        const int FramesAtRest = 3;
+        var (place, restingFor) = (Vector2.Zero, 0);
         Until($"{button.Owner.Name} can be clicked", () =>
         {
-            var (before, box) = (place, button.Owner.Get<Box>());
-            place = OnScreen(box);
-            return Vector2.Distance(before, place) < 2 && CanClick(button);
+            (var before, place) = (place, OnScreen(button.Owner.Get<Box>()));
+            restingFor = Vector2.Distance(before, place) < 2 && CanClick(button) ? restingFor + 1 : 0;
+            return restingFor == FramesAtRest;
         });
         Tap(place);
     }
