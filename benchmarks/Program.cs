@@ -1,15 +1,33 @@
+using System.Diagnostics;
 using Gloamhall.Benchmarks;
 
-var benchmarks = typeof(IBenchmark).Assembly.GetTypes()
-    .Where(type => type.IsClass && type.IsAssignableTo(typeof(IBenchmark)))
-    .Where(type => args.Length == 0 || args.Any(wanted => type.Name.Contains(wanted, StringComparison.OrdinalIgnoreCase)))
-    .OrderBy(type => type.Name)
-    .Select(Activator.CreateInstance)
-    .Cast<IBenchmark>();
+var all = typeof(IBenchmark).Assembly.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(IBenchmark))).ToList();
+if (args is ["--only", var name])
+    return Run(all.Single(type => type.Name == name));
 
-foreach (var figure in benchmarks.SelectMany(benchmark => benchmark.Measure()))
+// Each in a process of its own, so that none inherits another's heap or peak.
+return all.Select(type => type.Name)
+    .Where(type => args.Length == 0 || args.Any(wanted => type.Contains(wanted, StringComparison.OrdinalIgnoreCase)))
+    .Order()
+    .Select(RunApart)
+    .DefaultIfEmpty()
+    .Max();
+
+static int Run(Type benchmark)
 {
-    Console.WriteLine($"{figure.Name}: {figure.Value:0.##}");
-    if (figure.Value > figure.Limit)
-        Console.Error.WriteLine($"{figure.Name} is over its limit of {figure.Limit}");
+    foreach (var figure in ((IBenchmark)Activator.CreateInstance(benchmark)!).Measure())
+    {
+        Console.WriteLine($"{figure.Name}: {figure.Value:0.##}");
+        if (figure.Value > figure.Limit)
+            Console.Error.WriteLine($"{figure.Name} is over its limit of {figure.Limit}");
+    }
+
+    return 0;
+}
+
+static int RunApart(string benchmark)
+{
+    using var child = Process.Start("dotnet", [typeof(IBenchmark).Assembly.Location, "--only", benchmark]);
+    child.WaitForExit();
+    return child.ExitCode;
 }

@@ -76,7 +76,7 @@ public sealed partial class HeadlessGame
     public ClickableSprite Arrow(Direction way) =>
         DungeonSystem.FittingsOf(Mansion.GetCurLabirin()).Child(way.ArrowHolder).GetInChildren<ClickableSprite>();
 
-    public void Tap(ClickableSprite clickable) => Tap(OnScreen(clickable.Owner.ToWorld(clickable.Owner.Get<Collider>().Center)));
+    public void Tap(ClickableSprite clickable) => Tap(OnScreen(clickable));
 
     /// <summary>Taps an arrow and waits until the party has arrived in the next room.</summary>
     public void Walk(Direction way)

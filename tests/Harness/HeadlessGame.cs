@@ -46,10 +46,17 @@ public sealed partial class HeadlessGame : HeadlessHost
     /// <summary>The middle of a widget.</summary>
     public static Vector2 OnScreen(Box box) => ((box.WorldCorners[0] + box.WorldCorners[2]) / 2).AsVector2();
 
-    /// <summary>Whether a press on the middle of a button would reach it and work.</summary>
+    /// <summary>The middle of a clickable's collider.</summary>
+    public static Vector2 OnScreen(ClickableSprite thing) => OnScreen(thing.Owner.ToWorld(thing.Owner.Get<Collider>().Center));
+
+    /// <summary>Whether a press on the middle of a button would reach it.</summary>
+    public static bool IsUncovered(Button button) =>
+        EventSystem.Current?.HitAt(OnScreen(button.Owner.Get<Box>()))?.FindInParents<Button>() == button;
+
+    /// <summary>Whether a button is fully shown and a press on it would work.</summary>
     public static bool CanClick(Button button) =>
         button is { IsRunning: true, Interactable: true }
-        && EventSystem.Current?.HitAt(OnScreen(button.Owner.Get<Box>()))?.FindInParents<Button>() == button
+        && IsUncovered(button)
         && button.Owner.FindInParents<FadeGroup>() is null or { Alpha: 1, Interactable: true };
 
     /// <summary>Waits until a button has come to rest where it can be pressed, and presses it.</summary>

@@ -31,6 +31,19 @@ public sealed class CarefulPlayer(HeadlessGame game, int seed = 1)
         }
     }
 
+    /// <summary>Plays the rooms on the shortest way to one room, and stops on arriving there.</summary>
+    public void GoTo(Vector2 room)
+    {
+        Entered.Add(game.Mansion.curPosition);
+        while (true)
+        {
+            game.Walk(FloorRoutes.From(Floor, game.Mansion.curPosition).First(route => route.Room == room).FirstStep);
+            if (game.Mansion.curPosition == room)
+                return;
+            PlayRoom();
+        }
+    }
+
     /// <summary>Plays the room that the party has just arrived in, until the arrows or the end screen show.</summary>
     public void PlayRoom()
     {

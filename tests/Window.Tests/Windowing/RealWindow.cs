@@ -45,12 +45,12 @@ internal sealed class RealWindow : HeadlessHost
         return happened();
     });
 
-    public override void Dispose()
+    protected override void Stop()
     {
         Window.Dispose();
         Desktop.Dispose();
         SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
         SDL_setenv_unsafe("DISPLAY", ownDisplay ?? "", 1);
-        base.Dispose();
+        base.Stop();
     }
 }
