@@ -30,9 +30,6 @@ public static class MansionFog
             EdgeSoftenDistance = 1.1f,
             UnobscuredSoftenDistance = 2,
             InnerSoftenAngle = 9,
-
-            // Every return to a room leaves one more light in it.
-            MaxPossibleRevealers = 1024,
         },
         new FogOfWarRenderFeature());
 
