@@ -9,9 +9,6 @@ internal sealed class HeroPreview
     private const int Width = 720;
     private const int Height = 1000;
 
-    /// <summary>Film pixels to a virtual pixel: half as many again as the usual window shows.</summary>
-    private const float Sharpness = 0.75f;
-
     private const float OffStage = 1000;
 
     public readonly SceneObject Root;
@@ -25,8 +22,7 @@ internal sealed class HeroPreview
     public HeroPreview(HeroSO catalog)
     {
         this.catalog = catalog;
-        var film = new RenderTexture((int)(Width * Sharpness), (int)(Height * Sharpness));
-        Camera = new() { Target = film, Background = Color.Clear, FieldOfView = 22, Far = 60 };
+        Camera = new() { Target = new(Width, Height), Background = Color.Clear, FieldOfView = 22, Far = 60 };
         Root = new SceneObject("HeroPreview").At(OffStage, 0).With(
             new Lighting { Ambient = new(0.8f, 0.76f, 0.82f), KeyColor = new(0.45f, 0.4f, 0.3f) },
             new SceneObject("Camera").At(0, 10.2f, -30.5f).Turned(13, 0, 0).With(Camera),

@@ -7,18 +7,21 @@ internal static class Plinth
     private const int Studs = 12;
     private const float Radius = 2.7f;
     private const float Lip = Radius + 0.16f;
+    private const float Foot = Radius + 0.3f;
+    private const float Ink = 0.08f;
 
     public static MeshRenderer Build(Color cloth) =>
         new() { Mesh = AssetLibrary.Cached($"Plinth {cloth}", _ => Carve(cloth)), Material = Material.Lit() };
 
     private static Mesh Carve(Color cloth)
     {
+        // The outline is a slightly larger shell, drawn top to bottom so that it is inside out and only its far side shows.
         var mesh = new MeshBuilder { Color = Palette.Ink };
-        mesh.Lathe(default, [(Radius + 0.38f, -1.16f), (Radius + 0.38f, -1.02f), (0, -1.02f)], Sides);
+        mesh.Lathe(default, [(Lip + Ink, 0.06f), (Foot + Ink, -0.85f), (Foot + Ink, -1.13f), (0, -1.13f)], Sides);
 
         mesh.Color = Palette.Amber;
-        mesh.Lathe(default, [(Radius + 0.3f, -1.05f), (Radius + 0.3f, -0.9f), (Radius, -0.78f)], Sides);
-        mesh.Lathe(default, [(Radius, -0.26f), (Lip, -0.2f), (Lip, -0.08f), (Radius - 0.15f, -0.02f)], Sides);
+        mesh.Lathe(default, [(Foot, -1.05f), (Foot, -0.9f), (Radius, -0.78f)], Sides);
+        mesh.Lathe(default, [(Radius, -0.26f), (Lip, -0.2f), (Lip, -0.08f), (Radius, 0.02f), (Radius - 0.2f, 0.01f)], Sides);
 
         mesh.Color = Palette.Plum;
         mesh.Lathe(default, [(Radius, -0.8f), (Radius, -0.2f)], Sides);
