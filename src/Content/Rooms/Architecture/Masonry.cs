@@ -44,6 +44,7 @@ public static class Masonry
         model.Mirrored(half => half.Wall(style, DoorEdge, HalfPitch));
         model.Sheet(
             style.Paper, new(-DoorEdge, DoorHeight, 0f), Vector3.UnitX * DoorWidth, Vector3.UnitY * (WallHeight - DoorHeight));
+        model.Mirrored(CutEnd);
         Cornice(model, style);
         DoorFrame(model, style.Trim);
     }
@@ -77,6 +78,12 @@ public static class Masonry
         model.Block(trim, new(middle, NearWallHeight - 0.4f, 0.45f), new(run.X, 0.5f, WallThickness + 0.3f), 0.15f);
         model.Obstacle(run.X, WallThickness, middle, WallThickness / 2f);
     }
+
+    /// <summary>Closes the end of a wall, which comes into view as the camera slides past it.</summary>
+    private static void CutEnd(Model model) => model.Panel(
+        Palette.Plum,
+        new(Inner + WallThickness / 2f, WallHeight / 2f, WallThickness / 2f),
+        new(WallThickness - 0.02f, WallHeight, WallThickness - 0.02f));
 
     private static void NearWallBesideDoorway(this Model model, WallStyle style)
     {
