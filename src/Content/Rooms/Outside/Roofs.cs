@@ -15,6 +15,11 @@ public static class Roofs
     private const float DeckHalf = 3.6f;
     private const float DeckHeight = 14f;
 
+    // The middles of the south side's bend and of its upper edge.
+    private static readonly Vector3 Brim = new(0f, BrimHeight, -BrimHalf);
+    private static readonly Vector3 Deck = new(0f, DeckHeight, -DeckHalf);
+
+    private static readonly Color Lamplit = Color.Hex("#d8c8c0");
     private static readonly Tiling Shingles = new("Outside/Shingles", 6.4f);
     private static readonly Tiling Cresting = new("Outside/Cresting", 3.6f, 1.8f, Coat.Decal);
 
@@ -23,10 +28,12 @@ public static class Roofs
         var model = new Model { Ambience = point => Color.White.Shaded(0.9f + 0.4f * Math.Min(1f, point.Y / BrimHeight)) };
         foreach (Side side in Enum.GetValues<Side>())
             model.Put(quarter => Quarter(quarter, slate), 0f, 0f, (float)side);
+        model.Put(Skylight, 0f, 0f);
+        model.Put(Skylight, 0f, 0f, 180f);
         model.Block(Iron, new(0f, DeckHeight - 0.3f, 0f), new(2f * DeckHalf + 0.6f, 0.6f, 2f * DeckHalf + 0.6f), 0.2f);
-        model.Put(cupola => Cupola(cupola, slate), new Vector3(0f, DeckHeight, 0f));
-        model.Put(Chimney, new Vector3(-8.5f, 9.5f, -3f));
-        model.Put(Chimney, new Vector3(8.5f, 9.5f, 2f));
+        model.Spread("Outside/Oculus", new(0f, DeckHeight + 0.4f, 0f), new Vector2(1.8f * DeckHalf), Coat.Bright, Lamplit);
+        model.Put(Chimney, new Vector3(-8f, 9.5f, -7.5f));
+        model.Put(Chimney, new Vector3(8.5f, 9.5f, -5f));
         model.Mirrored(half => half.Put(Dormer, new Vector3(6f, EaveHeight + 0.8f, 0.4f - EaveHalf)));
 
         SceneObject roof = model.Build("Roof").OnLayer(Layers.Clickable);
@@ -55,18 +62,15 @@ public static class Roofs
     private static void Quarter(Model model, Color slate)
     {
         var eave = new Vector3(0f, EaveHeight, -EaveHalf);
-        var brim = new Vector3(0f, BrimHeight, -BrimHalf);
-        var deck = new Vector3(0f, DeckHeight, -DeckHalf);
         model.Slope(Masonry.OuterStone, Color.White, eave with { Y = -0.2f }, 2f * EaveHalf, eave, 2f * EaveHalf);
-        model.Slope(Shingles, slate, eave, 2f * EaveHalf, brim, 2f * BrimHalf);
-        model.Slope(Shingles, slate, brim, 2f * BrimHalf, deck, 2f * DeckHalf);
-        model.Block(Iron.Lighter(), brim - Vector3.UnitY * 0.4f, new(2f * BrimHalf + 0.9f, 0.7f, 0.9f), 0.2f);
-        model.Rod(Iron.Lighter(), 0.32f, brim with { X = BrimHalf }, deck with { X = DeckHalf });
-        model.Rod(Iron.Lighter(), 0.32f, eave + new Vector3(EaveHalf - 0.3f, 0f, 0.3f), brim with { X = BrimHalf });
-        model.Turned(Brass, brim with { X = BrimHalf }, [(0.4f, 0f), (0.6f, 0.8f), (0.2f, 1.3f), (0f, 2.6f)]);
+        model.Slope(Shingles, slate, eave, 2f * EaveHalf, Brim, 2f * BrimHalf);
+        model.Slope(Shingles, slate, Brim, 2f * BrimHalf, Deck, 2f * DeckHalf);
+        model.Block(Iron.Lighter(), Brim - Vector3.UnitY * 0.4f, new(2f * BrimHalf + 0.9f, 0.7f, 0.9f), 0.2f);
+        model.Rod(Iron.Lighter(), 0.32f, Brim with { X = BrimHalf }, Deck with { X = DeckHalf });
+        model.Rod(Iron.Lighter(), 0.32f, eave + new Vector3(EaveHalf - 0.3f, 0f, 0.3f), Brim with { X = BrimHalf });
+        model.Turned(Brass, Brim with { X = BrimHalf }, [(0.4f, 0f), (0.6f, 0.8f), (0.2f, 1.3f), (0f, 2.6f)]);
         model.Sheet(
-            Cresting, deck + new Vector3(-DeckHalf, 0.3f, 0f), Vector3.UnitX * 2f * DeckHalf, Vector3.UnitY * Cresting.Height);
-        Skylight(model, brim, deck);
+            Cresting, Deck + new Vector3(-DeckHalf, 0.3f, 0f), Vector3.UnitX * 2f * DeckHalf, Vector3.UnitY * Cresting.Height);
     }
 
     private static void Dormer(Model model)
@@ -75,28 +79,18 @@ public static class Roofs
         model.Picture("Outside/Dormer", new(0f, 0.1f, -0.06f), 3.1f, Coat.Bright);
     }
 
-    private static void Skylight(Model model, Vector3 brim, Vector3 deck)
+    private static void Skylight(Model model)
     {
-        float lean = float.RadiansToDegrees(MathF.Atan2(deck.Z - brim.Z, deck.Y - brim.Y));
-        using (model.At(Vector3.Lerp(brim, deck, 0.2f), new(lean, 0f, 0f)))
-            model.Picture("Outside/Oculus", new(0f, 0f, -0.2f), 3.8f, Coat.Bright, Color.Hex("#d8c8c0"));
-    }
-
-    private static void Cupola(Model model, Color slate)
-    {
-        model.Drum(Stone, Vector3.Zero, 1.7f, 1.6f);
-        model.Turned(slate, new(0f, 1.6f, 0f), [(2.5f, 0f), (1.3f, 1.1f), (0.5f, 2.6f), (0f, 4.6f)], sides: 8);
+        float lean = float.RadiansToDegrees(MathF.Atan2(Deck.Z - Brim.Z, Deck.Y - Brim.Y));
+        using (model.At(Vector3.Lerp(Brim, Deck, 0.2f), new(lean, 0f, 0f)))
+            model.Picture("Outside/Oculus", new(0f, 0f, -0.2f), 3.8f, Coat.Bright, Lamplit);
     }
 
     private static void Chimney(Model model)
     {
-        model.Block(new Tiling("Walls/Brick", 4.4f), Vector3.Zero, new(3.4f, 5f, 2.2f));
-        model.Block(Stone, new(0f, 5f, 0f), new(4f, 0.6f, 2.8f), 0.2f);
-        model.Mirrored(half =>
-        {
-            half.Turned(Clay.Lighter(), new(0.9f, 5.6f, 0f), [(0.65f, 0f), (0.5f, 1f), (0.68f, 1.3f), (0f, 1.3f)]);
-            half.Drum(Soot, new(0.9f, 6.9f, 0f), 0.36f, 0.04f);
-        });
+        model.Block(new Tiling("Walls/Brick", 4.4f), Vector3.Zero, new(2.6f, 5f, 2.6f));
+        model.Block(Clay, new(0f, 5f, 0f), new(3.2f, 0.6f, 3.2f), 0.2f);
+        model.Panel(Soot, new(0f, 5.6f, 0f), new(1.8f, 0.1f, 1.8f));
     }
 
     private static Material Melting(Material whole)
