@@ -110,8 +110,9 @@ public static class FirstFloorTutorial
 
     private static SceneObject Trigger() => Page("TapTrigger").With(
         new Button(),
-        Text("Hint", "Tap to continue", Theme.Number with { Size = 38, Color = Palette.Glow }, 500, 56)
-            .At(130, -Screen.Center.Y + 58).With(new Pulse { Amount = 0.04f, Period = 1.2f }));
+        Pill("Hint", 400, 72).At(100, -Screen.Center.Y + 60).With(
+            Text("Text", "Tap to continue", Theme.Number with { Size = 38, Color = Palette.Glow }, 340, 56),
+            new Pulse { Amount = 0.04f, Period = 1.2f }));
 
     private static SceneObject Dialog(out Button skip) => new SceneObject("Dialog").Off().As(out var panel).With(
         Parchment("Page", 830, 290).At(100, 0).As(out var page),

@@ -72,6 +72,18 @@ public sealed class PressTests : IDisposable
     }
 
     [Fact]
+    public void APressDoesNotOutliveTheButtonGoingAway()
+    {
+        host.Hold(middle);
+        panel.SetActive(false);
+        host.Frames();
+        panel.SetActive(true);
+        host.Release();
+
+        Assert.Equal(0, clicks);
+    }
+
+    [Fact]
     public void APanelParkedOffScreenCannotBePressedThroughTheLetterbox()
     {
         panel.At(middle.X, -300);

@@ -43,8 +43,7 @@ public sealed class EventSystem : Component
         var point = Pointer.Position;
         var hit = HitAt(point);
         Hovered = hit?.FindInParents<IClickHandler>();
-        if (dragged is Component { IsRunning: false })
-            dragged = null;
+        DropWhatHasGone();
 
         if (Pointer.WentDown())
             Press(hit, point);
@@ -54,6 +53,15 @@ public sealed class EventSystem : Component
         lastPoint = point;
         if (!Pointer.IsHeld())
             Release(point);
+    }
+
+    // A widget that comes back while the same press is still held must not take its release for a click.
+    private void DropWhatHasGone()
+    {
+        if (Pressed is Component { IsRunning: false })
+            Pressed = null;
+        if (dragged is Component { IsRunning: false })
+            dragged = null;
     }
 
     private void Press(SceneObject? hit, Vector2 point)
