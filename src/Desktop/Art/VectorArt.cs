@@ -25,10 +25,9 @@ internal static class VectorArt
     /// <summary>
     /// The art and its mipmaps, premultiplied and bottom row first as the GPU wants them. The caller disposes them.
     /// </summary>
-    public static List<SKBitmap> Rasterise(Sprite sprite, float scale)
+    public static List<SKBitmap> Rasterise(Sprite sprite, int width, int height)
     {
-        var size = Vector2.Round(sprite.Size * scale);
-        List<SKBitmap> levels = [Draw(sprite, (int)size.X, (int)size.Y, flipped: true)];
+        List<SKBitmap> levels = [Draw(sprite, width, height, flipped: true)];
         while (levels[^1] is var larger && (larger.Width > 1 || larger.Height > 1))
         {
             var smaller = NewBitmap(larger.Width / 2, larger.Height / 2);

@@ -60,7 +60,7 @@ internal sealed class ArtStore(GL gl, bool isSoftware) : IDisposable
         return picture;
     }
 
-    /// <summary>For meshes: a tiling texture, at a power of two times the art's own size.</summary>
+    /// <summary>For meshes: a tiling texture of about the art's own size, or twice that in a large window.</summary>
     public GlTexture Tiled(Sprite sprite)
     {
         if (!onMeshes.TryGet(sprite, out var texture))
@@ -86,6 +86,18 @@ internal sealed class ArtStore(GL gl, bool isSoftware) : IDisposable
 
     private static float LargestScale(Sprite sprite) => LongestSide / Math.Max(sprite.Size.X, sprite.Size.Y);
 
+    /// <summary>
+    /// A GPU emulated in software compiles its shaders again, with a visible hitch, for each mix of sides that are and are not
+    /// powers of two. So a tiling texture's sides always are, which also tiles fastest, and a quad's never.
+    /// </summary>
+    private static int Pixels(float wanted, bool repeats)
+    {
+        if (repeats)
+            return (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(wanted * 0.75f, 1));
+        int pixels = Math.Max((int)MathF.Round(wanted), 3);
+        return int.IsPow2(pixels) ? pixels + 1 : pixels;
+    }
+
     private void SetSampling(GlTexture texture, bool repeats)
     {
         // Blending two mipmaps is a tenth of the frame on a GPU emulated in software.
@@ -101,7 +113,7 @@ internal sealed class ArtStore(GL gl, bool isSoftware) : IDisposable
         texture.BindForEditing();
         SetSampling(texture, repeats);
 
-        var mipmaps = VectorArt.Rasterise(sprite, scale);
+        var mipmaps = VectorArt.Rasterise(sprite, Pixels(sprite.Size.X * scale, repeats), Pixels(sprite.Size.Y * scale, repeats));
         for (int level = 0; level < mipmaps.Count; level++)
         {
             using var mipmap = mipmaps[level];
