@@ -12,22 +12,25 @@ public static class ArtServices
         PixelTexture.Codec = new PngCodec();
     }
 
-    /// <summary>
-    /// From now on a background thread prepares the alphabet and parses every sprite that is loaded, ahead of need.
-    /// </summary>
+    /// <summary>From now on, background threads prepare the alphabet and parse every sprite that is loaded.</summary>
     public static void ReadAhead()
     {
         var loaded = new BlockingCollection<Sprite>();
         Sprite.Loaded += loaded.Add;
-        new Thread(() => Prepare(loaded)) { Name = "Art", IsBackground = true }.Start();
+        new Thread(() => Parse(loaded)) { Name = "Art", IsBackground = true }.Start();
+        new Thread(PrepareAlphabet) { Name = "Alphabet", IsBackground = true }.Start();
     }
 
-    private static void Prepare(BlockingCollection<Sprite> loaded)
+    private static void Parse(BlockingCollection<Sprite> loaded)
     {
         VectorArt.WarmUp();
-        for (char character = '!'; character <= '~'; character++)
-            GlyphField.Of(character);
         foreach (var sprite in loaded.GetConsumingEnumerable())
             VectorArt.DrawingOf(sprite);
+    }
+
+    private static void PrepareAlphabet()
+    {
+        for (char character = '!'; character <= '~'; character++)
+            GlyphField.Of(character);
     }
 }

@@ -18,6 +18,7 @@ internal sealed class CameraDrawer(GlDevice device, Painter painter)
         SceneUniforms.Describe(view, device.SceneValues);
         visible.Gather(view);
         meshes.GatherLights(view);
+        meshes.RequestTextures(visible.All);
         painter.Begin(view.ViewProjection, plate.Color);
 
         DrawSolids(view, plate);

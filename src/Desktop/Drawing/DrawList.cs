@@ -15,6 +15,8 @@ internal sealed class DrawList
     private readonly List<DrawItem> items = new(512);
     private readonly List<SortKey> keys = new(512);
 
+    public ReadOnlySpan<DrawItem> All => CollectionsMarshal.AsSpan(items);
+
     public void Gather(in Viewpoint view)
     {
         Clear();
@@ -31,8 +33,7 @@ internal sealed class DrawList
         CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(items));
     }
 
-    public ReadOnlySpan<DrawItem> In(DrawStage stage) =>
-        CollectionsMarshal.AsSpan(items)[CountBefore(stage)..CountBefore(stage + 1)];
+    public ReadOnlySpan<DrawItem> In(DrawStage stage) => All[CountBefore(stage)..CountBefore(stage + 1)];
 
     public void Clear()
     {

@@ -1,7 +1,7 @@
 namespace Gloamhall.Desktop.Drawing;
 
 /// <summary>Gives up multisampling while a GPU emulated in software cannot keep the frame rate with it.</summary>
-internal sealed class DrawingBudget
+public sealed class DrawingBudget
 {
     /// <summary>By this many frames the evidence has to lean one way, so that a hitch changes nothing.</summary>
     private const int Conviction = 45;

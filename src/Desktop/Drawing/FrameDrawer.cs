@@ -16,6 +16,7 @@ internal sealed class FrameDrawer : IDisposable
     private readonly GpuCache<RenderTexture, Plate> texturePlates = new(idleSweeps: 600);
     private readonly List<Camera> cameras = [];
     private Plate? screen;
+    private Scene? scene;
 
     public FrameDrawer(GlDevice device)
     {
@@ -34,6 +35,9 @@ internal sealed class FrameDrawer : IDisposable
     /// <summary>The virtual screen at a size in real pixels. The picture is good until the next call.</summary>
     public RenderTexture Draw(int width, int height)
     {
+        if (scene != SceneLoader.ActiveScene)
+            ChangeScene();
+
         var plate = ScreenPlate(width, height);
         device.Art.ScreenScale = (float)height / Screen.Height;
         if (!DrawCameras(plate))
@@ -52,8 +56,17 @@ internal sealed class FrameDrawer : IDisposable
     public void Dispose()
     {
         screen?.Dispose();
-        texturePlates.Dispose();
+        texturePlates.Clear();
         painter.Dispose();
+    }
+
+    /// <summary>Makes room before the new scene's art arrives, so that the two are never in memory together.</summary>
+    private void ChangeScene()
+    {
+        scene = SceneLoader.ActiveScene;
+        texturePlates.Clear();
+        device.ForgetScenery();
+        device.Textures.Sweep();
     }
 
     /// <summary>True when one of them has covered the screen.</summary>

@@ -28,6 +28,16 @@ internal sealed class MeshDrawer(GlDevice device)
         }
     }
 
+    /// <summary>Gets all missing art under way before the first mesh has to wait for its own.</summary>
+    public void RequestTextures(ReadOnlySpan<DrawItem> items)
+    {
+        foreach (var item in items)
+        {
+            if (item.Renderer.Materials[item.Slot].GetTexture(ShaderProperty.MainTexture) is Sprite sprite)
+                device.Art.Tiled(sprite);
+        }
+    }
+
     public void Draw(ModelRenderer renderer, in DrawItem item, DepthUse depth)
     {
         var placement = renderer.Placement;

@@ -110,6 +110,13 @@ internal sealed partial class GlDevice : IGpuDevice, IDisposable
         return picture;
     }
 
+    /// <summary>Frees everything that can be made again if it is needed again.</summary>
+    public void ForgetScenery()
+    {
+        Art.Clear();
+        meshes.Clear();
+    }
+
     public void EndFrame()
     {
         if (++frames % FramesPerSweep != 0)
@@ -122,9 +129,8 @@ internal sealed partial class GlDevice : IGpuDevice, IDisposable
     public void Dispose()
     {
         quads.Dispose();
-        meshes.Dispose();
+        ForgetScenery();
         Textures.Dispose();
-        Art.Dispose();
         foreach (var program in programs.Values)
             program?.Dispose();
     }

@@ -8,9 +8,6 @@ internal sealed class GlTexture(GL gl, TextureTarget kind = TextureTarget.Textur
 
     public uint Handle { get; } = gl.GenTexture();
 
-    /// <summary>For art: the pixels per SVG unit it was last rasterised at.</summary>
-    public float Scale { get; set; }
-
     /// <summary>Binds to a unit that no shader reads, so that filling a texture never disturbs a draw being set up.</summary>
     public void BindForEditing() => Bind(GlProgram.TextureUnits);
 

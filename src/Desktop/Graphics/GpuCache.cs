@@ -8,7 +8,7 @@ namespace Gloamhall.Desktop.Graphics;
 /// that would keep the game's side alive.
 /// </summary>
 /// <param name="idleSweeps">How many sweeps an unused entry survives. Leave it out for what cannot be made again.</param>
-internal sealed class GpuCache<TKey, TValue>(int idleSweeps = int.MaxValue) : IDisposable
+internal sealed class GpuCache<TKey, TValue>(int idleSweeps = int.MaxValue)
     where TKey : class
     where TValue : class, IDisposable
 {
@@ -50,7 +50,7 @@ internal sealed class GpuCache<TKey, TValue>(int idleSweeps = int.MaxValue) : ID
         }
     }
 
-    public void Dispose()
+    public void Clear()
     {
         entries.ForEach(entry => entry.Value.Dispose());
         entries.Clear();

@@ -14,8 +14,8 @@ internal sealed class TextureStore(GL gl, ArtStore art) : IDisposable
     /// <summary>A missing texture reads as white.</summary>
     public GlTexture For(object? resource) => resource switch
     {
-        Sprite sprite => art.Tiled(sprite),
-        ArtPicture picture => picture.Texture,
+        Sprite sprite => art.Tiled(sprite).Ready(art.MayLag),
+        ArtPicture picture => picture.Ready(art.MayLag),
         GpuBuffer buffer => For(buffer),
         GlyphAtlas atlas => For(atlas),
         Texture picture => pictures.TryGet(picture, out var found) ? found : pictures.Add(picture, Create(picture)),
@@ -40,8 +40,8 @@ internal sealed class TextureStore(GL gl, ArtStore art) : IDisposable
 
     public void Dispose()
     {
-        pictures.Dispose();
-        buffers.Dispose();
+        pictures.Clear();
+        buffers.Clear();
     }
 
     private GlTexture For(GpuBuffer buffer) =>

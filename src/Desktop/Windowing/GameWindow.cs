@@ -43,6 +43,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         pointerLock = new(window.Handle);
 
         Gpu.Device = device = new(window.Gl);
+        device.Art.MayLag = true;
         drawer = new(device);
     }
 
