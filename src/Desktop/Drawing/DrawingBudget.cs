@@ -1,15 +1,15 @@
 namespace Gloamhall.Desktop.Drawing;
 
 /// <summary>Gives up multisampling while a GPU emulated in software cannot keep the frame rate with it.</summary>
-public sealed class DrawingBudget
+internal sealed class DrawingBudget
 {
     /// <summary>By this many frames the evidence has to lean one way, so that a hitch changes nothing.</summary>
-    private const int Conviction = 45;
+    private const int Conviction = 90;
 
-    private static readonly TimeSpan tooSlow = TimeSpan.FromMilliseconds(14.5);
+    private static readonly TimeSpan tooSlow = TimeSpan.FromMilliseconds(17.5);
 
     /// <summary>Multisampling adds about half to a frame, so from here it fits again.</summary>
-    private static readonly TimeSpan ample = TimeSpan.FromMilliseconds(7.5);
+    private static readonly TimeSpan ample = TimeSpan.FromMilliseconds(11);
 
     private bool affordable = true;
     private int evidence;
