@@ -47,8 +47,7 @@ public sealed class MouseInputData : DataAsset
     {
         static float Scaled(float position, float from, float to) => from > Vectors.Tiny ? position / from * to : position;
 
-        return normalizeToCurrentResolution
-            ? new(Scaled(recorded.X, recordingResolution.X, Screen.Width), Scaled(recorded.Y, recordingResolution.Y, Screen.Height))
-            : recorded;
+        var size = normalizeToCurrentResolution ? recordingResolution : Vector2.Zero;
+        return new(Scaled(recorded.X, size.X, Screen.Width), Scaled(recorded.Y, size.Y, Screen.Height));
     }
 }

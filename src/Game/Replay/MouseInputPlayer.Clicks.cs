@@ -41,7 +41,8 @@ public sealed partial class MouseInputPlayer
             return false;
         }
 
-        Trace($"UI Hit: {hit.Name} with component types: {string.Join(", ", hit.Components.Select(part => part.GetType().Name))}");
+        string types = string.Join(", ", hit.Components.Select(component => component.GetType().Name));
+        Trace($"UI Hit: {hit.Name} with component types: {types}");
         if (button == 0)
             ClickWidget(hit, screenPosition);
         return true;
@@ -85,7 +86,10 @@ public sealed partial class MouseInputPlayer
         }
 
         foreach (var component in hit.Collider.Owner.Components.ToArray())
-            component.GetType().GetMethod(nameof(IMouseClickable.OnMouseClick), AnyMethod, [typeof(int)])?.Invoke(component, [button]);
+        {
+            var receiver = component.GetType().GetMethod(nameof(IMouseClickable.OnMouseClick), AnyMethod, [typeof(int)]);
+            receiver?.Invoke(component, [button]);
+        }
     }
 
     private void SimulateButton(int button, bool wentDown, bool wentUp, ref bool wasDown, Vector2 screenPosition)
@@ -100,7 +104,8 @@ public sealed partial class MouseInputPlayer
     {
         if (HandlerFor(hit) is not var (handler, deed))
         {
-            Trace($"UI element {hit.Name} was hit but has no clickable components or they are not interactable", LogLevel.Warning);
+            Trace($"UI element {hit.Name} was hit but has no clickable components or they are not interactable",
+                LogLevel.Warning);
             return;
         }
 

@@ -3,7 +3,8 @@ namespace Gloamhall.Game.Replay;
 // What a replay shows: the touch cursor, and the status overlay.
 public sealed partial class MouseInputPlayer
 {
-    private static SceneObject? TouchCursor => CreativeManager.inst?.cursorTutorial is { } cursor && cursor.IsLive() ? cursor : null;
+    private static SceneObject? TouchCursor =>
+        CreativeManager.inst?.cursorTutorial is { } cursor && cursor.IsLive() ? cursor : null;
 
     public void UpdateCursorVisibility(bool shouldShowCursor)
     {

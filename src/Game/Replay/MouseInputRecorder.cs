@@ -54,7 +54,8 @@ public sealed class MouseInputRecorder : ScreenOverlay
             return;
         }
 
-        (mouseData.inputFrames, mouseData.totalFrames, mouseData.recordingDuration) = ([.. recordedFrames], currentFrame, recordingTime);
+        mouseData.inputFrames = [.. recordedFrames];
+        (mouseData.totalFrames, mouseData.recordingDuration) = (currentFrame, recordingTime);
         mouseData.OnValidate();
         file?.Write(mouseData);
         Log.Info($"Recording stopped. Recorded {currentFrame} frames over {recordingTime:F2} seconds");

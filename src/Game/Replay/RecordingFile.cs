@@ -5,7 +5,7 @@ namespace Gloamhall.Game.Replay;
 /// <summary>Keeps a recording from one run to the next. Trouble with the file is reported, and never stops the game.</summary>
 public sealed class RecordingFile(string path)
 {
-    /// <summary>The file could not be read. It may be something else altogether, named by mistake, so it is never replaced.</summary>
+    /// <summary>The file could not be read. It may be something else, named by mistake, so it is never replaced.</summary>
     private bool mustNotOverwrite;
 
     /// <summary>Null if there is no such file yet, or if it is of no use.</summary>

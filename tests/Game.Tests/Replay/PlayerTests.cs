@@ -1,3 +1,4 @@
+using static Gloamhall.Game.Replay.MouseInputWrapper;
 using static Gloamhall.Game.Tests.Replay.ReplayStage;
 
 namespace Gloamhall.Game.Tests.Replay;
@@ -24,7 +25,7 @@ public sealed class PlayerTests
         stage.Player.loopPlayback = true;
         stage.Press(Key.F3);
         stage.Press(Key.F4);
-        Assert.Equal((1, false), (stage.Clicks, MouseInputWrapper.GetMouseButton(0)));
+        Assert.Equal((1, false), (stage.Clicks, GetMouseButton(0)));
 
         stage.Press(Key.F3);
         stage.Frames(3);
@@ -54,14 +55,16 @@ public sealed class PlayerTests
     [InlineData(540, 960, float.NaN, 480, 0)]
     [InlineData(540, 960, 270, float.PositiveInfinity, 0)]
     [InlineData(float.NaN, 1, 540, float.MaxValue, 0)]
-    public void Positions_are_scaled_to_the_screen_and_senseless_ones_click_nothing(float width, float height, float x, float y, int clicks)
+    public void Positions_are_scaled_to_the_screen_and_senseless_ones_click_nothing(
+        float width, float height, float x, float y, int clicks)
     {
         using var stage = new ReplayStage(Script("du", new(x, y)));
         stage.Recording.recordingResolution = new(width, height);
 
         stage.Press(Key.F3);
 
-        Assert.Equal((clicks, clicks == 1 ? Screen.Center : Vector2.Zero), (stage.Clicks, MouseInputWrapper.mousePosition.AsVector2()));
+        Assert.Equal(clicks, stage.Clicks);
+        Assert.Equal(clicks == 1 ? Screen.Center : Vector2.Zero, mousePosition.AsVector2());
     }
 
     [Fact]
@@ -83,8 +86,10 @@ public sealed class PlayerTests
     public void Clicks_that_miss_the_widgets_reach_the_scene_through_whichever_camera_is_there()
     {
         MouseInputFrame rightOnButton = new() { mousePosition = Screen.Center, rightMouseDown = true };
-        using var stage = new ReplayStage([rightOnButton, .. Script("b"), new() { mousePosition = Corner, middleMouseDown = true }]);
-        var wall = stage.Add(new SceneObject("Wall").At(0, 0, 10).With(new BoxCollider { Size = new(90, 90, 1) }, new ButtonReader()));
+        MouseInputFrame middleBeside = new() { mousePosition = Corner, middleMouseDown = true };
+        using var stage = new ReplayStage([rightOnButton, .. Script("b"), middleBeside]);
+        var wall = stage.Add(new SceneObject("Wall").At(0, 0, 10))
+            .With(new BoxCollider { Size = new(90, 90, 1) }, new ButtonReader());
         stage.Button.Interactable = false;
         stage.PlayToEnd();
 
@@ -107,7 +112,7 @@ public sealed class PlayerTests
         stage.Press(Key.F3);
 
         Assert.Equal(["No recorded frames to play back!"], stage.ErrorsOf(() => stage.Type(Key.F1)));
-        Assert.Equal((false, Vector3.Zero), (stage.Player.isPlaying, MouseInputWrapper.mousePosition));
+        Assert.Equal((false, Vector3.Zero), (stage.Player.isPlaying, mousePosition));
     }
 
     [Fact]
@@ -132,7 +137,7 @@ public sealed class PlayerTests
         public void OnMouseClick(int button) => Messages.Add(button);
 
         protected override void Update() =>
-            Seen += (MouseInputWrapper.GetMouseButtonDown(0), MouseInputWrapper.GetMouseButtonUp(0), MouseInputWrapper.GetMouseButton(0)) switch
+            Seen += (GetMouseButtonDown(0), GetMouseButtonUp(0), GetMouseButton(0)) switch
             {
                 (true, true, false) => "B ",
                 (true, false, true) => "D ",

@@ -45,7 +45,8 @@ public sealed class TouchCursorTests
     [Fact]
     public void A_replay_shows_the_hand_only_where_it_was_asked_for()
     {
-        using var stage = new ReplayStage(new(), new() { mousePosition = Spot, showCursor = true, leftMouseDown = true }, new(), new());
+        MouseInputFrame shownPress = new() { mousePosition = Spot, showCursor = true, leftMouseDown = true };
+        using var stage = new ReplayStage(new(), shownPress, new(), new());
         AddSwitchboard(stage, creative: true);
         var hand = Enter(stage, SceneNames.Creative);
         stage.Seconds(1);

@@ -24,7 +24,8 @@ public sealed class ReplayTests
         Assert.Equal(Hero, Equipped(save));
     }
 
-    private static string? Equipped(string save) => SaveFormat.Read(File.ReadAllText(save)).myHero.Find(hero => hero.isEquipped)?.ID;
+    private static string? Equipped(string save) =>
+        SaveFormat.Read(File.ReadAllText(save)).myHero.Find(hero => hero.isEquipped)?.ID;
 
     private static void RecordHeroChange(string recording)
     {

@@ -16,10 +16,10 @@ internal static class LootTemplates
     /// <summary>Half as wide again as the picture: it is tapped in the middle of a fight.</summary>
     private const float TapRadius = 3.2f;
 
-    private const float PrizeTapRadius = 6.5f;
+    private const float PrizeTapRadius = 7.5f;
     private const float PrizeLightRadius = 6;
 
-    private static readonly Vector3 PrizePlace = new(0, 0, 3.5f);
+    private static readonly Vector3 PrizePlace = new(0, 0, 4);
 
     public static void Register()
     {
@@ -30,25 +30,27 @@ internal static class LootTemplates
         AssetLibrary.AddTemplate("Loot/Finish", StairRoom);
     }
 
-    private static void AddPickup(string name, Color light, Func<ItemBase> upgrade) => AssetLibrary.AddTemplate("Loot/" + name, () =>
+    private static void AddPickup(string name, Color light, Func<ItemBase> upgrade) =>
+        AssetLibrary.AddTemplate("Loot/" + name, () => Pickup(name, light, upgrade()));
+
+    private static SceneObject Pickup(string name, Color light, ItemBase item)
     {
-        ItemBase item = upgrade();
         item.icon = Finish.Load("Loot/" + name);
         SceneObject looks = PickupLooks.Lit(item.icon, light);
         SceneObject glint = PickupLooks.Glint();
         SceneObject tappable = Tappable(item, looks, PickupLooks.Middle, TapRadius).With(glint);
         tappable.Child(Shown).With(new RevealChime { Glint = glint.Children[0] });
         return Holder(name, tappable, looks, glint);
-    });
+    }
 
     /// <summary>The stair room's whole content. The lamp may still be off here, so the prize is found by its own light.</summary>
     private static SceneObject StairRoom()
     {
         SceneObject looks = PrizeLooks.Key();
-        SceneObject pedestal = PrizeLooks.Pedestal();
+        SceneObject light = new SceneObject("Light").With(MansionFog.SteadyLight(PrizeLightRadius, opacity: 0.72f));
+        SceneObject pedestal = PrizeLooks.Pedestal().With(light);
         SceneObject tappable = Tappable(new ItemFinish(), looks, PrizeLooks.Middle, PrizeTapRadius);
-        SceneObject light = new SceneObject("Light").With(MansionFog.SteadyLight(PrizeLightRadius, opacity: 0.9f));
-        return new SceneObject("Finish").With(Holder("Prize", tappable, looks, pedestal).At(PrizePlace).With(pedestal, light));
+        return new SceneObject("Finish").With(Holder("Prize", tappable, looks, pedestal).At(PrizePlace).With(pedestal));
     }
 
     private static SceneObject Holder(string name, SceneObject tappable, params SceneObject[] pictures) =>

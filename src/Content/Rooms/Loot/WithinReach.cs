@@ -1,6 +1,6 @@
 namespace Gloamhall.Content.Rooms;
 
-/// <summary>Loot shows, and takes taps, only while its room is open. Otherwise a tap on a neighbour's roof would collect it.</summary>
+/// <summary>Loot shows and takes taps only while its room is open, or a tap on the roof over it would collect it.</summary>
 internal sealed class WithinReach : Cutaway
 {
     private const float OpenWithin = RoomSize.Pitch * 0.7f;

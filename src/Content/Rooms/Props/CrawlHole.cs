@@ -13,7 +13,7 @@ internal static class CrawlHole
     public static SceneObject Build() => new SceneObject("Rockfall").With(
         new AnimationController { Graph = new AnimationGraph().State("Idle", Idle()) },
         Scenery("Rocks", Rocks),
-        Figure("Lurker", new SceneObject("Glance").With(Part("Eyes", "Props/Lurker").Scaled(1.5f))).At(0, 3, -2),
+        Figure("Lurker", new SceneObject("Glance").With(Part("Eyes", "Props/Lurker").Scaled(1.9f))).At(0, 3, -2),
         Emitting("Mist", new()
         {
             Sprite = Effect("Glow"), Additive = true, Color = Palette.Teal, Loops = true, Rate = 4,
@@ -28,13 +28,13 @@ internal static class CrawlHole
     private static void Rocks(Model model)
     {
         model.Shadow(13, 8);
-        model.Put(Boulder(Iron.Lighter()), 0, 3, scale: 2.5f);
-        model.Put(Boulder(Stone), new Vector3(0.6f, 4.6f, 2.4f), 1.4f);
-        model.Put(Boulder(Stone), -4.4f, 0.8f, 30, scale: 1.6f);
-        model.Put(Boulder(Stone), 4.6f, 1.2f, 70, scale: 1.5f);
-        model.Put(Boulder(Stone.Lighter()), new Vector3(-3, 3, 2.2f), 1.1f);
-        model.Put(Boulder(Stone.Lighter()), -5.2f, -2.6f, scale: 0.75f);
-        model.Put(Boulder(Stone.Lighter()), -3.4f, -4.6f, 20, scale: 0.35f);
+        model.Put(Boulder(Iron.Lighter()), 0, 3.4f, -28, scale: 2.5f);
+        model.Put(Boulder(Slate), new Vector3(0.6f, 4.6f, 2.4f), 1.4f);
+        model.Put(Boulder(Slate), -4.4f, 0.8f, 30, scale: 1.6f);
+        model.Put(Boulder(Slate), 4.6f, 1.2f, 70, scale: 1.5f);
+        model.Put(Boulder(Stone), new Vector3(-3, 3, 2.2f), 1.1f);
+        model.Put(Boulder(Stone), -5.2f, -2.6f, scale: 0.75f);
+        model.Put(Boulder(Stone), -3.4f, -4.6f, 20, scale: 0.35f);
         model.Put(Furniture.Crystals, 5.4f, -2.6f, scale: 0.75f);
         using (model.At(new(0, 0, -3.6f), new(Lean, 0, 0)))
             Mouth(model);

@@ -10,9 +10,9 @@ internal static class FairyFire
     private const float BowlHeight = 2.8f;
 
     public static SceneObject Build() => new SceneObject("FairyRing").With(
-        new AnimationController { Graph = new AnimationGraph().State("Idle", Idle()).State("GiveBuff", Blessing(), then: "Idle") },
+        new AnimationController { Graph = Graph() },
         Scenery("Ring", Ring),
-        Figure("Fairy", new SceneObject("Hover").At(0, 0.9f).With(
+        Figure("Fairy", new SceneObject("Hover").At(0, 0.7f).Scaled(1.3f).With(
             new SceneObject("Flame").With(
                 new CellVariant { ChildFor = static cell => cell.typePet.ToString() },
                 Flame(EventChoice.Type.Fire, Palette.Amber),
@@ -20,7 +20,7 @@ internal static class FairyFire
                 Flame(EventChoice.Type.Elemental, Palette.Teal)),
             Pair("Wing", "Props/Fairy/Wing", 1.3f, 2, order: 0),
             Part("Eyes", "Props/Fairy/Eyes", 2).At(0, 1.55f),
-            Shine("Wave", Effect("Ring"), 18, Palette.Glow, order: 3).At(0, 2))).At(0, BowlHeight),
+            Shine("Wave", Effect("Ring"), 14, Palette.Glow, order: 3).At(0, 2))).At(0, BowlHeight),
         Motes(5, 12, Palette.Mint));
 
     public static Action<Model> Toadstool(Color cap) => model =>
@@ -32,7 +32,10 @@ internal static class FairyFire
     };
 
     private static SceneObject Flame(EventChoice.Type element, Color light) =>
-        Part(element.ToString(), $"Props/Fairy/{element}", 1).With(Halo(14, light.WithAlpha(0.6f)).At(0, 2)).Off();
+        Part(element.ToString(), $"Props/Fairy/{element}", 1).With(Halo(10, light.WithAlpha(0.5f)).At(0, 2)).Off();
+
+    private static AnimationGraph Graph() =>
+        new AnimationGraph().State("Idle", Idle()).State("GiveBuff", Blessing(), then: "Idle");
 
     private static AnimationClip Idle() => AnimationClip.Loop(3)
         .Sway("Hover", Y, 0.35f, cycles: 2)
@@ -52,13 +55,15 @@ internal static class FairyFire
 
     private static void Ring(Model model)
     {
-        Color[] caps = [Crimson, Heather, Peacock];
+        Color[] caps = [Crimson, Heather, Crimson];
         model.Shadow(5, 5);
         model.Pool("Light/Glow", 0, 0, new(18), Palette.Teal.WithAlpha(0.4f));
-        model.Turned(Leaf, Vector3.Zero, [(4, 0), (3.6f, 0.3f), (0, 0.4f)], sides: 11);
-        model.Turned(Stone, Vector3.Zero, [(1.9f, 0), (1.7f, 0.7f), (0.9f, 1), (2.3f, 2.2f), (2.6f, BowlHeight), (0, BowlHeight - 0.2f)]);
-        model.Turned(Palette.Glow, new(0, BowlHeight, 0), [(1.9f, 0), (0, 0.2f)]);
-        model.Around(9, 5.6f, (ring, i) => ring.Put(Toadstool(caps[i % caps.Length]), 0, 0, i * 50, i % 2 == 0 ? 0.8f : 1.1f));
-        model.Light(new(0, 5, -1), Candlelight, 11);
+        model.Turned(Palette.Indigo, Vector3.Zero, [(6.4f, 0), (6.4f, 0.2f), (0, 0.2f)], sides: 24);
+        model.Drum(Leaf, Vector3.Zero, 3.6f, 0.4f);
+        model.Turned(Slate, Vector3.Zero,
+            [(1.9f, 0), (1.7f, 0.7f), (0.9f, 1), (2.3f, 2.2f), (2.6f, BowlHeight), (0, BowlHeight - 0.2f)]);
+        model.Turned(Palette.Amber, new(0, BowlHeight, 0), [(1.9f, 0), (0, 0.2f)]);
+        model.Around(9, 5.2f, (ring, i) => ring.Put(Toadstool(caps[i % caps.Length]), 0, 0, i * 50, i % 2 == 0 ? 0.8f : 1.1f));
+        model.Light(new(0, 5, -1), Candlelight with { A = 0.5f }, 11);
     }
 }

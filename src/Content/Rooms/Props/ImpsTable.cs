@@ -12,8 +12,8 @@ internal static class ImpsTable
     public static SceneObject Build() => new SceneObject("CardGame").With(
         new AnimationController { Graph = new AnimationGraph().State("Idle", Idle()) },
         Scenery("Furniture", Furnish),
-        Figure("Imp", new SceneObject("Hover").Scaled(1.15f).With(
-            Halo(11, Palette.Harm.WithAlpha(0.45f)).At(0, 3),
+        Figure("Imp", new SceneObject("Hover").Scaled(1.35f).With(
+            Halo(9, Palette.Harm.WithAlpha(0.45f)).At(0, 3),
             Pair("Wing", "Props/Imp/Wing", 0.8f, 1.9f, order: 0),
             Part("Tail", "Props/Imp/Tail").At(-0.8f, 0.3f).Scaled(-1, 1, 1),
             Part("Body", "Props/Imp/Body", 1),
@@ -33,7 +33,7 @@ internal static class ImpsTable
     {
         model.Pool("Light/Glow", 0, 0, new(18), Palette.Harm.WithAlpha(0.3f));
         model.Put(Table, 0, -1.6f);
-        model.Mirrored(half => half.Put(Brazier, 6.2f, 1.6f));
+        model.Mirrored(half => half.Put(Brazier, 6.8f, 0.8f));
     }
 
     private static void Table(Model model)
@@ -41,12 +41,13 @@ internal static class ImpsTable
         model.Shadow(7, 7);
         model.Turned(Crimson, Vector3.Zero, [(4, 0), (3.7f, TableHeight - 0.5f)], sides: 20);
         model.Turned(Walnut, new(0, TableHeight - 0.5f, 0), [(4, 0), (4, 0.5f), (0, 0.5f)], sides: 20);
-        model.Turned(Leaf, new(0, TableHeight + 0.02f, 0), [(3.4f, 0), (0, 0.02f)], sides: 20);
+        model.Turned(Peacock, new(0, TableHeight + 0.02f, 0), [(3.4f, 0), (0, 0.02f)], sides: 20);
         for (int i = -1; i <= 1; i++)
         {
             using var dealt = model.At(new(i * 1.55f, TableHeight + 0.06f, Math.Abs(i) * 0.35f - 1.5f), new(0, -i * 16, 0));
             model.Block(Wax, Vector3.Zero, new(1.25f, 0.06f, 1.8f));
-            model.Slab(i == 0 ? Soot : Crimson, new(0, 0.07f, 0), [new(0, -0.5f), new(-0.3f, 0), new(0, 0.5f), new(0.3f, 0)], 0.02f);
+            using (model.At(new(0, 0.08f, 0), new(0, 45, 0)))
+                model.Panel(i == 0 ? Soot : Crimson, Vector3.Zero, new(0.55f, 0.04f, 0.55f));
         }
 
         model.Put(Ornaments.Skull, new Vector3(-2.2f, TableHeight, 1.1f), 0.8f);

@@ -15,9 +15,9 @@ internal static class MoonFountain
     public static SceneObject Build() => new SceneObject("Fountain").With(
         new AnimationController { Graph = new AnimationGraph().State("Idle", Idle()) },
         Scenery("Stonework", Stonework),
-        Figure("Sky", new SceneObject("Hover").At(0, 3.6f).With(
-            Halo(11, Spray.WithAlpha(0.5f)),
-            Part("Moon", "Props/Moon").Scaled(1.15f))).At(0, BowlHeight),
+        Figure("Sky", new SceneObject("Hover").At(0, 4.2f).With(
+            Halo(11, Royal.WithAlpha(0.7f)),
+            Part("Moon", "Props/Moon").Scaled(1.4f))).At(0, BowlHeight),
         Emitting("Jets", new()
         {
             Sprite = Finish.Load("Props/Drop"), Color = Spray, OtherColor = Color.White, Loops = true, Rate = 70,
@@ -32,7 +32,8 @@ internal static class MoonFountain
         Emitting("Hearts", new()
         {
             Sprite = Sprite.Load("Art/Icons/Heart"), Order = 1, Loops = true, Rate = 1.4f, Shape = EmitterShape.Ring(4.2f),
-            Speed = 0.4f, Drift = new(0, 3, 0), Life = 2.2f, Size = (1.2f, 1.7f), Angle = (-15, 15), SizeOverLife = [0, 1, 1, 1, 0],
+            Speed = 0.4f, Drift = new(0, 3, 0), Life = 2.2f, Size = (1.2f, 1.7f), Angle = (-15, 15),
+            SizeOverLife = [0, 1, 1, 1, 0],
         }).At(0, WaterLevel));
 
     private static AnimationClip Idle() => AnimationClip.Loop(4).Sway("Hover", Y, 0.3f).Sway("Moon", Roll, 9, lag: 0.2f);
@@ -42,11 +43,13 @@ internal static class MoonFountain
         model.Shadow(10, 10);
         model.Pool("Light/Glow", 0, 0, new(19), Royal.WithAlpha(0.45f));
         model.Turned(Stone, Vector3.Zero, [(5.9f, 0), (5.9f, 0.5f), (0, 0.5f)], sides: 24);
-        model.Turned(Marble, new(0, 0.5f, 0), [(5, 0), (5.2f, 1), (5.5f, 1.2f), (5.5f, 1.6f), (4.6f, 1.6f), (4.6f, 0.8f)], sides: 24);
+        model.Turned(Marble, new(0, 0.5f, 0),
+            [(5, 0), (5.2f, 1), (5.5f, 1.2f), (5.5f, 1.6f), (4.6f, 1.6f), (4.6f, 0.8f)], sides: 24);
         model.Spread("Props/Water", new(0, WaterLevel, 0), new(9.4f), Coat.Bright);
-        model.Turned(Marble, new(0, 1, 0), [(1.5f, 0), (1.3f, 0.9f), (0.6f, 1.4f), (0.6f, 2.4f), (1.9f, 3.4f), (2.2f, 4), (0, 3.9f)]);
-        model.Turned(Spray, new(0, BowlHeight, 0), [(1.7f, 0), (0, 0.05f)], sides: 16);
-        model.Light(new(0, 9, -2), Moonlight with { A = 0.6f }, 14);
+        model.Turned(Marble, new(0, 1, 0),
+            [(1.5f, 0), (1.3f, 0.9f), (0.6f, 1.4f), (0.6f, 2.4f), (1.9f, 3.4f), (2.2f, 4), (0, 3.9f)]);
+        model.Drum(Royal.Lighter(), new(0, BowlHeight - 0.1f, 0), 1.6f, 0.15f);
+        model.Light(new(0, 9, -2), Moonlight, 14);
         model.Mirrored(half =>
         {
             half.Put(Ornaments.Candles, 6.2f, -3.6f);

@@ -1,6 +1,6 @@
 namespace Gloamhall.Content.Rooms;
 
-/// <summary>Leaves an effect and a sound behind when the rules switch its object off, so that it does not just blink out.</summary>
+/// <summary>Leaves an effect and a sound behind when the rules switch its object off, instead of a bare gap.</summary>
 internal sealed class PartingEffect : Component
 {
     /// <summary>Its root's emitter says how long it lasts.</summary>

@@ -4,13 +4,13 @@ using static Gloamhall.Platform.Animation.Channel;
 
 namespace Gloamhall.Content.Rooms;
 
-/// <summary>A toad under an enormous pack, with his wares on a blanket by a small fire.</summary>
+/// <summary>A toad under an enormous pack, with her wares on a blanket by a small fire.</summary>
 internal static class PedlarsPitch
 {
     public static SceneObject Build() => new SceneObject("Pitch").With(
         new AnimationController { Graph = new AnimationGraph().State("Idle", Idle()) },
         Scenery("Wares", Wares),
-        Figure("Pedlar", new SceneObject("Stance").Scaled(1.15f).With(
+        Figure("Pedlar", new SceneObject("Stance").Scaled(1.4f).With(
             Part("Pack", "Props/Pedlar/Pack"),
             Part("Watch", "Props/Pedlar/Arm", 1).At(1.5f, 1.9f),
             Part("Body", "Props/Pedlar/Body", 2).With(Part("Eyes", "Props/Pedlar/Eyes", 3).At(0, 3.8f)))).At(0, 0, 1),
@@ -28,8 +28,8 @@ internal static class PedlarsPitch
         model.Put(floor => floor.Shadow(5, 3), 0, 1.4f);
         model.Put(Blanket, -0.8f, -2.8f, -4);
         model.Put(Campfire, 6, -2.4f);
-        model.Put(Furniture.Crates, -6, 2.6f, 15, scale: 0.8f);
-        model.Put(Furniture.Barrel, 5.8f, 3, scale: 0.8f);
+        model.Put(Furniture.Crates, -6.6f, 2.2f, 15, scale: 0.8f);
+        model.Put(Furniture.Barrel, 6.4f, 3, scale: 0.8f);
     }
 
     private static void Blanket(Model model)
@@ -44,7 +44,7 @@ internal static class PedlarsPitch
     private static void Campfire(Model model)
     {
         model.Pool("Light/Glow", 0, 0, new(13), Palette.Amber.WithAlpha(0.4f));
-        model.Around(7, 1.5f, (ring, _) => ring.Put(Boulder(Stone), 0, 0, scale: 0.3f));
+        model.Around(7, 1.5f, (ring, _) => ring.Put(Boulder(Slate), 0, 0, scale: 0.3f));
         model.Mirrored(half => half.Rod(Walnut, 0.3f, new(-1, 0.3f, -0.6f), new(1, 0.6f, 0.6f)));
         model.Flame(new(0, 0.6f, -0.4f), 3.4f, FlameKind.Fire);
         model.Light(new(0, 2.5f, 0), Candlelight, 11);

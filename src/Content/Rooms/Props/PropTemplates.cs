@@ -6,7 +6,7 @@ namespace Gloamhall.Content.Rooms;
 /// <summary>What stands in the event rooms. A template's root goes on the room's centre, and its set piece beyond that.</summary>
 internal static class PropTemplates
 {
-    /// <summary>A room is only lit once its event is over, so a prop brings a pool of light that ends short of the walls.</summary>
+    /// <summary>A room may be dark until its event is over, so a prop brings a pool of light. It ends at the walls.</summary>
     private const float LightRadius = 7.5f;
 
     private static readonly Vector3 Stage = new(0, 0, 5.5f);
@@ -24,7 +24,7 @@ internal static class PropTemplates
 
     private static void Add(string name, Func<SceneObject> setPiece) => AssetLibrary.AddTemplate("Props/" + name, () =>
     {
-        SceneObject stage = setPiece().At(Stage).With(new SceneObject("Light").With(MansionFog.SteadyLight(LightRadius, 0.8f)));
+        SceneObject stage = setPiece().At(Stage).With(new SceneObject("Light").With(MansionFog.SteadyLight(LightRadius, 0.72f)));
         return PopUp.Around(name, stage).With(new PartingEffect { Effect = new(Smoke), Offset = Stage, Sound = "Puff" });
     });
 

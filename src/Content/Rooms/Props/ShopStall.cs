@@ -13,12 +13,12 @@ internal static class ShopStall
     public static SceneObject Build() => new SceneObject("Stall").With(
         new AnimationController { Graph = new AnimationGraph().State("Idle", Idle()) },
         Scenery("Furniture", Furnish),
-        Figure("Keeper", new SceneObject("Hover").With(
-            Halo(11, Palette.Teal.WithAlpha(0.4f)).At(0, 3),
+        Figure("Keeper", new SceneObject("Hover").Scaled(1.22f).With(
+            Halo(8, Palette.Teal.WithAlpha(0.3f)).At(0, 3),
             Part("Body", "Props/Keeper/Body", 1),
             Part("Eyes", "Props/Keeper/Eyes", 2).At(0, 3.68f),
             Part("Wave", "Props/Keeper/Arm").At(1.75f, 2.3f).Turned(0, 0, 40),
-            Part("Rest", "Props/Keeper/Arm").At(-1.75f, 2.2f).Turned(0, 0, 25).Scaled(-1, 1, 1))).At(0, 2.6f, 0.2f),
+            Part("Rest", "Props/Keeper/Arm").At(-1.75f, 2.2f).Turned(0, 0, 25).Scaled(-1, 1, 1))).At(0, 2.2f, -0.4f),
         Motes(5, 3, Palette.Amber).At(0, CounterHeight, -2));
 
     private static AnimationClip Idle() => AnimationClip.Loop(3.6f)
@@ -41,7 +41,7 @@ internal static class ShopStall
     {
         model.Block(Walnut, Vector3.Zero, new(11, CounterHeight - 0.5f, 2.8f), 0.15f);
         model.Block(Pine, new(0, CounterHeight - 0.5f, 0), new(12, 0.5f, 3.2f), 0.15f);
-        model.Panel(Crimson, new(0, CounterHeight - 1, 0), new(4.4f, 2.1f, 3.3f));
+        model.Panel(Peacock, new(0, CounterHeight - 1, 0), new(4.4f, 2.1f, 3.3f));
         model.Panel(Brass, new(0, 0.9f, -1.62f), new(4.4f, 0.35f, 0.1f));
         model.Put(Ornaments.OpenBook, new Vector3(0, CounterHeight + 0.05f, -0.3f), 1.1f);
         model.Put(Potion(Palette.Harm), new Vector3(-3.2f, CounterHeight, -0.5f), 1.1f);
@@ -63,15 +63,16 @@ internal static class ShopStall
         const float stripe = 1.8f;
         Vector2[] scallop = Outlines.Arch(stripe, 1.3f, 0.8f);
         model.Block(Ebony, new(0, 0, 0.9f), new(11.4f, 10, 0.3f));
-        model.Picture("Furniture/Jars", new(0, 0.6f, 0.7f), new Vector2(10.6f, 8.4f), Coat.Solid);
+        for (int fold = -4; fold <= 4; fold++)
+            model.Drum(fold % 2 == 0 ? Palette.Plum : Palette.Violet, new(fold * 1.2f, 0, 0.6f), 0.62f, 9.8f);
         model.Mirrored(half =>
         {
             half.Block(Oak, new(5.8f, 0, 0.4f), new(0.7f, 10.6f, 1.4f), 0.1f);
-            half.Light(new(4, 6, -3), Candlelight, 9);
+            half.Light(new(4, 6, -3), Candlelight with { A = 0.4f }, 9);
         });
         for (int i = 0; i < AwningStripes; i++)
         {
-            Color cloth = i % 2 == 0 ? Peacock : Wax;
+            Color cloth = i % 2 == 0 ? Crimson : Wax;
             using var edge = model.At(new((i - AwningStripes / 2) * stripe, 10.2f, -1.6f));
             using (model.At(Vector3.Zero, new(-24, 0, 0)))
                 model.Block(cloth, new(0, 0, 1.6f), new(stripe, 0.2f, 3.2f));

@@ -11,6 +11,14 @@ internal static class Stagecraft
 
     private const float AboveRugs = 0.14f;
 
+    /// <summary>Water and pools of light are drawn before whatever stands in them.</summary>
+    private const int UnderFigures = -2;
+
+    public static readonly Color Slate = Color.Hex("#7671ad");
+
+    /// <summary>Brighter than the room, to hold its own beside the figures, which the dark never dims.</summary>
+    private static readonly Color Limelight = new(1.25f, 1.22f, 1.15f);
+
     public static Sprite Effect(string name) => Sprite.Load("Art/Effects/" + name);
 
     /// <summary>Flat parts that face the camera together, standing on this object.</summary>
@@ -65,10 +73,11 @@ internal static class Stagecraft
     /// <summary>Furniture, as one mesh.</summary>
     public static SceneObject Scenery(string name, Action<Model> draw)
     {
-        var model = new Model();
+        var model = new Model { Ambience = _ => Limelight };
         draw(model);
         SceneObject built = model.Build(name);
         var renderer = built.Get<MeshRenderer>();
+        renderer.Order = UnderFigures;
         while (renderer.Materials.Count < UntintedMaterials)
             renderer.Materials = [.. renderer.Materials, renderer.Material];
         return built;
@@ -87,7 +96,10 @@ internal static class Stagecraft
 
     /// <summary>A rough stone, about two units high and two across each way from its middle.</summary>
     public static Action<Model> Boulder(Color stone) => model =>
-        model.Turned(stone, Vector3.Zero, [(1.7f, 0), (2, 0.6f), (1.75f, 1.5f), (1, 2.1f), (0, 2.2f)], sides: 7);
+    {
+        using (model.At(new(0, -0.3f, 0), new(4, 28, -6)))
+            model.Block(stone, Vector3.Zero, new(3.5f, 2.45f, 3.1f), bevel: 0.8f);
+    };
 
     private static SceneObject Untinted(string name, SpriteRenderer sprite, float scale = 1) =>
         new SceneObject(name).With(new SceneObject(UntintedName).Scaled(scale).With(sprite));

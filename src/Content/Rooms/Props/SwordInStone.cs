@@ -15,7 +15,7 @@ internal static class SwordInStone
         Figure("Relic",
             Halo(12, Palette.Amber.WithAlpha(0.4f)).At(0, 4.4f),
             Rays(14, Palette.Glow.WithAlpha(0.5f)).At(0, 5),
-            Part("Sword", "Props/Sword"),
+            Part("Sword", "Props/Sword").Scaled(1.1f),
             Shine("Glint", Effect("Twinkle"), 3.4f, Color.White, order: 1).At(0.3f, 0.6f)).At(0, RockTop),
         Motes(4.5f, 7, Palette.Amber).At(0, 1));
 
@@ -28,17 +28,18 @@ internal static class SwordInStone
     private static void Rock(Model model)
     {
         model.Shadow(10, 10);
-        model.Pool("Light/Glow", 0, 0, new(18), Palette.Amber.WithAlpha(0.25f));
-        model.Turned(Leaf, Vector3.Zero, [(5.6f, 0), (5.2f, 0.4f), (0, 0.6f)], sides: 11);
-        model.Put(Boulder(Stone), 0, 0, 12, scale: 1.85f);
+        model.Pool("Light/Glow", 0, 0, new(18), Palette.Amber.WithAlpha(0.12f));
+        model.Drum(Ebony, Vector3.Zero, 5.9f, 0.5f);
+        model.Drum(Leaf, new(0, 0.5f, 0), 5.1f, 0.15f);
+        model.Put(Boulder(Slate), 0, 0, 12, scale: 1.85f);
         model.Ball(Soot, new(0, RockTop, 0), new Vector3(0.9f, 0.14f, 0.35f));
-        model.Ball(Leaf.Lighter(), new(-1.7f, 3.3f, -1.1f), new Vector3(1.2f, 0.5f, 1));
-        model.Ball(Leaf.Lighter(), new(2.1f, 3.1f, 0.9f), new Vector3(1, 0.5f, 1.2f));
-        model.Put(Boulder(Stone.Lighter()), -3.9f, -1.6f, 40, scale: 0.75f);
-        model.Put(Boulder(Stone.Lighter()), 3.4f, -2.6f, scale: 0.55f);
-        model.Put(Boulder(Stone), 4, 1.4f, 25, scale: 0.85f);
-        model.Put(FairyFire.Toadstool(Crimson), -1.7f, -4.2f, scale: 0.7f);
-        model.Light(new(0, 8, -2), Candlelight, 10);
-        model.Mirrored(half => half.Put(Ornaments.Candles, 6.3f, -3.4f));
+        model.Ball(Leaf.Lighter(), new(-1.7f, 3.9f, -0.9f), new Vector3(1, 0.4f, 0.9f));
+        model.Ball(Leaf.Lighter(), new(1.9f, 3.6f, 0.6f), new Vector3(0.8f, 0.4f, 1));
+        model.Put(Boulder(Stone), -3.9f, -0.8f, 40, scale: 0.75f);
+        model.Put(Boulder(Stone), 3.4f, -2.6f, scale: 0.55f);
+        model.Put(Boulder(Slate), 4, 1.4f, 25, scale: 0.85f);
+        model.Put(FairyFire.Toadstool(Crimson), -2.6f, -3.9f, scale: 0.8f);
+        model.Light(new(0, 8, -2), Candlelight with { A = 0.4f }, 10);
+        model.Mirrored(half => half.Put(Ornaments.Candles, 6.9f, -3.4f));
     }
 }

@@ -16,19 +16,19 @@ internal static class TreasureChest
         Scenery("Spill", Spill),
         new SceneObject("Chest").Turned(0, 14, 0).With(Scenery("Box", Box), Scenery("Lid", Lid).At(0, BoxHeight, Depth / 2)),
         Figure("Radiance", new SceneObject("Gleam").With(
-            Halo(11, Palette.Amber.WithAlpha(0.5f)),
-            Rays(15, Palette.Glow.WithAlpha(0.4f)))).At(0, BoxHeight + 1),
+            Halo(11, Palette.Amber.WithAlpha(0.2f)),
+            Rays(15, Palette.Amber.WithAlpha(0.3f)))).At(0, BoxHeight + 1),
         Motes(3.5f, 9, Palette.Amber).At(0, BoxHeight, -1));
 
     private static AnimationClip Idle() => AnimationClip.Loop(4.5f)
         .Keys("Chest", Roll, (0.04f, 0), (0.07f, 3), (0.1f, -3), (0.13f, 3), (0.16f, -2), (0.19f, 0))
-        .Squash("Chest", (0.17f, 1), (0.21f, 0.9f), (0.26f, 1.08f), (0.32f, 1), (0.92f, 1), (0.95f, 0.94f), (1, 1))
-        .Keys("Lid", Pitch, (0, 6), (0.21f, 4), (0.28f, 88), (0.34f, 70), (0.6f, 78), (0.86f, 72), (0.93f, 2), (1, 6))
-        .Scale("Gleam", (0.21f, 0), (0.3f, 1), (0.86f, 1), (0.93f, 0));
+        .Squash("Chest", (0.17f, 1), (0.21f, 0.9f), (0.26f, 1.08f), (0.32f, 1), (0.63f, 1), (0.66f, 0.94f), (0.71f, 1))
+        .Keys("Lid", Pitch, (0, 6), (0.21f, 4), (0.27f, 66), (0.33f, 52), (0.45f, 58), (0.58f, 54), (0.64f, 2), (0.7f, 6))
+        .Scale("Gleam", (0.21f, 0), (0.3f, 1), (0.58f, 1), (0.64f, 0));
 
     private static void Box(Model model)
     {
-        model.Block(Oak, Vector3.Zero, new(Width, BoxHeight - 0.4f, Depth), 0.15f);
+        model.Block(Crimson, Vector3.Zero, new(Width, BoxHeight - 0.4f, Depth), 0.15f);
         model.Block(Brass, new(0, BoxHeight - 0.5f, 0), new(Width + 0.3f, 0.5f, Depth + 0.3f), 0.12f);
         model.Spread("Furniture/Coins", new(0, BoxHeight + 0.03f, 0), new(Width - 0.8f, Depth - 0.8f), Coat.Solid);
         model.Mirrored(half =>
@@ -40,7 +40,7 @@ internal static class TreasureChest
         model.Put(Jewel(Palette.Mint), new Vector3(1.6f, BoxHeight + 0.7f, -0.5f));
         model.Block(Brass, new(0, 1.2f, -Depth / 2), new(1.7f, 1.9f, 0.7f), 0.2f);
         model.Panel(Soot, new(0, 2.1f, -Depth / 2 - 0.36f), new(0.4f, 0.9f, 0.05f));
-        model.Light(new(0, 6, -3), Candlelight, 9);
+        model.Light(new(0, 6, -3), Candlelight with { A = 0.3f }, 9);
     }
 
     /// <summary>Its hinge is at the origin.</summary>
@@ -56,7 +56,7 @@ internal static class TreasureChest
     private static void Spill(Model model)
     {
         model.Shadow(Width + 1, Depth + 1);
-        model.Pool("Light/Glow", 0, 0, new(19), Palette.Amber.WithAlpha(0.3f));
+        model.Pool("Light/Glow", 0, 0, new(19), Palette.Amber.WithAlpha(0.2f));
         model.Put(Coins(2.1f), -5.4f, -0.6f);
         model.Put(Coins(1.6f), 5.2f, -2.2f);
         model.Put(Jewel(Royal.Lighter()), 3.2f, -4.4f);
