@@ -66,6 +66,9 @@ internal sealed class FrameDrawer : IDisposable
         scene = SceneLoader.ActiveScene;
         texturePlates.Clear();
         device.ForgetScenery();
+
+        // Loading has just held a frame up anyway, and has left tens of megabytes of garbage and the old render textures.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         device.Textures.Sweep();
     }
 
