@@ -10,8 +10,8 @@ public sealed record HeroKind(string Name, int Health, float Reach, float Cone, 
 {
     public static readonly IReadOnlyList<HeroKind> All =
     [
-        new("Wren",    Health: 100, Reach: 12, Cone: 85,  Burn: 10, Drain: 11, Recharge: 22),
-        new("Barnaby", Health: 140, Reach: 9,  Cone: 115, Burn: 8,  Drain: 10, Recharge: 20),
-        new("Isolde",  Health: 70,  Reach: 17, Cone: 70,  Burn: 15, Drain: 13, Recharge: 24),
+        new("Wren",    Health: 100, Reach: 12, Cone: 85,  Burn: 10, Drain: 9,  Recharge: 22),
+        new("Barnaby", Health: 140, Reach: 9,  Cone: 115, Burn: 9,  Drain: 8,  Recharge: 20),
+        new("Isolde",  Health: 70,  Reach: 17, Cone: 70,  Burn: 15, Drain: 11, Recharge: 24),
     ];
 }

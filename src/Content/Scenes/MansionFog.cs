@@ -28,7 +28,7 @@ public static class MansionFog
             // Furniture is drawn a little inside its collider, and its lit side should still catch the lamp.
             SightExtraAmount = 0.7f,
             EdgeSoftenDistance = 1.1f,
-            UnobscuredSoftenDistance = 2,
+            UnobscuredSoftenDistance = 1.2f,
             InnerSoftenAngle = 9,
         },
         new FogOfWarRenderFeature());
@@ -37,7 +37,7 @@ public static class MansionFog
     public static FogOfWarRevealer3D Lamp() => new()
     {
         SoftenDistance = 6,
-        UnobscuredRadius = 2.2f,
+        UnobscuredRadius = 2.05f,
         VisionHeight = HalfLitHeight,
         ShaderEyeOffset = RoomSize.WallHeight / 2 - EyeHeight,
         ObstacleMask = LayerMask.Of(Layers.Obstacle),
