@@ -40,6 +40,9 @@ public class HeadlessHost : IDisposable
 
     public List<(LogLevel Level, string Message)> Logged { get; } = [];
 
+    /// <summary>The beginnings of errors that fail nothing.</summary>
+    public List<string> ToleratedErrors { get; } = [];
+
     /// <summary>What would have gone to standard error.</summary>
     public StringWriter Alerts { get; } = new();
 
@@ -143,7 +146,7 @@ public class HeadlessHost : IDisposable
     private void Record(LogLevel level, string message)
     {
         Logged.Add((level, message));
-        if (level == LogLevel.Error)
+        if (level == LogLevel.Error && !ToleratedErrors.Exists(message.StartsWith))
             errors.Add(message);
     }
 

@@ -14,6 +14,9 @@ public sealed class CarelessPlayer(HeadlessGame game, int seed)
 
     public void Play(float realSeconds)
     {
+        // The replay key's proper answer while there is no recording.
+        game.ToleratedErrors.Add("No recorded frames to play back!");
+
         double end = Clock.RealTime + realSeconds;
         for (int actions = 1; Clock.RealTime < end; actions++)
         {
