@@ -46,5 +46,6 @@ public sealed partial class DATA : Component
         confSO = AssetLibrary.Load<LevelConfSO>("LevelConf/LevelConfSO");
     }
 
-    protected override void Update() => ReadDevelopmentKeys();
+    // Late, so that nothing of the old scene runs on a wiped record before Home has loaded.
+    protected override void LateUpdate() => ReadDevelopmentKeys();
 }
