@@ -51,18 +51,15 @@ public sealed partial class SplineMover
 
     private static void SpringAmbush(Creative1Manager director)
     {
-        if (Flags.activatedCreative1)
-            Release(director.parentGroupAmbushCreative1);
-        if (Flags.activatedCreative2)
-            Release(director.parentGroupAmbushCreative2);
-        director.CallOut("AMBUSH!!!", director.posDmgAmbush.Position);
-        cameraShift.To(director.defaultCam, AmbushCameraShift, 0.3f).Eased(Ease.InOutSine);
-
-        static void Release(SceneObject ghosts)
+        if (Flags.PlaysScriptedScene)
         {
+            var ghosts = Flags.activatedCreative2 ? director.parentGroupAmbushCreative2 : director.parentGroupAmbushCreative1;
             ghosts.SetActive(true);
             BattleManager.inst.LoadEnemiesByDamageReciever(ghosts);
         }
+
+        director.CallOut("AMBUSH!!!", director.posDmgAmbush.Position);
+        cameraShift.To(director.defaultCam, AmbushCameraShift, 0.3f).Eased(Ease.InOutSine);
     }
 
     private void BeginFight()

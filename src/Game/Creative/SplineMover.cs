@@ -54,7 +54,7 @@ public sealed partial class SplineMover : Component
     public LoopKind LoopTypeOption { get => loopType; set => loopType = value; }
 
     /// <summary>Seconds that the walk takes.</summary>
-    public float EstimatedTime => estimatedTime;
+    public float EstimatedTime { get => estimatedTime; set => estimatedTime = value; }
 
     /// <summary>Starts the walk, from its beginning if it was already under way.</summary>
     public async Step Move()

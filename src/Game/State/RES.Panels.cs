@@ -3,7 +3,8 @@ namespace Gloamhall.Game.State;
 // Panel fades and headline animations. They run on real time, so they also work in a pause.
 public static partial class RES
 {
-    private const float PanelFadeSeconds = 0.2f;
+    public const float PanelFadeSeconds = 0.2f;
+
     private const float HeadlineOffstage = 1000;
     private const float HeadlineDrift = 20;
 
@@ -17,11 +18,11 @@ public static partial class RES
     /// <summary>The headline slides in from the right and shakes; then it settles, or drifts out to the left.</summary>
     public static IEnumerator<Wait> AnimateIntroEvent(FadeGroup canvasGroup, float delay, bool disableHide)
     {
-        ShowHideCanvasGroup(true, canvasGroup);
         var headline = canvasGroup.Owner.Child("Headline");
 
-        // Its place is wherever the last showing was going to leave it.
+        // Its place is wherever the last showing was going to leave it. That may hide the panel, so it comes first.
         Tweens.Complete(headline);
+        ShowHideCanvasGroup(true, canvasGroup);
         var place = headline.Position;
         headline.Position = place with { X = HeadlineOffstage };
         if (delay > 0)

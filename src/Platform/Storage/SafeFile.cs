@@ -13,12 +13,7 @@ public static class SafeFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         string draft = path + ".tmp";
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
-        {
-            stream.Write(Encoding.UTF8.GetBytes(text));
-            stream.Flush(flushToDisk: true);
-        }
-
+        WriteToDisk(draft, FileMode.Create, Encoding.UTF8.GetBytes(text));
         File.Move(draft, path, overwrite: true);
     }
 
@@ -28,7 +23,15 @@ public static class SafeFile
         string copy = Enumerable.Range(1, int.MaxValue)
             .Select(number => Path.ChangeExtension(path, $"kept-{number}{Path.GetExtension(path)}"))
             .First(candidate => !Path.Exists(candidate));
-        File.Copy(path, copy, overwrite: false);
+        // The original is about to be replaced, so its copy may not be left waiting in a cache.
+        WriteToDisk(copy, FileMode.CreateNew, File.ReadAllBytes(path));
         return copy;
+    }
+
+    private static void WriteToDisk(string path, FileMode mode, byte[] bytes)
+    {
+        using var stream = new FileStream(path, mode, FileAccess.Write);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
     }
 }

@@ -9,6 +9,8 @@ public abstract class Tween
 {
     public const int Endless = -1;
 
+    private static long made;
+
     private double elapsed;
     private float delay;
     private int loops = 1;
@@ -20,6 +22,9 @@ public abstract class Tween
     private Sequence? parent;
 
     public bool IsRunning { get; private set; } = true;
+
+    /// <summary>Higher for a tween that was made later.</summary>
+    internal long Number { get; } = ++made;
 
     /// <summary>The delay and all rounds together.</summary>
     internal double Length => loops == Endless ? double.PositiveInfinity : delay + (double)Duration * loops;

@@ -54,7 +54,12 @@ public static class Tweens
 
     internal static void Forget(Tween tween) => running.Remove(tween);
 
-    internal static void Claim(object target, string property, Tween tween) => claims[(target, property)] = tween;
+    // A tween of no length claims as it is made, before the first turn of one that was made earlier in the frame.
+    internal static void Claim(object target, string property, Tween tween)
+    {
+        if (!claims.TryGetValue((target, property), out var holder) || holder.Number < tween.Number)
+            claims[(target, property)] = tween;
+    }
 
     internal static bool Holds(object target, string property, Tween tween) =>
         claims.TryGetValue((target, property), out var holder) && holder == tween;

@@ -46,7 +46,17 @@ public sealed class FloorTests
         Assert.All<Vector2>([new(0, 1), new(2, 0), new(0, 3), new(-1, 2)], gap => Assert.False(floor.HasRoomAt(gap)));
     }
 
+    [Fact]
+    public void A_further_layer_is_ignored_whatever_it_holds()
+    {
+        const string Json = """{"layers":[{"width":1,"height":1,"data":[2]},{"width":1,"height":1,"data":[2147483649]}]}""";
+        var floor = new FloorData { tileMap = new("Attic.json", Json) };
+
+        Assert.Equal(DungeonType.Stair, Assert.Single(floor.GetDungeonList(0)).dungeonType);
+    }
+
     [Theory]
+    [InlineData("""[]""", "no tile map")]
     [InlineData("""{"layers":[]}""", "no layer")]
     [InlineData("""{}""", "no layer")]
     [InlineData("""{"layers":[{"width":2,"height":2,"data":[1,2,3]}]}""", "do not fill")]

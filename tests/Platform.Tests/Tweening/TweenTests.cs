@@ -32,12 +32,14 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(0, ball.Position.Y);
     }
 
-    [Fact]
-    public void The_later_tween_on_a_property_wins_for_good_but_the_earlier_still_completes()
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0)]
+    public void The_later_tween_on_a_property_wins_for_good_but_the_earlier_still_completes(float laterSeconds)
     {
         bool completed = false;
         ball.MoveYTo(100, 1).OnComplete(() => completed = true);
-        ball.MoveYTo(-1, 0.1f);
+        ball.MoveYTo(-1, laterSeconds);
         host.Seconds(1.1f);
 
         Assert.Equal((-1, true), (ball.Position.Y, completed));

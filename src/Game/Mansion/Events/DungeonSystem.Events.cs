@@ -10,6 +10,9 @@ public sealed partial class DungeonSystem
 
     private static FadeGroup WheelPanel => Hud.spinEventPanel.Get<FadeGroup>();
 
+    /// <summary>The intro's successor fades in under the pointer, where a double click would take a choice unseen.</summary>
+    private static Wait SecondClickIsOver => Wait.RealSeconds(RES.PanelFadeSeconds - Clock.RealDeltaTime);
+
     public IEnumerator<Wait> IntroEventPeristiwa(Dungeon dungeon)
     {
         if (RES.GetEventData(dungeon.eventLabirin) is not { dataIntro.Count: > 0 } data)
@@ -101,6 +104,9 @@ public sealed partial class DungeonSystem
         yield return Wait.Frame;
 
         FillContentRows(dungeon, data);
+        yield return SecondClickIsOver;
+
+        awaitingChoice = true;
     }
 
     private IEnumerator<Wait> ShowWheel(Dungeon dungeon, EventData data)
@@ -111,6 +117,9 @@ public sealed partial class DungeonSystem
         yield return Wait.Frame;
 
         FillContentRows(dungeon, data);
+        yield return SecondClickIsOver;
+
+        awaitingChoice = true;
     }
 
     private void FillContentRows(Dungeon dungeon, EventData data)
@@ -120,8 +129,6 @@ public sealed partial class DungeonSystem
             EventRows.FillOffer(row, choice, EventRows.GainText(choice), iconSO);
             BindChoice(row.Get<Button>(), () => StartRoutine(Buy(dungeon, choice)));
         }
-
-        awaitingChoice = true;
     }
 
     private void WriteHeadline(Dungeon.Event kind, EventData data)
@@ -146,8 +153,14 @@ public sealed partial class DungeonSystem
 
     private void CloseEvent()
     {
+        PutEventAway();
+        CloseRoom();
+    }
+
+    private void PutEventAway()
+    {
+        awaitingChoice = false;
         HideEventPanels();
         Hud.ShowStatsEvent(false);
-        CloseRoom();
     }
 }

@@ -39,6 +39,9 @@ public sealed partial class DungeonSystem
 
     private async Step RestartInPlace()
     {
+        // Arrows and choices that were up belong to the room the party is leaving.
+        SceneLoader.Unload(SceneNames.Arrows);
+        PutEventAway();
         HeroDepthController.BringToFront();
         await Delay(BeatMilliseconds);
 
@@ -65,7 +68,7 @@ public sealed partial class DungeonSystem
         hero.ApplyUnitTypeModifiers();
         hero.unitAnimator?.CrossFade("Idle", 0.05f);
 
-        // Arrows that were up belong to the room the party has just left.
+        // A room that was closing has brought its arrows back meanwhile.
         SceneLoader.Unload(SceneNames.Arrows);
         HideArrows(curLabirin);
         RES.SetActiveCam(defaultCam);

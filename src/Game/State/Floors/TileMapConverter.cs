@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using static Gloamhall.Game.State.Dungeon;
 
 namespace Gloamhall.Game.State;
@@ -26,7 +27,14 @@ public static class TileMapConverter
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(file.Text, options) ?? throw new AssetException(file.Name, "It holds no tile map.");
+            var map = JsonNode.Parse(file.Text, documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject
+                ?? throw new AssetException(file.Name, "It holds no tile map.");
+
+            // Further layers are the designer's own, and may hold what is no tile id: flipped tiles, for one.
+            if (map["layers"] is JsonArray { Count: > 1 } layers)
+                layers.RemoveRange(1, layers.Count - 1);
+
+            return map.Deserialize<T>(options)!;
         }
         catch (JsonException error)
         {
