@@ -39,6 +39,7 @@ public sealed record GameContent(GameMode Mode = GameMode.Normal, string? Record
         SceneLoader.Register(SceneNames.Hud, Scenes.HudScene.Build);
         SceneLoader.Register(SceneNames.Perks, Scenes.PerkScene.Build);
         Scenes.MansionScene.Register();
+        SceneLoader.Register(SceneNames.Creative, Scenes.CreativeScene.Build);
         SceneLoader.Register(Scenes.FogDemoScene.Name, Scenes.FogDemoScene.Build);
     }
 }

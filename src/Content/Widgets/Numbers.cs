@@ -16,7 +16,7 @@ public static class Numbers
         Add("Damage", Palette.Ivory, 64, OverUnits, () => new() { Lifetime = 0.7f, Scatter = 50 });
         Add("Critical", Palette.Amber, 92, OverUnits, () => new() { Drift = new(0, 160), Scatter = 60 });
         Add("Heal", Palette.Mint, 64, OverUnits, () => new() { Lifetime = 1.1f });
-        Add("Callout", Palette.Glow, 60, OverUnits, () => new() { Lifetime = 1.6f, Drift = new(0, 90) });
+        Add("Callout", Palette.Ivory, 80, OverUnits, () => new() { Lifetime = 1.6f, Drift = new(0, 90) });
         Add("Buff", Palette.Mint, 88, OverGauges, () => new() { Lifetime = 1.6f, Drift = offTheGauge });
         Add("Debuff", Palette.Harm, 88, OverGauges, () => new() { Lifetime = 1.6f, Drift = offTheGauge });
     }

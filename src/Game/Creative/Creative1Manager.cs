@@ -3,8 +3,10 @@ namespace Gloamhall.Game.Creative;
 /// <summary>Directs the scripted scene: picks its environment, wires its arrows, keys and chests, and starts the first walk.</summary>
 public sealed class Creative1Manager : Component
 {
+    /// <summary>The index of the arrow that can ask for a key.</summary>
+    public const int LockedArrow = 1;
+
     private const string KeyHint = "Find A <color=yellow>Key</color>!";
-    private const int LockedArrow = 1;
     private const int OpeningMilliseconds = 2200;
 
     public static Creative1Manager inst;

@@ -84,6 +84,8 @@ public sealed class BootTests
     [InlineData(GameMode.Normal, "Map/Random", SceneNames.Mansion)]
     [InlineData(GameMode.Demo, "Map/Demo", SceneNames.Mansion)]
     [InlineData(GameMode.Creative, "Map/Creative", SceneNames.Mansion)]
+    [InlineData(GameMode.Creative1, "Map/Creative", SceneNames.Creative)]
+    [InlineData(GameMode.Creative2, "Map/Creative", SceneNames.Creative)]
     public void The_mode_chooses_the_map_and_where_the_battle_button_leads(GameMode mode, string map, string scene)
     {
         using var game = HeadlessGame.AtHome(mode: mode);

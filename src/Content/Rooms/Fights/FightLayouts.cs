@@ -60,6 +60,23 @@ public static class FightLayouts
             Ghosts = [new("Countess", 8f, 7f), new("Sprinter", -10f, 8f), new("Wisp", -9f, -9.5f)],
             Shift = BossShift,
         },
+
+        // The creative floor's own: formations that look well on film, and fall to one sweep of the lamp.
+        new("Choir", Colonnade)
+        {
+            Ghosts = [new("Wisp", -11f, 6f), new("Wisp", -5f, 11.5f), new("Wisp", 5f, 11.5f), new("Wisp", 11f, 6f)],
+            Loot = [new("AngleLens", -7f, 5.5f)],
+        },
+        new("Pincer", Guarded)
+        {
+            Ghosts = [new("Sprinter", -12f, 6f), new("Sprinter", -9f, 11f), new("Wisp", 12f, 6f), new("Wisp", 9f, 11f)],
+            Loot = [new("Battery", 7f, 5.5f)],
+        },
+        new("Household", Guarded)
+        {
+            Ghosts = [new("Butler", -9f, 8f), new("Wisp", -5f, 12f), new("Wisp", -12f, -6f)],
+            Loot = [new("Transistor", -7.5f, 5.5f)],
+        },
     ];
 
     private static void Supper(Model room)

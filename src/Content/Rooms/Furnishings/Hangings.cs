@@ -8,6 +8,8 @@ public static class Hangings
     /// <summary>How far art stands off the wall, to clear the rail above the panelling.</summary>
     private const float Clearance = -0.45f;
 
+    public static Vector2 WindowSize => new(7f, 10.8f);
+
     public static void MoonWindow(Model model) => Window(model, "Hangings/WindowMoon");
 
     public static void TreeWindow(Model model) => Window(model, "Hangings/WindowTree");
@@ -44,7 +46,7 @@ public static class Hangings
 
     private static void Window(Model model, string art)
     {
-        model.Picture(art, new(0f, 4f, Clearance), new Vector2(7f, 10.8f), Coat.Decal);
+        model.Picture(art, new(0f, 4f, Clearance), WindowSize, Coat.Decal);
         model.Picture(
             "Light/Glow", new(0f, 4.6f, Clearance - 0.1f), new Vector2(6.4f, 10f), Coat.Glow, Moonlight with { A = 0.42f });
         model.Light(new(0f, 8f, -3f), Moonlight with { A = 0.6f }, 11f);

@@ -19,6 +19,10 @@ public sealed class Garden : Component
 
     private static readonly Color LawnShade = new(0.7f, 0.78f, 0.66f);
 
+    /// <summary>The plot for a cell of the grid, unlike those beside it.</summary>
+    public static SceneObject PlotAt(int row, int column) =>
+        Plot((2 * row + 3 * column) & (Plots - 1)).Part().At(column * Pitch, FloorLevel - GardenDepth, -row * Pitch);
+
     protected override void Start()
     {
         FloorData floor = DungeonSystem.inst.Floor;
@@ -26,9 +30,8 @@ public sealed class Garden : Component
         {
             for (int column = -Margin; column < floor.GetDungeonList(0).Count + Margin; column++)
             {
-                var place = new Vector3(column * Pitch, FloorLevel - GardenDepth, -row * Pitch);
                 if (!floor.HasRoomAt(new(row, column)))
-                    Plot((2 * row + 3 * column) & (Plots - 1)).Spawn(place, Owner);
+                    Owner.With(PlotAt(row, column));
             }
         }
     }

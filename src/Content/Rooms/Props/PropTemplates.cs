@@ -35,7 +35,7 @@ internal static class PropTemplates
         CrawlHole.Build().Named(nameof(Dungeon.Event.Cave)).Off());
 
     /// <summary>Starts out thick enough to cover the whole set piece in the frame in which that vanishes.</summary>
-    private static SceneObject Smoke() => Emitting("Smoke", new() { Duration = 1.2f }).With(
+    public static SceneObject Smoke() => Emitting("Smoke", new() { Duration = 1.2f }).With(
         Emitting("Clouds", new()
         {
             Sprite = Effect("Cloud"), Order = 1, Color = Palette.Ivory, OtherColor = Paint.Heather.Lighter().Lighter(),

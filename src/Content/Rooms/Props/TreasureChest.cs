@@ -14,11 +14,32 @@ internal static class TreasureChest
     public static SceneObject Build() => new SceneObject("Hoard").With(
         new AnimationController { Graph = new AnimationGraph().State("Idle", Idle()) },
         Scenery("Spill", Spill),
-        new SceneObject("Chest").Turned(0, 14, 0).With(Scenery("Box", Box), Scenery("Lid", Lid).At(0, BoxHeight, Depth / 2)),
-        Figure("Radiance", new SceneObject("Gleam").With(
-            Halo(11, Palette.Amber.WithAlpha(0.2f)),
-            Rays(15, Palette.Amber.WithAlpha(0.3f)))).At(0, BoxHeight + 1),
+        Chest(),
+        Radiance(),
         Motes(3.5f, 9, Palette.Amber).At(0, BoxHeight, -1));
+
+    /// <summary>The same chest kept shut, until the state "OpenChest" throws it open on a key.</summary>
+    public static SceneObject Locked() => new SceneObject("Hoard").With(
+        new AnimationController { Graph = new AnimationGraph().State("Shut", Shut()).State("OpenChest", Opening()) },
+        Scenery("Ground", Ground),
+        Chest(),
+        Radiance(Part("Key", "Loot/ChestKey").At(0, 3).Scaled(1.3f)));
+
+    private static SceneObject Chest() =>
+        new SceneObject("Chest").Turned(0, 14, 0).With(Scenery("Box", Box), Scenery("Lid", Lid).At(0, BoxHeight, Depth / 2));
+
+    private static SceneObject Radiance(params SceneObject[] treasure) => Figure("Radiance", new SceneObject("Gleam")
+        .With(Halo(11, Palette.Amber.WithAlpha(0.2f)), Rays(15, Palette.Amber.WithAlpha(0.3f)))
+        .With(treasure)).At(0, BoxHeight + 1);
+
+    private static AnimationClip Shut() => AnimationClip.Loop(3)
+        .Keys("Chest", Roll, (0.04f, 0), (0.08f, 3), (0.12f, -3), (0.16f, 3), (0.2f, -2), (0.24f, 0))
+        .Scale("Gleam", (0, 0), (1, 0));
+
+    private static AnimationClip Opening() => AnimationClip.Once(0.9f)
+        .Squash("Chest", (0, 1), (0.2f, 0.85f), (0.4f, 1.12f), (0.6f, 1))
+        .Keys("Lid", Pitch, (0.2f, 0), (0.5f, 105), (0.7f, 84), (1, 92))
+        .Scale("Gleam", (0.3f, 0), (0.7f, 1.2f), (1, 1));
 
     private static AnimationClip Idle() => AnimationClip.Loop(4.5f)
         .Keys("Chest", Roll, (0.04f, 0), (0.07f, 3), (0.1f, -3), (0.13f, 3), (0.16f, -2), (0.19f, 0))
@@ -53,10 +74,15 @@ internal static class TreasureChest
         model.Block(Brass, new(Depth / 2, -0.1f, 0), new(0.4f, 0.55f, Width + 0.3f), 0.1f);
     }
 
-    private static void Spill(Model model)
+    private static void Ground(Model model)
     {
         model.Shadow(Width + 1, Depth + 1);
         model.Pool("Light/Glow", 0, 0, new(19), Palette.Amber.WithAlpha(0.2f));
+    }
+
+    private static void Spill(Model model)
+    {
+        Ground(model);
         model.Put(Coins(2.1f), -5.4f, -0.6f);
         model.Put(Coins(1.6f), 5.2f, -2.2f);
         model.Put(Jewel(Royal.Lighter()), 3.2f, -4.4f);

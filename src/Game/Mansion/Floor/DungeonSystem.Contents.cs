@@ -30,8 +30,6 @@ public sealed partial class DungeonSystem
     /// <summary>Tapped loot flies to the hero.</summary>
     public void EventOnClick(SceneObject obj)
     {
-        // One press reaches loot both directly and through the lamp, and it can be tapped again in flight.
-        obj.Find<ClickableSprite>()?.curObject = null;
         SFXManager.s.Play("Click");
         LootFlight.ToHero(obj);
     }

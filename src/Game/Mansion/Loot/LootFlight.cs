@@ -8,6 +8,8 @@ internal static class LootFlight
     /// <summary>Flies and shrinks to where the hero stands now. On arrival the object is off and the lamp is free again.</summary>
     public static void ToHero(SceneObject loot, Action? arrived = null)
     {
+        // One press reaches loot both directly and through the lamp, and it can be tapped again in flight.
+        loot.FindInChildren<ClickableSprite>()?.curObject = null;
         loot.MoveTo(BattleManager.Hero.Owner.Position, Seconds).OnComplete(() =>
         {
             loot.SetActive(false);

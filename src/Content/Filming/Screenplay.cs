@@ -1,0 +1,137 @@
+using Gloamhall.Content.Rooms;
+
+namespace Gloamhall.Content.Filming;
+
+/// <summary>
+/// Builds one environment of the scripted scene in the order it is played. Each walk adds a room and the mover that leads
+/// into it, and the beat that follows says what happens there.
+/// </summary>
+internal sealed partial class Screenplay
+{
+    /// <summary>Units a second.</summary>
+    private const float WalkingSpeed = 17;
+
+    /// <summary>A path runs straight for this far on either side of a door, so that the hero meets it square on.</summary>
+    private const float DoorApproach = 5;
+
+    private static readonly Vector3 UsualMark = new(0, 0, -1.5f);
+
+    private readonly SceneObject party;
+    private readonly SplineContainer paths = new();
+    private readonly List<StageRoom> rooms = [];
+    private readonly List<SplineMover> walks = [];
+
+    /// <summary>The knots of the latest walk. The beat may still move its end.</summary>
+    private Vector3[] route = [Vector3.Zero];
+
+    /// <param name="teaser">The caption under which the film opens.</param>
+    public Screenplay(string name, SceneObject party, FilmSet start, string teaser)
+    {
+        this.party = party;
+        Root = new SceneObject(name).At(0, RoomSize.FloorLevel).Off().With(paths);
+        AddRoom(start, Vector2.Zero);
+        Cues.Add(new(teaser, () => party.Position.AtHeight(0) == Vector3.Zero));
+    }
+
+    public SceneObject Root { get; }
+
+    public SplineMover Opening => walks[0];
+
+    /// <summary>The arrows in the order they are met, each with the walk it starts. The second is the locked one.</summary>
+    public List<(SceneObject Arrow, SplineMover Walk)> Arrows { get; } = [];
+
+    public List<SceneObject> WindowLights { get; } = [];
+
+    /// <summary>What the player is told, in the order of the story.</summary>
+    public List<Cue> Cues { get; } = [];
+
+    private StageRoom Room => rooms[^1];
+
+    private SplineMover LatestWalk => walks[^1];
+
+    /// <summary>Goes on into a new room as soon as the last beat is over.</summary>
+    public Screenplay Walk(Direction way, FilmSet set)
+    {
+        StageRoom from = Room;
+        StageRoom to = AddRoom(set, from.Cell + way.Step);
+        from.Open(way);
+        to.Open(way.Opposite);
+
+        Vector3 door = (from.Centre + to.Centre) / 2;
+        Vector3 through = (to.Centre - from.Centre).Normalized() * DoorApproach;
+        AddWalk(WalkingSpeed, door - through, door + through, to.Centre + UsualMark).enableThunder = set.IsStormy;
+        return this;
+    }
+
+    /// <summary>Offers an arrow once the last beat is over, and goes on into a new room when it is tapped.</summary>
+    public Screenplay WalkOnArrow(Direction way, FilmSet set)
+    {
+        Func<bool> isOffered = PartyIsFreeHere();
+        SceneObject holder = Room.ArrowHolder(way);
+        SceneObject arrow = StageProps.Arrow(way);
+        Room.Root.With(new OnCue { Shown = holder.With(arrow), When = isOffered });
+        if (Arrows.Count == Creative1Manager.LockedArrow)
+            Lock(holder);
+        Cues.Add(new($"{Stress("Tap the arrow")} to go on", isOffered));
+
+        Walk(way, set);
+        LatestWalk.afkAfterFight = true;
+        Arrows.Add((arrow, LatestWalk));
+        return this;
+    }
+
+    private static string Stress(string words) => $"<color=yellow>{words}</color>";
+
+    private StageRoom AddRoom(FilmSet set, Vector2 cell)
+    {
+        var room = new StageRoom(set, cell);
+        rooms.Add(room);
+        Root.With(room.Root);
+        if (set.IsStormy)
+        {
+            room.Root.With(PopUp.Around("Storm", new SceneObject("Windows").With(Storm.Lightning().Off().As(out var flash))));
+            WindowLights.Add(flash);
+        }
+
+        return room;
+    }
+
+    /// <summary>A walk from where the last one ends, and that one's successor.</summary>
+    private SplineMover AddWalk(float speed, params Vector3[] knots)
+    {
+        route = [route[^1], .. knots];
+        var walk = new SplineMover
+        {
+            targetMoved = party,
+            splineContainer = paths,
+            splineIndex = paths.Splines.Count,
+            speed = speed,
+            ease = Ease.InOutSine,
+        };
+        paths.Splines.Add(new(route));
+        walks.LastOrDefault()?.splineNext = walk;
+        walks.Add(walk);
+        Root.With(new SceneObject($"Walk{walk.splineIndex}").With(walk));
+        return walk;
+    }
+
+    /// <param name="mark">From the middle of the room.</param>
+    private void EndWalkAt(Vector3 mark)
+    {
+        route[^1] = Room.Centre + mark;
+        paths.Splines[^1] = new(route);
+    }
+
+    /// <summary>Whether the party stands where the latest walk ends and has the lamp back. Any walk takes the lamp away.</summary>
+    private Func<bool> PartyHasArrived()
+    {
+        Vector3 mark = route[^1];
+        return () => lampLighter.ins.UsingLamp && Vector3.Distance(party.Position.AtHeight(0), mark) < 0.1f;
+    }
+
+    private Func<bool> PartyIsFreeHere()
+    {
+        Func<bool> hasArrived = PartyHasArrived();
+        return () => hasArrived() && BattleManager.inst.enemies.Count == 0;
+    }
+}
