@@ -12,7 +12,7 @@ internal static class CryptSets
     public static FilmSet Threshold => new(GrandRooms.Portal with { IsLit = true });
 
     public static FilmSet Crypt =>
-        FilmSet.Dressed(GrandRooms.Portal, new(Floorings.Flagstones, new(Masonry.OuterStone, "PanelEbony", Stone), Tombs)).InStorm("Bat");
+        FilmSet.Dressed(GrandRooms.Portal, GrandRooms.Portal.Decors[0][0] with { Furnish = Tombs }).InStorm("Bat");
 
     public static FilmSet Treasury => new(CurioRooms.Chest with { Decors = CurioRooms.Chest.Decors[1..] });
 

@@ -17,7 +17,7 @@ internal static class KeyPainting
 
     private static readonly Vector2 Size = new(7.6f, 9.5f);
 
-    /// <summary>The floor that the middle of the picture covers on screen, where a player who aims at it points the lamp.</summary>
+    /// <summary>The floor that the picture covers on screen, which is where aiming at it points the lamp.</summary>
     private static readonly Vector3 AimedAt = new(0, 0, 5);
 
     private static readonly Vector3 KeyPlace = new(0.6f, 0, -5.5f);

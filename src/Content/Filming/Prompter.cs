@@ -6,7 +6,7 @@ namespace Gloamhall.Content.Filming;
 /// <summary>A line for the player, and when it is true.</summary>
 internal sealed record Cue(string Line, Func<bool> Applies);
 
-/// <summary>The film's captions. There is no HUD and no tutorial, so they say what to do next: the first cue that applies.</summary>
+/// <summary>A film has no HUD and no tutorial, so a caption says what to do next: the first cue that applies.</summary>
 internal sealed class Prompter : Component
 {
     private Cue? shown;
@@ -17,6 +17,8 @@ internal sealed class Prompter : Component
 
     public required Label Line { get; init; }
 
+    private static bool FilmIsOver => UIManager.inst.IsLive() && UIManager.inst.gameOverPanel.Alpha > 0;
+
     public static SceneObject Build(IEnumerable<Cue> cues) => new SceneObject("Prompter").With(
         Card("Caption", 980, 140).At(Screen.Center.X, 150).As(out var caption).With(
             new SpringUp(),
@@ -25,7 +27,7 @@ internal sealed class Prompter : Component
 
     protected override void LateUpdate()
     {
-        Cue? due = UIManager.inst.IsLive() && UIManager.inst.gameOverPanel.Alpha > 0 ? null : Array.Find(Cues, static cue => cue.Applies());
+        Cue? due = FilmIsOver ? null : Array.Find(Cues, static cue => cue.Applies());
         if (ReferenceEquals(due, shown))
             return;
 

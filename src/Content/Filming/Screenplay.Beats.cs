@@ -62,7 +62,7 @@ internal sealed partial class Screenplay
         return this;
     }
 
-    /// <summary>The lamp draws a key out of a painting, the key opens the chest, and the chest holds the key to the door.</summary>
+    /// <summary>The lamp draws a key out of a painting; it opens the chest, which holds the key to the door.</summary>
     public Screenplay KeyPuzzle(string sitter)
     {
         EndWalkAt(PuzzleMark);
@@ -84,11 +84,10 @@ internal sealed partial class Screenplay
         EndWalkAt(BackMark);
         LatestWalk.activatedObjectWhenMove.Add(Room.Furnish("Prize", Template.Load("Loot/Finish").Part()).Off());
         Cues.Add(new($"You made it! {Stress("Tap the winged key")}", PartyHasArrived()));
-        PlantGarden();
         return this;
     }
 
-    /// <summary>The first variant is handed the group itself, and the second finds it in the holder that the walk switches on.</summary>
+    /// <summary>The first variant is handed the group, and the second finds it in a holder that the walk switches on.</summary>
     /// <returns>That holder.</returns>
     private SceneObject Haunt(SceneObject group, Placing[] ghosts)
     {
@@ -112,12 +111,4 @@ internal sealed partial class Screenplay
 
     private void Lock(SceneObject arrowHolder) =>
         arrowHolder.With(LockCall, OnCue.Around(StageProps.Padlock(), () => ArrowIsLocked));
-
-    private void PlantGarden()
-    {
-        // The camera sees one plot to either side and behind, and two ahead.
-        Vector2[] inView = [.. from row in Enumerable.Range(-2, 4) from column in Enumerable.Range(-1, 3) select new Vector2(row, column)];
-        var cells = rooms.SelectMany(room => inView.Select(step => room.Cell + step)).Except(rooms.Select(room => room.Cell));
-        Root.With(new SceneObject("Garden").At(0, -RoomSize.FloorLevel).With(cells.Select(cell => Garden.PlotAt((int)cell.X, (int)cell.Y))));
-    }
 }

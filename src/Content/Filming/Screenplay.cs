@@ -80,6 +80,19 @@ internal sealed partial class Screenplay
         return this;
     }
 
+    /// <summary>Plants the garden round the rooms so far. The camera sees two cells ahead of a room, and one elsewhere.</summary>
+    public Screenplay InGarden()
+    {
+        var inView =
+            from room in rooms
+            from row in Enumerable.Range(-2, 4)
+            from column in Enumerable.Range(-1, 3)
+            select room.Cell + new Vector2(row, column);
+        var plots = inView.Except(rooms.Select(room => room.Cell)).Select(cell => Garden.PlotAt((int)cell.X, (int)cell.Y));
+        Root.With(new SceneObject("Garden").At(0, -RoomSize.FloorLevel).With(plots));
+        return this;
+    }
+
     private static string Stress(string words) => $"<color=yellow>{words}</color>";
 
     private StageRoom AddRoom(FilmSet set, Vector2 cell)
@@ -122,7 +135,7 @@ internal sealed partial class Screenplay
         paths.Splines[^1] = new(route);
     }
 
-    /// <summary>Whether the party stands where the latest walk ends and has the lamp back. Any walk takes the lamp away.</summary>
+    /// <summary>Whether the party stands where the latest walk ends, with the lamp that any walk takes away.</summary>
     private Func<bool> PartyHasArrived()
     {
         Vector3 mark = route[^1];

@@ -20,7 +20,8 @@ internal static class Screenplays
             .Walk(Up, ManorSets.Gallery)
             .KeyPuzzle("Admiral")
             .WalkOnArrow(Up, ManorSets.Landing)
-            .Prize();
+            .Prize()
+            .InGarden();
 
     /// <summary>Through a portal into the crypt, and up to the Countess's ball.</summary>
     public static Screenplay LastDance(SceneObject party) =>
@@ -32,5 +33,6 @@ internal static class Screenplays
             .WalkOnArrow(Up, CryptSets.Ballroom)
             .Ambush(new("Countess", 0, 12.5f), new("Wisp", -10, 8), new("Wisp", 10, 8))
             .Walk(Up, CryptSets.Landing)
-            .Prize();
+            .Prize()
+            .InGarden();
 }

@@ -34,8 +34,9 @@ internal static class StageProps
     }
 
     public static SceneObject Chest() =>
-        Tappable("LockedChest", new BoxCollider { IsTrigger = true, Center = new(0, 3, 0), Size = new(8, 6, 6) })
-            .With(TreasureChest.Locked().Scaled(ChestScale), new SceneObject("Light").With(MansionFog.SteadyLight(ChestLightRadius)));
+        Tappable("LockedChest", new BoxCollider { IsTrigger = true, Center = new(0, 3, 0), Size = new(8, 6, 6) }).With(
+            TreasureChest.Locked().Scaled(ChestScale),
+            new SceneObject("Light").With(MansionFog.SteadyLight(ChestLightRadius)));
 
     /// <summary>Marks the chest once it can be opened.</summary>
     public static SceneObject Beckoning() =>

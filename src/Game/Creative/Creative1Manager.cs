@@ -1,6 +1,6 @@
 namespace Gloamhall.Game.Creative;
 
-/// <summary>Directs the scripted scene: picks its environment, wires its arrows, keys and chests, and starts the first walk.</summary>
+/// <summary>Directs the scripted scene: picks its environment, wires what can be tapped, and starts the first walk.</summary>
 public sealed class Creative1Manager : Component
 {
     /// <summary>The index of the arrow that can ask for a key.</summary>

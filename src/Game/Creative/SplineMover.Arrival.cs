@@ -17,7 +17,7 @@ public sealed partial class SplineMover
     /// <summary>This walk does not start by itself when the fight before it ends.</summary>
     public bool afkAfterFight;
 
-    /// <summary>The fight's ghosts in the first variant. The second looks for an "EnemyGroup" in what the walk switched on.</summary>
+    /// <summary>The first variant's ghosts. The second looks for an "EnemyGroup" in what the walk switched on.</summary>
     public SceneObject? groupEnemies;
 
     /// <summary>The party is ambushed on arrival, and runs straight on.</summary>

@@ -77,10 +77,12 @@ public sealed partial class SplineMover : Component
             Walk(from, to);
     }
 
-    public void SetPositionAtT(float t) => targetMoved.Position = splineContainer?.PositionAt(splineIndex, t) ?? targetMoved.Position;
+    public void SetPositionAtT(float t) =>
+        targetMoved.Position = splineContainer?.PositionAt(splineIndex, t) ?? targetMoved.Position;
 
-    public void RecalculateEstimatedTime() =>
-        estimatedTime = splineContainer is null || speed <= 0 ? 0 : splineContainer.Length(splineIndex) * MathF.Abs(finishT - startT) / speed;
+    public void RecalculateEstimatedTime() => estimatedTime = splineContainer is null || speed <= 0
+        ? 0
+        : splineContainer.Length(splineIndex) * MathF.Abs(finishT - startT) / speed;
 
     /// <summary>Brings the settings into their ranges and works out the walk's time.</summary>
     public void OnValidate() => (StartT, FinishT, Speed) = (startT, finishT, speed);
