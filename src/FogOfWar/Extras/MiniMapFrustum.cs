@@ -6,8 +6,6 @@ public sealed class MiniMapFrustum : Component
     private const int Corners = 4;
     private const int DepthTestAlways = 8;
 
-    private static readonly Vector2[] screenPositions = [Vector2.Zero, new(0, Screen.Height), Screen.Size, new(Screen.Width, 0)];
-
     /// <summary>The ground that the screen's corners are cast onto.</summary>
     public required Collider MapCollider;
 
@@ -20,6 +18,7 @@ public sealed class MiniMapFrustum : Component
     /// <summary>Each band's width, as a share of the way from the outline's corners to its centre.</summary>
     public float LineWidth = 0.05f;
 
+    private readonly Vector2[] screenPositions = new Vector2[Corners];
     private readonly Vector3[] points = new Vector3[Corners];
 
     /// <summary>Stands in for the ground where a corner looks past it.</summary>
@@ -28,6 +27,7 @@ public sealed class MiniMapFrustum : Component
     [NotCopied] private Material blitMaterial;
     [NotCopied] private RenderTexture? Frustum_RT;
     private Vector4 _worldBounds;
+    [NotCopied] private RayHit rayHit;
 
     /// <summary>The ground under the screen's corners, from 0 to 1 across the world's bounds.</summary>
     public Vector2[] UVs { get; } = new Vector2[Corners];
@@ -42,7 +42,7 @@ public sealed class MiniMapFrustum : Component
             return Vector3.Zero;
 
         var ray = camera.ScreenPointToRay(ScreenPosition);
-        if (MapCollider.Raycast(ray, RayDistance, out var rayHit))
+        if (MapCollider.Raycast(ray, RayDistance, out rayHit))
             return rayHit.Point;
 
         float approach = Plane.DotNormal(fallbackPlane, ray.Direction);
@@ -70,6 +70,7 @@ public sealed class MiniMapFrustum : Component
         if (FogOfWarWorld.instance is not { } world || Frustum_RT is null)
             return;
 
+        SetScreenPositions();
         _worldBounds = world.GetBoundsVectorForShader();
         frustumCenterUV = Vector2.Zero;
         for (int i = 0; i < Corners; i++)
@@ -99,6 +100,14 @@ public sealed class MiniMapFrustum : Component
     {
         Frustum_RT = new RenderTexture(ResolutionX, ResolutionY, TextureFormat.RgbaHalf) { IsPremultiplied = true };
         RawImageComponent?.Texture = Frustum_RT;
+    }
+
+    private void SetScreenPositions()
+    {
+        screenPositions[0] = Vector2.Zero;
+        screenPositions[1] = new(0, Screen.Height);
+        screenPositions[2] = Screen.Size;
+        screenPositions[3] = new(Screen.Width, 0);
     }
 
     private void DrawMiniMapFrustum(RenderTexture target)

@@ -26,7 +26,12 @@ public sealed class FogOfWarHider : Component
 
     public SceneObject CachedTransform { get; private set; }
 
-    public void SetActive(bool isActive) => OnActiveChanged?.Invoke(isActive);
+    /// <summary>A subscriber's error is logged, and holds up neither the other subscribers nor the frame's sight.</summary>
+    public void SetActive(bool isActive)
+    {
+        foreach (var subscriber in Delegate.EnumerateInvocationList(OnActiveChanged))
+            Guard.Run((subscriber, isActive), static call => call.subscriber(call.isActive));
+    }
 
     public void AddObserver(FogOfWarRevealer Observer)
     {
@@ -52,8 +57,9 @@ public sealed class FogOfWarHider : Component
 
     protected override void OnDisabled()
     {
-        SetActive(true);
+        // Leave first: a subscriber that puts out the last light must not hide for good what now counts as revealed.
         DeregisterHider();
+        SetActive(true);
     }
 
     private void CalculateSamplePointData()

@@ -3,20 +3,26 @@ namespace FOW;
 /// <summary>Draws the fog over one camera's picture: the revealers go into a mask, and one full-screen blit applies it.</summary>
 public sealed class FogOfWarPass : IDisposable
 {
+    private const string m_PassName = "FOW_Pass";
+
     private static readonly ShaderProperty CameraToWorld = "_camToWorldMatrix";
     private static readonly ShaderProperty CameraSize = "_cameraSize";
     private static readonly ShaderProperty CameraPosition = "_cameraPosition";
     private static readonly ShaderProperty CameraRotation = "_cameraRotation";
     private static readonly ShaderProperty Mask = "_SightMask";
+    private static readonly ShaderProperty Normals = "_CameraNormals";
 
     private readonly SightMask mask = new();
+    private readonly ScratchTextures normals = new();
+
+    private Material NormalsMaterial => field ??= new("Hidden/FullScreen/FOW/Normals");
 
     public bool EffectEnabled { get; set; } = true;
 
     /// <summary>An overlay camera draws onto a picture that has its fog already.</summary>
     public bool AppliesTo(Camera camera) => EffectEnabled && !camera.IsOverlay && FogOfWarWorld.instance is { Enabled: true };
 
-    public void Draw(IGpu gpu, in CameraImage image)
+    public void Draw(IGpu gpu, in CameraImage image, bool withNormals = false)
     {
         if (FogOfWarWorld.instance is not { } world)
             return;
@@ -25,6 +31,8 @@ public sealed class FogOfWarPass : IDisposable
         if (world.SamplesRealtime && world.FogAppearance != FogOfWarAppearance.None)
             world.FogOfWarMaterial.SetTexture(Mask, mask.Draw(gpu, world, image));
 
+        world.FogOfWarMaterial.SetKeyword("USE_NORMALS", withNormals);
+        world.FogOfWarMaterial.SetTexture(Normals, withNormals ? DrawNormals(gpu, image) : null);
         gpu.Blit(image.Color, image.Output, world.FogOfWarMaterial);
     }
 
@@ -46,7 +54,13 @@ public sealed class FogOfWarPass : IDisposable
         world.FogOfWarMaterial.SetKeyword("LIMIT_DISTANCE", world.MaxFogDistance < camera.Far);
     }
 
-    public void Dispose() => mask.Dispose();
+    public void Dispose()
+    {
+        mask.Dispose();
+        normals.Dispose();
+    }
+
+    public override string ToString() => m_PassName;
 
     private static void SetFlatView(Material material, Camera camera)
     {
@@ -55,5 +69,12 @@ public sealed class FogOfWarPass : IDisposable
         material.SetFloat(CameraSize, camera.OrthographicSize);
         material.SetVector(CameraPosition, new Vector4(camera.Owner.Position, 0));
         material.SetFloat(CameraRotation, roll > 180 ? roll - 360 : roll);
+    }
+
+    private RenderTexture DrawNormals(IGpu gpu, in CameraImage image)
+    {
+        var texture = normals.OfSize(image.Output.Width, image.Output.Height);
+        gpu.Blit(null, texture, NormalsMaterial);
+        return texture;
     }
 }

@@ -6,7 +6,10 @@ public sealed class FogOfWarRenderFeature : ScreenPass
     /// <summary>Unless set otherwise the fog comes after the solid things, and leaves sprites and glows undimmed.</summary>
     public PassPoint renderPassEvent { get => Point; set => Point = value; }
 
-    /// <summary>Asks the renderer for normals. It keeps none, and the shaders that want them work them out from depth.</summary>
+    /// <summary>
+    /// Gives the fog's shader the picture's normals, at the cost of one more blit. Without them a triplanar fog texture
+    /// guesses which way a surface faces, and frays along silhouettes.
+    /// </summary>
     public bool EnableNormals;
 
     [field: NotCopied]
@@ -14,7 +17,7 @@ public sealed class FogOfWarRenderFeature : ScreenPass
 
     public override bool AppliesTo(Camera camera) => fowPass.AppliesTo(camera);
 
-    public override void Draw(IGpu gpu, in CameraImage image) => fowPass.Draw(gpu, image);
+    public override void Draw(IGpu gpu, in CameraImage image) => fowPass.Draw(gpu, image, EnableNormals);
 
     protected override void OnDestroyed() => fowPass.Dispose();
 }

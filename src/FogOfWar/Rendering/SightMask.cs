@@ -11,16 +11,14 @@ internal sealed class SightMask : IDisposable
     private static readonly ShaderProperty EyeRange = "_eyeRange";
     private static readonly ShaderProperty EyeUnobscuredRadius = "_eyeUnobscuredRadius";
 
-    /// <summary>One for each size of picture, so that two cameras do not remake each other's every frame.</summary>
-    private readonly List<RenderTexture> textures = [];
-
+    private readonly ScratchTextures textures = new();
     private readonly List<RevealerStruct> drawn = [];
 
     public RenderTexture Draw(IGpu gpu, FogOfWarWorld world, in CameraImage image)
     {
         // Soft light loses nothing at half size; hard edges would turn into stairs.
         int shrink = world.UsingSoftening && !world.PixelateFog ? 2 : 1;
-        var texture = TextureOfSize(image.Output.Width / shrink, image.Output.Height / shrink);
+        var texture = textures.OfSize(image.Output.Width / shrink, image.Output.Height / shrink);
         gpu.Clear(texture, Color.Clear);
 
         bool keepsBrightest = world.BlendType == FogOfWarBlendMode.Max;
@@ -41,12 +39,7 @@ internal sealed class SightMask : IDisposable
         return texture;
     }
 
-    public void Dispose()
-    {
-        foreach (var texture in textures)
-            texture.Dispose();
-        textures.Clear();
-    }
+    public void Dispose() => textures.Dispose();
 
     private static void DrawRevealer(IGpu gpu, RenderTexture texture, Material material, in RevealerStruct circle, Area area)
     {
@@ -74,21 +67,5 @@ internal sealed class SightMask : IDisposable
         }
 
         return false;
-    }
-
-    private RenderTexture TextureOfSize(int width, int height)
-    {
-        const int MostSizes = 4;
-        foreach (var texture in textures)
-        {
-            if (texture.Width == Math.Max(width, 1) && texture.Height == Math.Max(height, 1))
-                return texture;
-        }
-
-        // A window that is being resized leaves a size behind every frame.
-        if (textures.Count == MostSizes)
-            Dispose();
-        textures.Add(new RenderTexture(width, height));
-        return textures[^1];
     }
 }

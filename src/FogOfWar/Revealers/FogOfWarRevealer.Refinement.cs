@@ -11,6 +11,9 @@ public abstract partial class FogOfWarRevealer
     private readonly Stack<SightIteration> InUseIterations = new();
     private SightRay currentRay;
 
+    /// <summary>The way along the surface of the segment that is being bisected.</summary>
+    private Vector2 RotatedNormal;
+
     /// <summary>Rays in a refinement fan: the two that bracket the edge, and the new ones between them.</summary>
     private int IterationRayCount;
 
@@ -40,7 +43,7 @@ public abstract partial class FogOfWarRevealer
                 continue;
             }
 
-            var finer = Iterate(iteration.RayAngles[i], subStep, iteration, i);
+            var finer = Iterate(iterationNumber + 1, iteration.RayAngles[i], subStep, iteration, i);
             SortData(finer, subStep, IterationRayCount, iterationNumber + 1, FirstIteration: false);
         }
     }
@@ -49,7 +52,9 @@ public abstract partial class FogOfWarRevealer
         Tolerance.SuspectsEdge(fan.Hits, fan.Points, fan.NextPoints, fan.Normals, later, AddCorners);
 
     /// <summary>Casts a finer fan between ray <paramref name="PrevIterStartIndex"/> of a fan and the next.</summary>
-    private SightIteration Iterate(float initialAngle, float AngleStep, SightIteration PreviousIteration, int PrevIterStartIndex)
+    /// <param name="iterNumber">The new fan's depth. Fans of every depth are cast alike.</param>
+    private SightIteration Iterate(
+        int iterNumber, float initialAngle, float AngleStep, SightIteration PreviousIteration, int PrevIterStartIndex)
     {
         var fan = GetSubIteration();
         InUseIterations.Push(fan);
@@ -64,7 +69,8 @@ public abstract partial class FogOfWarRevealer
                 RayCast(initialAngle + i * AngleStep, ref currentRay);
 
             fan[i] = currentRay;
-            fan.NextPoints[i] = SightGeometry.NextPoint(fan.Points[i], fan.Normals[i], fan.Directions[i], fan.Distances[i], turn);
+            var tangent = SightGeometry.Tangent(currentRay.normal);
+            fan.NextPoints[i] = SightGeometry.NextPoint(fan.Points[i], tangent, fan.Directions[i], fan.Distances[i], turn);
         }
 
         fan[last] = PreviousIteration[PrevIterStartIndex + 1];
@@ -93,7 +99,8 @@ public abstract partial class FogOfWarRevealer
         for (int round = 0; round < MaxEdgeResolveIterations; round++)
         {
             RayCast(probe, ref currentRay);
-            bool slid = Tolerance.TrySlide(ref segment, ref normal, currentRay, probe);
+            RotatedNormal = SightGeometry.Tangent(normal);
+            bool slid = Tolerance.TrySlide(ref segment, ref normal, RotatedNormal, currentRay, probe);
 
             step *= 0.5f;
             if (MathF.Abs(step) < MaxAcceptableEdgeAngleDifference)

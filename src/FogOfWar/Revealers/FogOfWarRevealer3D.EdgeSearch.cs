@@ -45,7 +45,7 @@ public partial class FogOfWarRevealer3D
         int count = commands.Length;
         for (int i = 0; i < count; i++)
         {
-            var direction = flatten.InDirections[i] = DirFromAngle(EdgeJob.EdgeData[i].CurrentAngle, angleIsGlobal: true);
+            direction = flatten.InDirections[i] = DirFromAngle(EdgeJob.EdgeData[i].CurrentAngle, angleIsGlobal: true);
             commands[i] = new RayCommand(EyePosition, direction, RayDistance, RayQuery);
         }
 

@@ -7,6 +7,7 @@ public partial class FogOfWarRevealer3D
     private Vector3 revealerOrigin;
     private Vector3 hiderPosition;
     private float unobscuredSightDist;
+    private float heightDist;
 
     protected override void _RevealHiders()
     {
@@ -45,20 +46,21 @@ public partial class FogOfWarRevealer3D
 
         foreach (var samplePoint in hiderInQuestion.SamplePoints)
         {
-            if (samplePoint.IsLive() && CanSeeHiderSamplePoint(samplePoint.Position))
+            if (samplePoint.IsLive() && CanSeeHiderSamplePoint(samplePoint.Position, sightDist))
                 return true;
         }
 
         return false;
     }
 
-    private bool CanSeeHiderSamplePoint(Vector3 samplePoint)
+    /// <param name="sightDist">Not tested again: a point may lie beyond it by the spread of its hider's points.</param>
+    private bool CanSeeHiderSamplePoint(Vector3 samplePoint, float sightDist)
     {
         float distance = DistBetweenVectors(samplePoint, EyePosition);
         if (distance < unobscuredSightDist)
             return true;
 
-        float heightDist = MathF.Abs(Plane.HeightOf(EyePosition - samplePoint));
+        heightDist = MathF.Abs(Plane.HeightOf(EyePosition - samplePoint));
         if (heightDist > VisionHeight || DegreesOffAxis(samplePoint) > ViewAngle * 0.5f)
             return false;
 

@@ -13,13 +13,22 @@ public partial class FogOfWarRevealer3D : FogOfWarRevealer
     [NotCopied] private JobHandle Vector2NormalHandle;
     [NotCopied] private PhysicsWorld physicsWorld;
 
+    // The last single ray with what it met, and the operands of the last angle or distance on the plane. Main thread.
+    private Vector3 direction;
+    [NotCopied] private RayHit RayHit;
+    private Vector2 vec1, vec2;
+
     private static GamePlane Plane => World.gamePlane;
 
     private RayQuery RayQuery => new(ObstacleMask);
 
     public static Vector2 GetVector2D(Vector3 vector) => Plane.Project(vector);
 
-    public static float DistBetweenVectors(Vector3 _vec1, Vector3 _vec2) => GetVector2D(_vec1 - _vec2).Length();
+    public float DistBetweenVectors(Vector3 _vec1, Vector3 _vec2)
+    {
+        (vec1, vec2) = (GetVector2D(_vec1), GetVector2D(_vec2));
+        return Vector2.Distance(vec1, vec2);
+    }
 
     /// <summary>On an upright plane the revealer faces along its own up axis.</summary>
     public Vector3 GetForward() => Plane == GamePlane.XZ ? Owner.Forward : Owner.Up;
@@ -37,8 +46,11 @@ public partial class FogOfWarRevealer3D : FogOfWarRevealer
         return Plane.Direction(angleInDegrees);
     }
 
-    public override float AngleBetweenVector2(Vector3 _vec1, Vector3 _vec2) =>
-        AngleBetweenVector2(GetVector2D(_vec1), GetVector2D(_vec2));
+    public override float AngleBetweenVector2(Vector3 _vec1, Vector3 _vec2)
+    {
+        (vec1, vec2) = (GetVector2D(_vec1), GetVector2D(_vec2));
+        return AngleBetweenVector2(vec1, vec2);
+    }
 
     protected override Vector3 _Get3Dfrom2D(Vector2 pos) => Plane.Lift(pos, Plane.HeightOf(Owner.Position));
 
@@ -67,7 +79,11 @@ public partial class FogOfWarRevealer3D : FogOfWarRevealer
     }
 
     /// <summary>Keeps the buffers for next time, but not the colliders that the hits name.</summary>
-    protected override void CleanupRevealer() => Array.Clear(RayHits);
+    protected override void CleanupRevealer()
+    {
+        Array.Clear(RayHits);
+        RayHit = default;
+    }
 
     protected override void IterationOne(int NumSteps, float firstAngle, float angleStep)
     {
@@ -86,10 +102,9 @@ public partial class FogOfWarRevealer3D : FogOfWarRevealer
 
     protected override void RayCast(float angle, ref SightRay ray)
     {
-        var plane = Plane;
-        var direction = plane.Direction(angle);
-        physicsWorld.Raycast(new RayCommand(EyePosition, direction, RayDistance, RayQuery), out var hit);
+        direction = DirFromAngle(angle, angleIsGlobal: true);
+        physicsWorld.Raycast(new RayCommand(EyePosition, direction, RayDistance, RayQuery), out RayHit);
         ray.angle = angle;
-        ray.SetFrom(hit, plane, EyePosition, direction, RayDistance);
+        ray.SetFrom(RayHit, Plane, EyePosition, direction, RayDistance);
     }
 }

@@ -15,6 +15,9 @@ public sealed partial class FogOfWarWorld
     private static FogOfWarRevealer[] Revealers = [];
     private static int _numRevealers;
 
+    // What an upload to each of the three buffers is staged in.
+    private static readonly int[] indiciesDataToSet = new int[1];
+    private readonly RevealerStruct[] _revealerDataToSet = new RevealerStruct[1];
     private ConeEdgeStruct[] anglesArray = [];
 
     /// <summary>Revealers that were enabled while there was no world.</summary>
@@ -24,6 +27,8 @@ public sealed partial class FogOfWarWorld
     public static ReadOnlySpan<FogOfWarRevealer> Registered => Revealers.AsSpan(0, _numRevealers);
 
     public static int numDynamicRevealers { get; internal set; }
+
+    public static int numDeregistered => DeregisteredIDs.Count;
 
     public static int maxCones => AnglesBuffer?.Count ?? 0;
 
@@ -54,7 +59,7 @@ public sealed partial class FogOfWarWorld
         }
 
         // A fresh slot is taken only when no freed one waits, and then every slot below it is in use.
-        int slot = DeregisteredIDs.TryDequeue(out int freed) ? freed : _numRevealers;
+        int slot = numDeregistered > 0 ? DeregisteredIDs.Dequeue() : _numRevealers;
         Place(newRevealer, position: _numRevealers++, slot);
         if (!newRevealer.StaticRevealer)
             numDynamicRevealers++;
@@ -79,7 +84,8 @@ public sealed partial class FogOfWarWorld
     public void UpdateRevealerData(int id, RevealerStruct data, int numHits, float[] radii, float[] distances, bool[] hits)
     {
         data.StartIndex = id * SegmentsPerSlot;
-        CircleBuffer?.Write([data], id);
+        _revealerDataToSet[0] = data;
+        CircleBuffer?.Write<RevealerStruct>(_revealerDataToSet, id);
         if (numHits > SegmentsPerSlot)
         {
             Log.Error($"the revealer is trying to register {numHits} segments. "
@@ -97,7 +103,8 @@ public sealed partial class FogOfWarWorld
     {
         Revealers[position] = revealer;
         revealer.IndexID = position;
-        IndicesBuffer?.Write([slot], position);
+        indiciesDataToSet[0] = slot;
+        IndicesBuffer?.Write<int>(indiciesDataToSet, position);
     }
 
     /// <summary>The free list goes with the buffers: its slots may lie beyond the end of the next world's.</summary>

@@ -12,7 +12,7 @@ public sealed partial class FogOfWarWorld : Component
     /// <summary>The last revealer that had its turn when only a few are updated each frame.</summary>
     private int currentIndex;
 
-    static FogOfWarWorld() => Engine.Stopped += ResetStatics;
+    static FogOfWarWorld() => OnLoad();
 
     public static FogOfWarWorld? instance { get; private set; }
 
@@ -113,6 +113,9 @@ public sealed partial class FogOfWarWorld : Component
     protected override void OnDisabled() => Cleanup();
 
     protected override void OnDestroyed() => Cleanup();
+
+    /// <summary>Runs once, before the first world, revealer or hider is listed, so that every engine starts with none.</summary>
+    private static void OnLoad() => Engine.Stopped += ResetStatics;
 
     private static void ResetStatics()
     {

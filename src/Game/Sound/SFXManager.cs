@@ -120,17 +120,7 @@ public sealed class SFXManager : Component
 
     public void HardReset() { }
 
-    protected override void Wake()
-    {
-        if (SceneLoader.FindAll<SFXManager>().Count > 1)
-        {
-            Owner.Destroy();
-            return;
-        }
-
-        s = this;
-        Owner.KeepAcrossScenes();
-    }
+    protected override void Wake() => SoleInstance.Claim(this, ref s);
 
     protected override void Start() => musicSources = musicPlayer.Get<AudioSource>();
 }

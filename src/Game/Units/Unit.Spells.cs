@@ -48,8 +48,7 @@ public partial class Unit
     private SceneObject OpenPortal(Ability ability)
     {
         SceneObject portal = Conjure(ability.portal, Owner.Position + Vectors.Up * PortalHeight, ability.scalePortal);
-        if (Camera.Main is { } camera)
-            portal.LookAt(camera.Owner.Position);
+        portal.LookAt(Camera.Main.Owner.Position);
         return portal;
     }
 

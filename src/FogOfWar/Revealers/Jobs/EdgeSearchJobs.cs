@@ -49,7 +49,9 @@ public struct FindEdgeJob : IParallelJob
             return;
 
         var tolerance = new SurfaceTolerance(DoubleHitMaxAngleDelta, EdgeDstThreshold);
-        bool slid = tolerance.TrySlide(ref SightSegments[index], ref EdgeNormals[index], SightRays[index], search.CurrentAngle);
+        ref var normal = ref EdgeNormals[index];
+        var tangent = SightGeometry.Tangent(normal);
+        bool slid = tolerance.TrySlide(ref SightSegments[index], ref normal, tangent, SightRays[index], search.CurrentAngle);
 
         search.Sign = slid ? 1 : -1;
         search.AngleAdd *= 0.5f;

@@ -64,7 +64,7 @@ public struct CalculateNextPoints : IParallelJob
     public float AngleStep { readonly get; set => turn = SightGeometry.Direction(field = value); }
 
     public readonly void Execute(int index) => ExpectedNextPoints[index] =
-        SightGeometry.NextPoint(Points[index], Normals[index], Directions[index], Distances[index], turn);
+        SightGeometry.NextPoint(Points[index], SightGeometry.Tangent(Normals[index]), Directions[index], Distances[index], turn);
 }
 
 /// <summary>Flags each ray that may have an edge between itself and the ray before it.</summary>

@@ -24,15 +24,17 @@ public static class SightGeometry
     /// <summary>Degrees clockwise from the plane's second axis.</summary>
     public static float Heading(Vector2 facing) => SignedAngle(facing, Vector2.UnitY);
 
+    /// <summary>The way along a surface: its normal turned a quarter counter-clockwise.</summary>
+    public static Vector2 Tangent(Vector2 normal) => new(-normal.Y, normal.X);
+
     /// <summary>
     /// Where a ray that is turned a little would land if the surface went on flat: the law of sines in the
     /// triangle of the eye and both points. Where the ray would run along the surface the guess is not finite, and
     /// then no point counts as close to it.
     /// </summary>
     /// <param name="turn">The <see cref="Direction"/> of the angle turned by, which all rays of a fan share.</param>
-    public static Vector2 NextPoint(Vector2 point, Vector2 normal, Vector2 direction, float distance, Vector2 turn)
+    public static Vector2 NextPoint(Vector2 point, Vector2 tangent, Vector2 direction, float distance, Vector2 turn)
     {
-        var tangent = new Vector2(-normal.Y, normal.X);
         float sineAtNextPoint = Cross(tangent, -direction) * turn.X + Vector2.Dot(tangent, -direction) * turn.Y;
         return point + tangent * (distance * turn.Y / sineAtNextPoint);
     }

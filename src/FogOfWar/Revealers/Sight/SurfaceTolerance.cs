@@ -24,13 +24,13 @@ public readonly record struct SurfaceTolerance(float MaxTurn, float MaxGapSquare
     }
 
     /// <summary>One step of the bisection: moves the segment to the probe if that still sees its surface.</summary>
-    public bool TrySlide(ref SightSegment segment, ref Vector2 normal, in SightRay probe, float probeAngle)
+    public bool TrySlide(ref SightSegment segment, ref Vector2 normal, Vector2 tangent, in SightRay probe, float probeAngle)
     {
         if (probe.hit != segment.DidHit || MathF.Abs(SightGeometry.SignedAngle(normal, probe.normal)) > MaxTurn)
             return false;
 
         var turn = SightGeometry.Direction(probeAngle - segment.Angle);
-        var expected = SightGeometry.NextPoint(segment.Point, normal, segment.Direction, segment.Radius, turn);
+        var expected = SightGeometry.NextPoint(segment.Point, tangent, segment.Direction, segment.Radius, turn);
         if (!AreClose(probe.point, expected))
             return false;
 

@@ -79,7 +79,8 @@ public sealed partial class HealthBar : Component
         return (shown, max >= 1 ? (float)shown / max : 0);
     }
 
-    private Image? FindFill() => Owner.GetAllInChildren<Image>().Find(image => image.Fill != FillKind.None);
+    private Image? FindFill() =>
+        Owner.GetAllInChildren<Image>().Find(image => image.Fill != FillKind.None) ?? Owner.FindInChildren<Image>();
 
     private void UpdateVisuals(bool animate)
     {

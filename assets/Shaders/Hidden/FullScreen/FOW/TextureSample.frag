@@ -2,6 +2,7 @@
 #include "Fog/Composite.glsl"
 
 uniform sampler2D _fowTexture;
+uniform sampler2D _CameraNormals;
 uniform int _skipTriplanar;
 uniform vec3 _fowAxis;
 uniform vec2 _fowTiling;
@@ -15,9 +16,18 @@ vec4 cover(vec2 point)
     return texture(_fowTexture, (point + _fowScrollSpeed * _Time) * _fowTiling / UnitsPerTile);
 }
 
+vec3 surfaceNormal(vec3 world)
+{
+#ifdef USE_NORMALS
+    return textureLod(_CameraNormals, vUv, 0.0).xyz * 2.0 - 1.0;
+#else
+    return cross(dFdx(world), dFdy(world));
+#endif
+}
+
 vec3 fogged(vec3 picture, vec3 world)
 {
-    vec3 facing = _skipTriplanar == 1 ? _fowAxis : cross(dFdx(world), dFdy(world));
+    vec3 facing = _skipTriplanar == 1 ? _fowAxis : surfaceNormal(world);
     vec3 weight = facing * facing;
     weight /= max(weight.x + weight.y + weight.z, 1e-20);
 
