@@ -31,14 +31,39 @@ public sealed class HiderTests
         }
     }
 
-    [Fact]
-    public void A_free_point_needs_a_clear_ray_even_when_close()
+    /// <summary>The wall's top is 2 high, the eye 1 and the hider, 10 away, 3.5.</summary>
+    [Theory]
+    [InlineData(true, false, 8, 0)]
+    [InlineData(false, false, 8, 1)]
+    [InlineData(false, false, 2, 0)]
+    [InlineData(false, true, 2, 1)]
+    public void The_heights_of_a_hiders_ray_decide_whether_it_clears_a_low_wall(
+        bool endsAtEye, bool startsAtHider, float wall, int seen)
     {
         using var stage = FogStage.WithWorld();
-        stage.Wall(0, -2, 4, 1);
-        stage.Place(new FogOfWarRevealer3D { ViewAngle = 90, UnobscuredRadius = 5 });
+        stage.Wall(0, wall, 4, 1);
+        stage.Place(new FogOfWarRevealer3D
+        {
+            EyeOffset = 1, SampleHidersAtRevealerHeight = endsAtEye, CalculateHidersAtHiderHeight = startsAtHider,
+        });
+        var hider = stage.Hider(0, 10, 3.5f);
+        stage.Frames();
 
-        Vector3[] points = [new(0, 9, 10), new(3, 0, 0), new(8, 0, 0), new(0, 0, -4)];
+        Assert.Equal(seen, hider.NumObservers);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_free_point_needs_a_clear_ray_even_when_close(bool flat)
+    {
+        using var stage = FogStage.WithWorld(new FogOfWarWorld { is2D = flat });
+        stage.Wall(0, -2, 4, 1);
+        FogOfWarRevealer revealer = flat ? new FogOfWarRevealer2D() : new FogOfWarRevealer3D();
+        (revealer.ViewAngle, revealer.UnobscuredRadius) = (90, 5);
+        stage.Place(revealer);
+
+        Vector3[] points = [FogStage.At(0, 10, height: 9), FogStage.At(3, 0), FogStage.At(8, 0), FogStage.At(0, -4)];
 
         Assert.Equal([true, true, false, false], points.Select(FogOfWarWorld.TestPointVisibility));
     }
@@ -79,6 +104,37 @@ public sealed class HiderTests
         revealer.Enabled = false;
 
         Assert.Equal([false, true, false, true], events);
+    }
+
+    [Fact]
+    public void What_is_revealed_for_good_stays_so_when_that_puts_the_light_out()
+    {
+        using var stage = FogStage.WithWorld();
+        List<bool> events = [];
+        var (hider, revealer) = (stage.Hider(0, 5, events: events), stage.Revealer());
+        hider.PermanentlyReveal = true;
+        hider.OnActiveChanged += _ => revealer.Enabled = false;
+
+        stage.Frames();
+
+        Assert.Equal([false, true], events);
+    }
+
+    [Fact]
+    public void A_subscriber_that_fails_holds_up_nobody()
+    {
+        using var stage = FogStage.WithWorld();
+        List<bool> events = [];
+        var (faulty, bystander, revealer) = (stage.Hider(0, 5), stage.Hider(0, 6), stage.Revealer());
+        faulty.OnActiveChanged += _ => throw new InvalidOperationException();
+        faulty.OnActiveChanged += events.Add;
+
+        Assert.Single(stage.ErrorsOf(() => stage.Frames()));
+        Assert.Single(stage.ErrorsOf(() => revealer.Enabled = false));
+
+        Assert.Equal([true, false], events);
+        Assert.Equal((0, 0), (bystander.NumObservers, revealer.HidersSeen.Count));
+        Assert.Single(stage.ErrorsOf(faulty.Owner.Destroy));
     }
 
     [Fact]
@@ -160,7 +216,8 @@ public sealed class HiderTests
         Assert.Equal((false, true), (renderer.Enabled, copy.GetInChildren<MeshRenderer>().Enabled));
 
         original.Get<HiderDisableObjects>().ModifyHiddenObjects([shape]);
-        Assert.Equal("Glow", Shown(original));
+        original.Get<HiderDisableRenderers>().ModifyHiddenRenderers([]);
+        Assert.Equal(("Glow", true), (Shown(original), renderer.Enabled));
 
         static string Shown(SceneObject ghost) => string.Join(' ', ghost.Children.Where(c => c.ActiveSelf).Select(c => c.Name));
     }

@@ -128,6 +128,25 @@ public sealed class RevealerTests
         Assert.Equal(new Vector2(snapped, 0), stage.Revealer(x).CircleStruct.CircleOrigin);
     }
 
+    [Theory]
+    [InlineData(GamePlane.XZ, false, 0, 30, 0, 3)]
+    [InlineData(GamePlane.XY, false, 0, 0, 30, 3)]
+    [InlineData(GamePlane.ZY, false, 30, 0, 0, 3)]
+    [InlineData(GamePlane.XY, true, 0, 0, 30, 0)]
+    public void Angles_and_points_come_back_from_the_plane(GamePlane plane, bool flat, float x, float y, float z, float height)
+    {
+        using var stage = FogStage.WithWorld(new FogOfWarWorld { gamePlane = plane, is2D = flat });
+        FogOfWarRevealer revealer = flat ? new FogOfWarRevealer2D() : new FogOfWarRevealer3D();
+        stage.Add(new SceneObject("Revealer").At(3, 3, 3).Turned(x, y, z).With(revealer));
+
+        Vector3 global = revealer.DirFromAngle(90, angleIsGlobal: true), local = revealer.DirFromAngle(90, angleIsGlobal: false);
+
+        Assert.Equal(0, Vector3.Distance(FogStage.At(0, 1), global), 1e-5f);
+        Assert.Equal(30, revealer.AngleBetweenVector2(global, local), 0.01f);
+        Assert.Equal(FogStage.At(7, 8, height), revealer.Get3Dfrom2D(new(7, 8)));
+        Assert.True(revealer.Vector2Aprox(default, new(0.3f, 0)) && !revealer.Vector2Aprox(default, new(0.33f, 0)));
+    }
+
     [Fact]
     public void A_lamp_that_sweeps_and_is_switched_off_and_on_allocates_nothing()
     {

@@ -40,6 +40,47 @@ public sealed class WorldTests
     }
 
     [Fact]
+    public void An_upload_too_long_for_its_slot_is_reported_and_spills_into_no_other()
+    {
+        using var stage = FogStage.WithWorld(new FogOfWarWorld { MaxPossibleRevealers = 2, MaxPossibleSegmentsPerRevealer = 3 });
+        var (first, second) = (stage.Revealer(), stage.Revealer());
+        var before = FogStage.Uploaded(second);
+
+        var errors = stage.ErrorsOf(() =>
+            FogStage.World.UpdateRevealerData(first.FogOfWarID, first.CircleStruct, 4, new float[4], new float[4], new bool[4]));
+
+        Assert.StartsWith("the revealer is trying to register 4 segments.", Assert.Single(errors));
+        Assert.Equal(before, FogStage.Uploaded(second));
+        Assert.Equal(6, FogOfWarWorld.maxCones);
+    }
+
+    [Fact]
+    public void Cone_records_can_be_copied_on_the_workers()
+    {
+        ConeEdgeStruct[] cones = [.. Enumerable.Range(0, 5000).Select(i => new ConeEdgeStruct { angle = i, cutShort = i % 2 })];
+        var job = new SetAnglesBuffersJob { Angles = cones, AnglesArray = new ConeEdgeStruct[cones.Length] };
+
+        JobScheduler.Schedule(job, cones.Length, batchSize: 32).Complete();
+
+        Assert.Equal(cones, job.AnglesArray);
+    }
+
+    [Theory]
+    [InlineData(FowUpdateMethod.AfterFrameUpdate, 5)]
+    [InlineData(FowUpdateMethod.FrameUpdate, 0)]
+    public void Only_the_later_update_sees_where_this_frames_tweens_left_a_revealer(FowUpdateMethod method, float x)
+    {
+        using var stage = FogStage.WithWorld(new FogOfWarWorld { UpdateMethod = method });
+        var revealer = stage.Revealer();
+        revealer.Owner.MoveTo(new(5, 0, 0), 0.001f);
+
+        stage.Frames();
+        Assert.Equal(x, revealer.CircleStruct.CircleOrigin.X);
+        stage.Frames();
+        Assert.Equal(5, revealer.CircleStruct.CircleOrigin.X);
+    }
+
+    [Fact]
     public void A_revealer_beyond_the_last_slot_is_refused_and_the_others_go_on()
     {
         using var stage = FogStage.WithWorld(new FogOfWarWorld { MaxPossibleRevealers = 2 });

@@ -27,9 +27,6 @@ public abstract partial class FogOfWarRevealer
     /// <summary>The circle record as it was last uploaded.</summary>
     public RevealerStruct CircleStruct { get; private set; }
 
-    /// <summary>The corners of the sight polygon, in angle order.</summary>
-    public ReadOnlySpan<SightSegment> Segments => ViewPoints.AsSpan(0, NumberOfPoints);
-
     public void LineOfSightPhase2()
     {
         if (!fanInFlight)

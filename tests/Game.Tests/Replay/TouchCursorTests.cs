@@ -61,6 +61,22 @@ public sealed class TouchCursorTests
         Assert.False(hand.ActiveSelf);
     }
 
+    [Fact]
+    public void A_hand_that_is_put_away_shrinks_where_it_was_found()
+    {
+        using var stage = new ReplayStage();
+        AddSwitchboard(stage, creative: true);
+        var hand = Enter(stage, SceneNames.Creative);
+        var parked = hand.Position;
+        stage.Seconds(1);
+
+        Switchboard.isCursorActive = false;
+        Switchboard.ToggleCursor(false);
+        stage.Seconds(0.1f);
+
+        Assert.Equal((parked, Vector3.Zero), (hand.Position, hand.LocalScale));
+    }
+
     private static void AddSwitchboard(ReplayStage stage, bool creative) =>
         stage.Add(Content.Scenes.Switchboard.For(Content.GameMode.Creative)).activateCreative = creative;
 

@@ -21,6 +21,18 @@ public sealed class SFXManagerTests
     }
 
     [Fact]
+    public void A_randomised_pitch_strays_up_to_a_tenth_either_way()
+    {
+        using var host = new SoundHost();
+        var source = host.Front.musicSources;
+
+        float[] pitches = [.. Enumerable.Range(0, 200).Select(_ => { host.Front.RandomizePitch(source); return source.Pitch; })];
+
+        Assert.InRange(pitches.Min(), 0.9f, 0.92f);
+        Assert.InRange(pitches.Max(), 1.08f, 1.1f);
+    }
+
+    [Fact]
     public void Muting_silences_keys_and_music_but_not_assets_handed_over()
     {
         using var host = new SoundHost();

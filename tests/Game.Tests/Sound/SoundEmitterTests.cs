@@ -68,6 +68,17 @@ public sealed class SoundEmitterTests : IDisposable
     }
 
     [Fact]
+    public void The_builder_places_a_sound_and_the_front_end_does_not()
+    {
+        Manager.Owner.At(100, 0);
+
+        Manager.CreateSoundBuilder().WithPosition(new(1, 2, 3)).Play(new SoundData { clip = SoundHost.Silence(1) });
+        host.Front.Play("Click", new(1, 2, 3));
+
+        Assert.Equal([new(1, 2, 3), Vector3.Zero], Manager.Owner.Children.Select(emitter => emitter.Position));
+    }
+
+    [Fact]
     public void Nothing_to_play_leaves_nothing_behind()
     {
         Assert.Equal(["SoundData is null"], host.ErrorsOf(() => host.Play(null)));

@@ -172,6 +172,77 @@ public sealed class AttackTests : IDisposable
     }
 
     [Fact]
+    public void AClipsEventsPaceItChainItWithinItsTurnAndShowItsEffects()
+    {
+        var sparks = new SceneObject("Sparks").With(new ParticleEmitter()).Off();
+        var skeleton = arena.Fighter("Skeleton", edit: enemy => enemy.afterEffects = [sparks]);
+        skeleton.Owner.With(sparks);
+        var (bridge, clips) = (skeleton.Owner.GetInChildren<AnimBridge>(), skeleton.Owner.GetInChildren<AnimationController>());
+
+        bridge.NextAnim("CastingSpell");
+        Assert.Equal("Idle", clips.CurrentState);
+        skeleton.turnAttack = true;
+        bridge.NextAnim("CastingSpell");
+        bridge.SlowAnim(0.25f);
+        bridge.Slow(0.5f);
+        bridge.ShowpParticle();
+        bridge.ShowAfterEffect();
+        Assert.Equal(("CastingSpell", 0.25f, true), (clips.CurrentState, clips.Speed, skeleton.rageEffects[0].ActiveSelf));
+        Assert.Equal(6, arena.Until("the after-effect is over", () => !sparks.ActiveSelf), 0.05f);
+
+        bridge.HideParticle();
+        skeleton.DoneAttack(wait: true);
+        Assert.Equal((1f, false), (Clock.TimeScale, skeleton.rageEffects[0].ActiveSelf));
+        Assert.Equal(0.5f, arena.Until("the turn is over", () => !skeleton.turnAttack), 0.05f);
+    }
+
+    [Fact]
+    public void AHeroAttacksWhatIsInReachOnlyOnceCombatIsOnAndThenHasToWait()
+    {
+        RES.EnemyList().Items.Add(arena.Dummy(Near).Owner);
+        var hero = arena.Dummy(unit: new() { attackRange = 5, attackSpeed = 2 });
+
+        hero.ActivateCombat();
+        hero.DeactivateCombat();
+        hero.FindTarget();
+        hero.ActivateCombat();
+        hero.FindTarget();
+        Assert.False(hero.IsPlayingAnimation, "The idle attempt has used up its turn.");
+
+        arena.Seconds(0.55f);
+        hero.FindTarget();
+        Assert.True(hero.IsPlayingAnimation);
+        Assert.Equal(0.5f, arena.Until("it may attack again", hero.CanAttack), 0.03f);
+    }
+
+    [Fact]
+    public void AnAreaBlowLandsOnTheHerosWholeSide()
+    {
+        BattleManager.inst.player.AddRange([arena.Dummy(Near), arena.Dummy(Far)]);
+
+        arena.Fighter("Skeleton", edit: enemy => enemy.areaDamage = true).PerformAttack(BattleManager.Hero);
+        arena.Seconds(2);
+
+        Assert.Equal(BattleManager.inst.player, arena.Blows.Select(blow => blow.Victim));
+    }
+
+    [Fact]
+    public void EachUpgradeBringsItsOwnProjectileUpToTheThirdLevel()
+    {
+        static Template Shot(string name) => new(Template.Load("Projectiles/Flame").Part().Named(name));
+        var mummy = arena.Fighter("Mummy", edit: enemy =>
+            (enemy.projectileCount, enemy.projectile2, enemy.projectile3) = (1, Shot("Second"), Shot("Third")));
+
+        for (int level = 1; level <= 4; level++)
+        {
+            mummy.AttackUnit();
+            mummy.UpgradeUnit();
+        }
+
+        Assert.Equal((1, 1, 2), (arena.All("Flame").Count, arena.All("Second").Count, arena.All("Third").Count));
+    }
+
+    [Fact]
     public void AnAttackWithoutClipEventsStillLandsItsOneHit()
     {
         var (hero, victim) = (arena.Dummy(), arena.Dummy(Near));

@@ -84,4 +84,54 @@ public sealed class DamageTests
         hero.ImplementBuff();
         Assert.Equal((102, 102, 21), (hero.maxHealth, hero.currentHealth, hero.attackDamage));
     }
+
+    [Fact]
+    public void AModelFlashesRedAndGetsItsColoursBackWithoutTouchingOthersOfItsMaterial()
+    {
+        using var arena = new Arena();
+        var (shared, model) = (Material.Lit(Color.Green), new MeshRenderer());
+        shared.SetColor("_EmissionColor", Color.Blue);
+        model.Material = shared;
+        var victim = arena.Fighter("Skeleton", edit: enemy => enemy.Owner.Add(model));
+        static (Color, Color) Colours(Material of) => (of.GetColor("_BaseColor"), of.GetColor("_EmissionColor"));
+
+        victim.TakeDamage(1, new Unit());
+        Assert.Equal((Color.Red, Color.Red), Colours(model.Material));
+        Assert.Equal((Color.Green, Color.Blue), Colours(shared));
+        arena.Seconds(0.2f);
+        Assert.Equal((Color.Green, Color.Blue), Colours(model.Material));
+    }
+
+    [Fact]
+    public void AHeroFelledByABlowStaysWhereItIsAndPaysLikeAnEnemy()
+    {
+        using var arena = new Arena();
+        var hero = arena.Dummy(unit: new() { isPlayer = true });
+        hero.SetPosition(new(3, 0, 0));
+
+        hero.TakeDamage(100, new Unit());
+        arena.Seconds(1);
+        hero.TakeDamage(100, new Unit());
+
+        Assert.Equal((false, true, 0), (hero.IsAlive, hero.Owner.ActiveSelf, hero.currentHealth));
+        Assert.Equal(3, hero.Owner.Position.X, 0.3f);
+        Assert.Equal(50, DATA.d.playerData.currency.gold);
+    }
+
+    [Fact]
+    public void ASnapshotCarriesEveryStatToAnotherUnitAndItsBar()
+    {
+        using var arena = new Arena();
+        var stats = new UnitData
+        {
+            unitName = "Dusty", unitType = UnitType.Mummy, maxHealth = 40, currentHealth = 10,
+            attackDamage = 3, attackSpeed = 4, moveSpeed = 5,
+        };
+        var slime = arena.Fighter("Slime");
+
+        slime.LoadUnitData(stats);
+
+        Assert.Equivalent(stats, slime.GetUnitData());
+        Assert.Equal(0.25f, slime.healthBar!.GetHealthPercentage());
+    }
 }

@@ -26,6 +26,15 @@ public sealed class EnemyTests : IDisposable
     }
 
     [Fact]
+    public void EveryArchetypeHasAColourAndASizeOfItsOwn()
+    {
+        List<Enemy> enemies = [.. Enum.GetValues<EnemyType>().Select(type => new Enemy { enemyType = type })];
+
+        Assert.Distinct(enemies.Select(enemy => enemy.GetEnemyColor()));
+        Assert.Equal([1, 1.2f, 1.5f, 0.9f, 0.8f], enemies.Select(enemy => enemy.GetEnemyScale()));
+    }
+
+    [Fact]
     public void AnEnemyStandsUntilItHasATargetAndThenFollowsIt()
     {
         var enemy = arena.Fighter("Skeleton");

@@ -58,4 +58,44 @@ public sealed class HealthBarTests : IDisposable
             Assert.Equal(color.G, fill.Color.G, 1e-4f);
         }
     }
+
+    [Fact]
+    public void ABareBarFindsItsPartsAndComesBackFromAFlashAndAShake()
+    {
+        var (fill, label, bar) = (new Image { Color = Color.Green }, new Label(), new HealthBar());
+        arena.Add(new Canvas()).Owner.With(new SceneObject("Bar").At(40, 50).With(
+            new Box(1, 1), new SceneObject("Fill").With(new Box(1, 1), fill, label), bar));
+        bar.UpdateHealth(30, 100, 0, 0);
+
+        bar.Flash(Color.White, 0.5f);
+        bar.Shake(10, 0.5f);
+        arena.Frames(3);
+        Assert.True(fill.Color.R > 0.5f && Strayed() > 0.1f);
+        arena.Seconds(0.5f);
+
+        Assert.Equal((0.3f, "30", Color.Green), (fill.FillAmount, label.Text, fill.Color));
+        Assert.Equal(0, Strayed(), 0.001f);
+        Assert.True(bar.IsHealthLow(0.3f) && !bar.IsHealthCritical(0.29f));
+
+        bar.Hide();
+        Assert.False(fill.IsRunning);
+        bar.Show();
+        Assert.True(fill.IsRunning);
+
+        float Strayed() => Vector3.Distance(new(40, 50, 0), bar.Owner.LocalPosition);
+    }
+
+    [Theory]
+    [InlineData(HealthBarStyle.Player, 150, true)]
+    [InlineData(HealthBarStyle.Enemy, 80, false)]
+    [InlineData(HealthBarStyle.Boss, 300, true)]
+    public void AStyleSizesTheBarWithItsFillAndDecidesAboutTheNumber(HealthBarStyle style, float width, bool numbered)
+    {
+        var bar = HealthBar.CreateHealthBar(arena.Add(new Canvas()).Owner, style);
+        bar.healthText = new Label();
+
+        bar.Initialize(80, 0);
+
+        Assert.Equal((width, numbered ? "80" : ""), (bar.fillImage!.Owner.Get<Box>().Size.X, bar.healthText.Text));
+    }
 }

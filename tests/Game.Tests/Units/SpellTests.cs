@@ -94,6 +94,20 @@ public sealed class SpellTests
         Assert.Equal([30 + 21 + 32, 30 + 32, 30 - 22, 30, 30], units.Select(unit => unit.currentHealth));
     }
 
+    [Fact]
+    public void TheInstantAbilitiesCooldownIsNotPutOffByAskingTooEarly()
+    {
+        using var arena = new Arena();
+        var unit = arena.Dummy();
+        arena.Seconds(6);
+
+        unit.UseAbility();
+        arena.Seconds(2);
+        unit.UseAbility();
+
+        Assert.Equal(3, arena.Until("the cooldown is over", unit.CanUseAbility), 0.03f);
+    }
+
     /// <summary>A fighter whose clip is about to cast its ability at a dummy.</summary>
     private static Enemy Casting(Arena arena, string name, Action<Ability>? edit = null)
     {

@@ -62,6 +62,16 @@ public sealed class WeaponTests : IDisposable
         arena.Until("both fire again", () => weapons[0].currentAmmo > 0 && weapons[1].currentAmmo < heldUp, withinSeconds: 0.2f);
     }
 
+    [Fact]
+    public void OnAFloorTheWeaponsFireFromTheParty()
+    {
+        using var game = HeadlessGame.OnFloor(0);
+        var system = game.Add(new PerkSystem());
+        game.Frames();
+
+        Assert.Same(DungeonSystem.inst.character, system.firePoint);
+    }
+
     [Theory]
     [InlineData(8f, 8f, 2f)]
     [InlineData(30f, 20f, 5f)]
@@ -77,6 +87,8 @@ public sealed class WeaponTests : IDisposable
         List<string> events = [];
         key.onSpriteClick.Add(events.Add);
         sling.SetOnSlingShotRelease(aim => events.Add($"released at {aim.Z:F0}"));
+        sling.SetOnSlingShotRelease(Withdrawn);
+        sling.RemoveOnSlingShotRelease(Withdrawn);
         sling.UseSlingSHot = true;
         arena.Frames();
 
@@ -92,6 +104,9 @@ public sealed class WeaponTests : IDisposable
 
         Assert.Equal(1, arena.Until("the light goes out", () => !light.ActiveSelf), 0.05f);
         Assert.Equal(["key", $"released at {reach}"], events);
+        Assert.Equal(light.Position, sling.GetLastPos);
+
+        void Withdrawn(Vector3 aim) => events.Add("withdrawn");
     }
 
     [Fact]

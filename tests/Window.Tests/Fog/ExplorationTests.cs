@@ -28,7 +28,7 @@ public sealed class ExplorationTests
         fog.Revealer.Enabled = false;
         byte[] save = fog.World.GetFowTextureSaveData();
 
-        fog.World.ClearFowTexture();
+        fog.World.ClearRegrowTexture();
         fog.Frames();
         fog.AssertLight(0, -6, 0);
 

@@ -26,12 +26,14 @@ internal sealed class FogPicture : HeadlessHost
         Camera = new Camera { IsOrthographic = true, OrthographicSize = 24 };
         Add(new SceneObject("Camera") { LocalRotation = Rotations.Look(-plane.Up()) }.At(At(1, 2, 20)).With(Camera));
         Add(new BoxCollider { Center = At(0, 3.5f), Size = Vector3.Abs(At(2, 1, 4)), IsFlat = flat });
-        Add(new SceneObject("Fog").With(World, new FogOfWarRenderFeature()));
+        Add(new SceneObject("Fog").With(World, Feature));
         Add(Revealer);
         Frames();
     }
 
     public FogOfWarWorld World { get; }
+
+    public FogOfWarRenderFeature Feature { get; } = new();
 
     public FogOfWarRevealer Revealer { get; }
 

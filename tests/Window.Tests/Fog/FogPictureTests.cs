@@ -125,9 +125,63 @@ public sealed class FogPictureTests
 
         fog.World.SetFowAppearance(appearance);
 
-        Assert.Equal(Color.Red, fog.ColorAt(-5, 0));
+        Assert.Equal((appearance, Color.Red), (fog.World.GetFowAppearance(), fog.ColorAt(-5, 0)));
         var unseen = fog.ColorAt(0, -16);
         Assert.InRange(Vector2.Distance(new(red, green), new(unseen.R, unseen.G)), 0, 0.02f);
+    }
+
+    /// <summary>The stripes run along z. Laid on from the side they would run along x.</summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_fog_texture_lies_flat_on_a_floor_however_its_facing_is_found(bool triplanar, bool normals)
+    {
+        var stripes = new PixelTexture(2, 1) { [0, 0] = Color.Red, [1, 0] = Color.Green, Repeats = true };
+        using var fog = new FogPicture((world, _) =>
+        {
+            (world.FogAppearance, world.FogTexture, world.UseTriplanar) = (FogOfWarAppearance.Texture_Sample, stripes, triplanar);
+            (world.UnknownColor, world.FogScrollSpeed) = (Color.White, Vector2.Zero);
+        });
+        fog.Feature.EnableNormals = normals;
+
+        fog.AssertLight(2.5f, -16, 1);
+        fog.AssertLight(7.5f, -16, 0);
+    }
+
+    [Fact]
+    public void The_normals_are_true_up_to_a_silhouette()
+    {
+        using var fog = new FogPicture();
+        fog.Add(new MeshRenderer { Mesh = new MeshBuilder().Box(new(0, 3, 0), new(6)).Build(), Material = Material.Unlit() });
+        fog.Feature.EnableNormals = true;
+        fog.Display.Draw(54, 96);
+
+        var normals = Gpu.Read((RenderTexture)fog.World.FogOfWarMaterial.GetTexture("_CameraNormals")!);
+
+        Assert.All(normals.Pixels, packed => Assert.Equal(1, packed.G, 0.01f));
+    }
+
+    [Fact]
+    public void Transparent_things_are_dimmed_by_a_late_pass_and_by_their_own_cameras_image_effect()
+    {
+        using var fog = new FogPicture();
+        fog.Floor.Material = Material.Transparent(Color.White);
+        fog.Floor.Material.Stage = DrawStage.Transparent;
+        fog.AssertLight(0, -16, 1);
+
+        fog.Feature.renderPassEvent = PassPoint.AfterTransparents;
+        fog.AssertLight(0, -16, 0);
+
+        fog.Feature.Enabled = false;
+        fog.Add(new FOWImageEffect { cam = new Camera() });
+        fog.AssertLight(0, -16, 1);
+
+        fog.Camera.Owner.Add(new FOWImageEffect());
+        fog.AssertLight(0, -16, 0);
+
+        fog.World.Enabled = false;
+        fog.AssertLight(0, -16, 1);
     }
 
     [Fact]

@@ -1,7 +1,7 @@
-namespace Gloamhall.Platform.Tests.Ui;
+namespace Gloamhall.Harness;
 
 /// <summary>Paints the screen's layers into lists, in screen pixels.</summary>
-internal sealed class RecordingPainter : IPainter
+public sealed class RecordingPainter : IPainter
 {
     public Matrix4x4 Transform { get; set; }
 
