@@ -6,6 +6,9 @@ namespace Gloamhall.Content.Home;
 /// <summary>The gallery that slides over Home: one hero on the turntable, the cards of all, and what can be done.</summary>
 internal sealed class HeroPanel
 {
+    /// <summary>How many cards fit at full size. A longer roster shrinks its row.</summary>
+    private const float CardsAcross = 3;
+
     public readonly SceneObject Root;
     public readonly SceneObject Cards;
     public readonly Box DragArea;
@@ -13,12 +16,13 @@ internal sealed class HeroPanel
     public readonly Button Upgrade;
     public readonly Button Equip;
 
-    public HeroPanel(HeroPreview preview) => Root = Page("panelHero").With(
+    public HeroPanel(HeroPreview preview, int heroCount) => Root = Page("panelHero").With(
         new Image { Sprite = Sprite.Load("Art/Home/Gallery"), TakesPresses = true },
         preview.Window().At(0, 205).Having(out DragArea),
         TurningHint().At(0, -100),
         preview.PerHero(Nameplate),
-        Widget("Cards", 1000, HeroCard.Height).At(0, -545).With(new Stack { Spacing = 30 }).As(out Cards),
+        Widget("Cards", 1000, HeroCard.Height).At(0, -545)
+            .Scaled(Math.Min(1, CardsAcross / heroCount)).With(new Stack { Spacing = 30 }).As(out Cards),
         IconButton("btnBack", "Home", ButtonColor.Violet, 150).At(-425, -825).Having(out Back),
         TextButton("btnUpgrade", "UPGRADE", ButtonColor.Blue, 450, 150, icon: "Upgrade").At(-100, -825).Having(out Upgrade),
         TextButton("btnChoose", "EQUIP", ButtonColor.Amber, 350, 150, icon: "Check").At(325, -825).Having(out Equip));

@@ -12,7 +12,8 @@ public static class HomeScene
         var canvas = new Canvas { Order = Theme.Order.Scene };
         var grounds = Grounds.Build(out var painting, out var stage);
         var (front, top, preview) = (new FrontPage(), new TopBar(canvas), new HeroPreview(heroes));
-        var (panel, upgrade, unlock) = (new HeroPanel(preview), new UpgradeDialog(preview), new UnlockAnnouncement(preview));
+        var panel = new HeroPanel(preview, heroes.heroes.Count);
+        var (upgrade, unlock) = (new UpgradeDialog(preview), new UnlockAnnouncement(preview));
 
         var home = new HomeManager
         {
