@@ -120,6 +120,33 @@ public sealed class HiderTests
         Assert.Equal([false, true], events);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void When_a_subscriber_undoes_a_change_the_later_ones_end_up_knowing_so(bool undone)
+    {
+        using var stage = FogStage.WithWorld();
+        var (hider, revealer) = (stage.Hider(0, 5), stage.Revealer());
+        bool? revealed = null;
+        hider.OnActiveChanged += Undo;
+        hider.OnActiveChanged += isActive => revealed = isActive;
+
+        stage.Frames();
+        revealer.Enabled = false;
+
+        Assert.Equal((!undone, !undone), (revealed, revealer.HidersSeen.Contains(hider)));
+
+        void Undo(bool isActive)
+        {
+            if (isActive != undone)
+                return;
+
+            hider.OnActiveChanged -= Undo;
+            revealer.Enabled = !undone;
+            revealer.RevealHiders();
+        }
+    }
+
     [Fact]
     public void A_subscriber_that_fails_holds_up_nobody()
     {

@@ -131,6 +131,20 @@ public sealed class WorldTests
     }
 
     [Fact]
+    public void A_world_that_is_switched_on_again_while_it_cleans_up_comes_back()
+    {
+        using var stage = FogStage.WithWorld();
+        var (world, hider, revealer) = (FogStage.World, stage.Hider(0, 5), stage.Revealer());
+        hider.OnActiveChanged += _ => world.Enabled = true;
+        stage.Frames();
+
+        world.Enabled = false;
+        stage.Frames();
+
+        Assert.Equal([revealer], hider.Observers);
+    }
+
+    [Fact]
     public void A_second_world_is_inert_and_nothing_outlives_the_engine()
     {
         using (var stage = FogStage.WithWorld())

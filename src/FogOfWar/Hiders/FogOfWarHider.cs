@@ -12,6 +12,8 @@ public sealed class FogOfWarHider : Component
     /// <summary>Once seen, the hider switches itself off and so stays revealed.</summary>
     public bool PermanentlyReveal;
 
+    private int announcements;
+
     /// <summary>The revealers that see the hider, in the order they began to.</summary>
     [field: NotCopied]
     public List<FogOfWarRevealer> Observers => field ??= [];
@@ -29,8 +31,15 @@ public sealed class FogOfWarHider : Component
     /// <summary>A subscriber's error is logged, and holds up neither the other subscribers nor the frame's sight.</summary>
     public void SetActive(bool isActive)
     {
+        int announcement = ++announcements;
         foreach (var subscriber in Delegate.EnumerateInvocationList(OnActiveChanged))
+        {
             Guard.Run((subscriber, isActive), static call => call.subscriber(call.isActive));
+
+            // The subscriber has changed the state again, and everyone has heard of that: the rest must not get old news.
+            if (announcement != announcements)
+                return;
+        }
     }
 
     public void AddObserver(FogOfWarRevealer Observer)

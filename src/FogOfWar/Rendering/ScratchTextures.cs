@@ -1,6 +1,6 @@
 namespace FOW;
 
-/// <summary>A texture to draw into for each size of picture, so that two cameras do not remake each other's every frame.</summary>
+/// <summary>A texture for each size of picture, so that two cameras do not remake each other's every frame.</summary>
 internal sealed class ScratchTextures : IDisposable
 {
     private const int MostSizes = 4;

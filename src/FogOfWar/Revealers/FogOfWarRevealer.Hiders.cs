@@ -60,7 +60,13 @@ public abstract partial class FogOfWarRevealer
     private void ReleaseHiders()
     {
         foreach (var hider in HidersSeen)
+        {
+            HidersSeen.Remove(hider);
             hider.RemoveObserver(this);
-        HidersSeen.Clear();
+
+            // A subscriber may have switched this revealer on again, or on and off: the set is no longer this loop's.
+            if (IsRegistered || HidersSeen.Count == 0)
+                return;
+        }
     }
 }

@@ -110,7 +110,14 @@ public sealed partial class FogOfWarWorld : Component
             CalculateFOW();
     }
 
-    protected override void OnDisabled() => Cleanup();
+    protected override void OnDisabled()
+    {
+        Cleanup();
+
+        // A hider's subscriber may have switched the world on again in the middle of that.
+        if (IsRunning)
+            Initialize();
+    }
 
     protected override void OnDestroyed() => Cleanup();
 
