@@ -9,16 +9,25 @@ public partial class Unit
     private const float ArrivedEffectSeconds = 0.1f;
     private const float StandingEffectSeconds = 5;
 
+    [NotCopied] private SceneObject? openPortal;
+
     private Unit SpellTarget => curTarget ?? throw new InvalidOperationException($"\"{Owner.Name}\" has no target to cast at.");
 
     /// <summary>Casts <see cref="curAbility"/> at <see cref="curTarget"/>, which uses the ability up.</summary>
     public void Spell(float delay) => StartRoutine(SpellCasting(delay));
 
+    /// <summary>A caster that falls in the middle of a cast never gets to close its portal.</summary>
+    protected override void OnDisabled()
+    {
+        if (!Owner.ActiveInScene)
+            openPortal?.Destroy();
+    }
+
     private IEnumerator<Wait> SpellCasting(float delay)
     {
         yield return Wait.Seconds(delay);
         Ability ability = curAbility ?? throw new InvalidOperationException($"\"{Owner.Name}\" has no ability to cast.");
-        SceneObject? portal = ability.isSummonPortal ? OpenPortal(ability) : null;
+        SceneObject? portal = openPortal = ability.isSummonPortal ? OpenPortal(ability) : null;
         for (int i = 0; i < ability.countEffect; i++)
         {
             SendEffect(ability, portal);

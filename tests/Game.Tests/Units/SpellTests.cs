@@ -47,6 +47,19 @@ public sealed class SpellTests
     }
 
     [Fact]
+    public void APortalGoesWithACasterThatFallsInTheMiddleOfItsCast()
+    {
+        using var arena = new Arena();
+        var slime = Casting(arena, "Slime", spell => spell.countEffect = 20);
+        arena.Until("the portal opens", () => arena.All("Portal").Count > 0);
+
+        slime.TakeDamage(1000, new Unit());
+        arena.Seconds(2);
+
+        Assert.Empty(arena.All("Portal").Concat(arena.All("Comet")));
+    }
+
+    [Fact]
     public void AMovingEffectWithoutAPortalLeavesTheCasterAndItsHitOutlivesTheCast()
     {
         using var arena = new Arena();

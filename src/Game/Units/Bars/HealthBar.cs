@@ -1,6 +1,6 @@
 namespace Gloamhall.Game.Units;
 
-/// <summary>The bar above a unit: its health and, for a unit with a shield, the shield. It faces the way the camera does.</summary>
+/// <summary>The bar above a unit: its health and, for a unit with a shield, the shield. It faces the camera.</summary>
 public sealed partial class HealthBar : Component
 {
     public Image? fillImage;
