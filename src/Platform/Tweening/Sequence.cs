@@ -23,8 +23,6 @@ public sealed class Sequence : Tween
         return this;
     }
 
-    public Sequence ThenCall(Action callback) => Then(new Sequence().OnComplete(callback));
-
     internal override bool Drives(object target) => steps.Exists(step => step.Tween.Drives(target));
 
     internal override void Rewind()

@@ -22,6 +22,33 @@ public sealed class CurrencyCounterTests : IDisposable
         Assert.Equal("-5 12", Shown);
     }
 
+    [Fact]
+    public void TheSilentSpraysStartWhereTheyAreAskedAndCleanUp()
+    {
+        var icon = RES.GetIconItemSO().gem!;
+
+        Counters.AnimCurrency(game.Hero.Owner.Position, icon);
+        Counters.AnimCurrencyCanvas(new(100, 200, 0), icon, Counters.gemPosition);
+
+        var sprays = Counters.rewardEmitterRoot.GetAllInChildren<RewardEmitter>();
+        Assert.Equal([HeadlessGame.OnScreen(game.Hero.Owner.Position), new(100, 200)],
+            sprays.Select(spray => spray.Owner.Position.AsVector2()));
+        Assert.Equal(Counters.gemPosition, sprays[1].Attractor!.Position);
+
+        game.Seconds(sprays[0].Duration + 0.1f);
+        Assert.Empty(Counters.rewardEmitterRoot.Children);
+    }
+
+    [Fact]
+    public void AMissingCounterIsReportedAndStandsAtTheOrigin()
+    {
+        Counters.gold = null;
+
+        var errors = game.ErrorsOf(() => Assert.Equal(Vector3.Zero, Counters.goldPosition));
+
+        Assert.Equal(["Gold transform is not assigned in UICurrencyManager."], errors);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -82,6 +82,45 @@ public sealed class EventTests
     }
 
     [Fact]
+    public void The_second_click_of_a_double_click_on_the_intro_takes_no_offer_unseen()
+    {
+        using var game = InEvent(Tile.Chest, [enter], [new() { noCost = true, type = Stat.Gold, value = 10 }]);
+        game.Click(IntroRow(game, 0));
+        game.Seconds(0.1f);
+
+        game.Tap(HeadlessGame.OnScreen(ContentRow(game, 0).Get<Box>()));
+        Assert.Equal(0, game.Save.currency.gold);
+
+        game.Click(ContentRow(game, 0));
+        Assert.Equal(10, game.Save.currency.gold);
+    }
+
+    [Fact]
+    public void A_pet_that_costs_too_much_is_refused_and_the_party_goes_on()
+    {
+        using var game = InEvent(Tile.IcePet, [enter], [new() { type = Stat.Ice, typeCost = Stat.Gold, valueCost = 1 }]);
+        game.Click(IntroRow(game, 0));
+
+        game.Click(game.Hud.contentConfirmPanel.Owner.Child("ConfirmBtn"));
+
+        game.AwaitArrows();
+        Assert.Empty(game.Hero.petUnits);
+    }
+
+    [Fact]
+    public void The_restart_in_place_takes_an_open_offer_away()
+    {
+        using var game = InEvent(Tile.IcePet, [enter], [new() { noCost = true, type = Stat.Ice }]);
+        game.Click(IntroRow(game, 0));
+        game.Until("the pet asks", () => game.Hud.contentConfirmPanel.Alpha == 1);
+
+        game.Mansion.Init(isRestart: true);
+        game.AwaitArrows();
+
+        Assert.False(game.Hud.contentConfirmPanel.BlocksPresses);
+    }
+
+    [Fact]
     public void The_pet_room_sells_the_last_matching_offer_and_spare_orbs_share_the_last_point()
     {
         EventChoice Pet(Stat element, float hpCost) => new() { type = element, typeCost = Stat.Hp, valueCost = hpCost };

@@ -127,6 +127,36 @@ public sealed class LampTests
         Assert.Equal(9, Vector3.Distance(hero, far.Owner.Position), 0.01f);
     }
 
+    [Fact]
+    public void A_clip_s_event_can_bite_and_the_camera_can_be_rattled_for_a_while()
+    {
+        using var game = HeadlessGame.InCorridor(Tile.Stair);
+        var rig = game.Add(new VirtualCamera { Noise = new() });
+        RES.SetActiveCam(rig);
+        game.Frames();
+
+        new EnemyAttack().GiveDamage();
+        BattleManager.inst.ShakeCamera(intensity: 3, duration: 0.5f);
+
+        Assert.Equal((game.Hero.maxHealth - 50, 3), (game.Hero.currentHealth, rig.Noise!.Amplitude));
+        game.Seconds(0.6f);
+        Assert.Equal(0, rig.Noise.Amplitude);
+    }
+
+    [Fact]
+    public void A_lamp_that_is_steered_goes_the_way_the_pointer_moves_and_never_narrower_than_its_least()
+    {
+        using var game = AfterAFight();
+        game.Lamp.followCursor = false;
+        Aim(game, Vectors.Right * 9, seconds: 0.3f);
+
+        game.Hold(Pointer.Position - new Vector2(20, 0));
+
+        var (lamp, cone) = (game.Lamp, game.Lamp.revealer);
+        Assert.Equal((lamp.minRadius, true), (cone.ViewRadius, cone.ViewAngle >= lamp.minViewAngle));
+        Assert.Equal(-1, cone.Owner.Forward.X, 0.01f);
+    }
+
     private static HeadlessGame AfterAFight()
     {
         var game = HeadlessGame.InFight();

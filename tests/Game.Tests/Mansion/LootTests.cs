@@ -64,6 +64,21 @@ public sealed class LootTests
         Assert.DoesNotContain(game.Messages(LogLevel.Info), line => line.Contains("level failed"));
     }
 
+    [Fact]
+    public void A_key_needs_no_light_and_raises_its_text_before_its_object()
+    {
+        using var host = new HeadlessHost();
+        var key = host.Add(new ClickableSprite { itsKey = true });
+        key.onSpriteClickObject.Wire(new SpriteClickResponder().HandleSpriteClicked);
+        key.onSpriteClick.Wire(Log.Info);
+
+        key.TriggerClick();
+        (key.eventID, key.curObject) = ("Brass", key.Owner.Named("Key"));
+        key.TriggerClick();
+
+        Assert.Equal(["Brass", "Clicked sprite obj: Key"], host.Messages(LogLevel.Info));
+    }
+
     // In a lit room with the arrows up, a press reaches loot both directly and through the lamp.
     private static HeadlessGame BesideLoot(string template, out ItemBase item)
     {

@@ -42,6 +42,33 @@ public sealed class MovingTests
     }
 
     [Fact]
+    public void A_move_into_a_wall_changes_nothing_and_a_second_tap_starts_no_second_move()
+    {
+        using var game = HeadlessGame.InCorridor(Tile.Rest, Tile.Stair);
+        var (controls, start) = (ControlMovement.inst, game.Mansion.curPosition);
+
+        controls.GoTo("Left");
+        controls.TryMoveInDirection("Left");
+        game.Mansion.curArah = "Left";
+        game.Mansion.Move();
+        Assert.Equal((start, true), (game.Mansion.curPosition, game.ArrowsShown));
+
+        controls.GoTo("Up");
+        controls.GoTo("Up");
+        Assert.Equal(start + Direction.Up.Step, game.Mansion.curPosition);
+    }
+
+    [Fact]
+    public void A_cell_can_be_turned_with_its_shell_set_straight_in_it()
+    {
+        var cell = new SceneObject("Cell").With(new SceneObject(DungeonSystem.Shell).Turned(0, 45, 0));
+
+        ControlMovement.DeactiveParticleAndActivated([], cell, 90);
+
+        Assert.Equal(90, cell.Child(DungeonSystem.Shell).Rotation.ToEuler().Y, 0.01f);
+    }
+
+    [Fact]
     public void A_pause_during_a_move_still_ends_on_the_stand_point()
     {
         using var game = HeadlessGame.InCorridor(Tile.Rest, Tile.Stair);
@@ -96,10 +123,12 @@ public sealed class MovingTests
     {
         using var game = HeadlessGame.InCorridor(Tile.Stair);
         var controls = ControlMovement.inst;
+        controls.lineRenderer = game.Add(new LineRenderer());
         game.FrameEnded += () => (controls.IsLive() ? controls : null)?.HandleInput();
 
         game.Hold(new(100, 600));
         game.Hold(new(120, 600 + pixels));
+        Assert.Equal(600 + pixels, HeadlessGame.OnScreen(controls.lineRenderer.Points[1]).Y, 1f);
         game.Release();
 
         Assert.Equal(moves, game.Mansion.curPosition == Vector2.Zero);

@@ -46,6 +46,21 @@ public sealed class PerkTests : IDisposable
     }
 
     [Fact]
+    public void A_choice_after_a_reroll_brings_the_play_camera_back_and_ends_the_rerolls()
+    {
+        game.Save.currency.gold = 200;
+        RES.SetActiveCam(game.Mansion.introCam);
+        OpenWith(new() { perkName = "A" }, new() { perkName = "B" });
+        game.Click(PerkManager.instance.btnReroll);
+
+        game.Click(Cards[1]);
+        game.Click(PerkManager.instance.btnReroll);
+
+        Assert.Same(game.Mansion.defaultCam, VirtualCamera.Live);
+        Assert.Equal((100, 1), (game.Save.currency.gold, Cards.Count));
+    }
+
+    [Fact]
     public void An_ability_is_learnt_once_and_a_stat_perk_five_times()
     {
         var spell = new MiniPerk { perkName = "Spell", isAbility = true, ability = new() };

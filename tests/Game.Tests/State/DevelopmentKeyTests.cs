@@ -49,4 +49,22 @@ public sealed class DevelopmentKeyTests
         game.Type(Key.Z);
         game.Until("Home is shown", () => game.IsAtHome, withinSeconds: 1);
     }
+
+    [Theory]
+    [InlineData(Key.X, 0.5f)]
+    [InlineData(Key.Space, 0.5f)]
+    [InlineData(Key.X, 2.5f)]
+    [InlineData(Key.Space, 2.5f)]
+    public void A_key_that_loads_a_scene_during_the_boot_still_ends_at_one_Home(Key key, float afterSeconds)
+    {
+        using var game = new HeadlessGame();
+        game.Seconds(afterSeconds);
+        game.Type(key);
+        game.Seconds(1.5f);
+        var home = HomeManager.Inst;
+
+        game.Seconds(5);
+
+        Assert.True(game.IsAtHome && home.IsLive());
+    }
 }

@@ -48,6 +48,17 @@ public sealed class PresentationTests : IDisposable
     }
 
     [Fact]
+    public void A_headline_shown_again_on_its_way_out_keeps_its_panel_up()
+    {
+        panel.StartRoutine(RES.AnimateIntroEvent(panel, 0, disableHide: false));
+        host.Seconds(1);
+        panel.StartRoutine(RES.AnimateIntroEvent(panel, 0, disableHide: false));
+        host.Seconds(1);
+
+        Assert.Equal(1, panel.Alpha);
+    }
+
+    [Fact]
     public void The_pop_in_animations_return_everything_to_its_own_size()
     {
         var frame = panel.Owner.Child("Frame");

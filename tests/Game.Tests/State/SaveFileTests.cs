@@ -108,6 +108,9 @@ public sealed class SaveFileTests : IDisposable
         var holder = Load($$"""{"currentLevel":{{level}}}""");
         int levelUps = 0;
         holder.SetOnLevelUp(() => levelUps++);
+        Action withdrawn = () => levelUps += 100;
+        holder.SetOnLevelUp(withdrawn);
+        holder.RemoveListenerLevelUp(withdrawn);
 
         holder.AddExp(gained);
 
@@ -120,8 +123,13 @@ public sealed class SaveFileTests : IDisposable
         var record = new PlayerData { currency = { gold = 10 } };
         record.ModifyGold(5);
         record.ModifyGold(-30);
+        record.ModifyGem(1);
+        record.ModifyOil(2);
+        record.ModifyHeart(-3);
 
-        Assert.Equal((-15, 5, -30), (record.currency.myGold, record.currency.goldGained, record.currency.goldSpent));
+        var purse = record.currency;
+        Assert.Equal((-15, 5, -30), (purse.myGold, purse.goldGained, purse.goldSpent));
+        Assert.Equal((1, 1, 2, 2, -3, -3), (purse.myGem, purse.gemGained, purse.myOil, purse.oilGained, purse.myHeart, purse.heartSpent));
     }
 
     [Fact]
@@ -132,6 +140,30 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.False(host.Add(new DATA()).IsLive());
         Assert.Equal(2, DATA.d.playerData.exp);
+    }
+
+    [Theory]
+    [InlineData("Open", true)]
+    [InlineData("Shut", false)]
+    [InlineData("open", false)]
+    public void A_map_or_a_perk_is_unlocked_if_the_first_record_of_its_exact_name_is(string id, bool unlocked)
+    {
+        const string Records = """[{"ID":"Open","isUnlock":true},{"ID":"Shut"},{"ID":"Shut","isUnlock":true}]""";
+        var holder = Load($$"""{"myMap":{{Records}},"myPerks":{{Records}}}""");
+
+        Assert.Equal((unlocked, unlocked), (holder.ThisMapUnlockOrLock(id), holder.ThisPerkUnlockOrLock(id)));
+    }
+
+    [Fact]
+    public void Deleting_the_save_leaves_the_record_in_memory_and_warns_when_there_is_no_file()
+    {
+        var holder = Load("""{"exp":2}""");
+
+        holder.HapusData();
+        holder.HapusData();
+
+        Assert.Equal((false, 2), (File.Exists(DATA.SavePath), holder.playerData.exp));
+        Assert.Equal(["File not found. Nothing to remove."], host.Messages(LogLevel.Warning));
     }
 
     private DATA Load(string json)

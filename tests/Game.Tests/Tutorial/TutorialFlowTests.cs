@@ -144,6 +144,31 @@ public sealed class TutorialFlowTests : IDisposable
     }
 
     [Fact]
+    public void TypingCanBeStoppedWhereItIs()
+    {
+        Play(Say(new string('a', 100)));
+        game.Until("half is typed", () => Speech?.Length >= 50);
+        string? typed = Speech;
+
+        tutorial.dialogBox.CompleteTypewriter();
+        game.Seconds(1);
+
+        Assert.Equal((typed, false), (Speech, tutorial.dialogBox.isTyping));
+    }
+
+    [Fact]
+    public void TheHandCanBeSetBesideSomethingInTheWorld()
+    {
+        var (pointer, stage) = (tutorial.tutorialPointer, HomeManager.Inst.placement);
+        (pointer.targetTransform0, pointer.offset) = (stage, new(100, 0));
+
+        pointer.UpdatePointerPosition();
+
+        Assert.Equal(0, Hand.Position.Z);
+        Assert.Equal(HeadlessGame.OnScreen(stage.Position).X + 100, HeadlessGame.OnScreen(Hand.Position with { Z = stage.Position.Z }).X, 1f);
+    }
+
+    [Fact]
     public void AHintStaysUntilTheTutorialIsFinished()
     {
         var hint = game.Add(new PointerForTutorial()).Owner;

@@ -91,6 +91,16 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void An_error_in_one_tween_ends_only_that_one()
+    {
+        new Tweenable<SceneObject, float>("cracked", _ => 0, (_, _) => throw new InvalidOperationException(), float.Lerp).To(ball, 1, 1);
+        ball.MoveYTo(5, 1);
+
+        Assert.Single(host.ErrorsOf(() => host.Seconds(1)));
+        Assert.Equal(5, ball.Position.Y);
+    }
+
+    [Fact]
     public void Overlapping_shakes_and_punches_come_to_rest_where_they_began()
     {
         for (int hit = 0; hit < 5; hit++)
