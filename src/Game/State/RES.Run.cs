@@ -26,6 +26,9 @@ public static partial class RES
         {
             UIManager.inst.Next();
             floor.ActivatedCurrentLabirin(onStart: false);
+
+            // Arrows that are still up, because a teleport was skipped, belong to another room.
+            SceneLoader.Unload(SceneNames.Arrows);
             SceneLoader.LoadAdditive(SceneNames.Arrows);
         });
     }

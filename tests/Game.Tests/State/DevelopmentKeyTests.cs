@@ -16,6 +16,18 @@ public sealed class DevelopmentKeyTests
     }
 
     [Fact]
+    public void Skipping_a_portal_room_still_leaves_arrows_at_the_far_end()
+    {
+        using var game = HeadlessGame.OnTiles([[Tile.Start, Tile.Portal, Tile.None, Tile.Portal, Tile.Stair]]);
+        game.Walk(Direction.Right);
+
+        game.Type(Key.N);
+        game.Seconds(5);
+
+        game.Walk(Direction.Right);
+    }
+
+    [Fact]
     public void X_wipes_the_save_but_keeps_the_old_file_beside_it()
     {
         using var game = HeadlessGame.AtHome(save => save.currency.gem = 77);
