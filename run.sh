@@ -6,5 +6,12 @@ source "$root/tools/prerequisites.sh"
 
 needs_to_play
 install_what_is_missing
-build "$root/src/Launcher"
-exec dotnet "$root/artifacts/bin/Launcher/release/Gloamhall.dll" "$@"
+
+# Even a build with nothing to do takes longer than the game takes to start.
+game=$root/artifacts/bin/Launcher/release/Gloamhall.dll
+built=$game.built
+if [[ ! -f $game || ! -f $built || -n $(find "$root"/{src,assets,Directory.*} -newer "$built" -print -quit) ]]; then
+  build "$root/src/Launcher"
+  touch "$built"
+fi
+exec dotnet "$game" "$@"
