@@ -22,15 +22,6 @@ public sealed class GameProcess(VirtualDesktop? desktop) : IDisposable
     /// <summary>The lines on standard error so far.</summary>
     public IReadOnlyCollection<string> Errors => errors;
 
-    public long PeakMemory
-    {
-        get
-        {
-            process.Refresh();
-            return process.PeakWorkingSet64;
-        }
-    }
-
     /// <summary>The launcher that was built in the same configuration as this program.</summary>
     private static string Launcher =>
         $"{Repository.Root}/artifacts/bin/Launcher/{new DirectoryInfo(AppContext.BaseDirectory).Name}/Gloamhall.dll";

@@ -17,7 +17,6 @@ internal sealed class CameraDrawer(GlDevice device, Painter painter)
         var view = new Viewpoint(camera);
         SceneUniforms.Describe(view, device.SceneValues);
         visible.Gather(view);
-        meshes.GatherLights(view);
         meshes.RequestTextures(visible.All);
         painter.Begin(view.ViewProjection, plate.Color);
 
@@ -60,12 +59,12 @@ internal sealed class CameraDrawer(GlDevice device, Painter painter)
         {
             if (item.Renderer is PaintedRenderer painted)
             {
-                painter.Paint(painted, item.Extent.Centre, view);
+                painter.Paint(painted, item.Feet, view);
                 continue;
             }
 
             painter.Flush(depth);
-            meshes.Draw((ModelRenderer)item.Renderer, item, depth);
+            meshes.Draw((ModelRenderer)item.Renderer, item.Slot, depth);
         }
 
         painter.Flush(depth);

@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 
 namespace Gloamhall.Desktop.Drawing;
 
-/// <summary>One thing to draw: a painted renderer with its feet, or one slot of a mesh with the box around the mesh.</summary>
-internal readonly record struct DrawItem(Renderer Renderer, int Slot, Extent Extent);
+/// <summary>One thing to draw: one slot of a mesh, or a painted renderer with the point that it stands on.</summary>
+internal readonly record struct DrawItem(Renderer Renderer, int Slot = 0, Vector3 Feet = default);
 
 /// <summary>What one camera can see, in the order it has to be drawn.</summary>
 internal sealed class DrawList
@@ -57,7 +57,7 @@ internal sealed class DrawList
             // Solids go nearest first, so that what they hide is never shaded. One mesh's blended slots keep their order.
             var stage = model.Materials[slot].Stage;
             float depth = stage == DrawStage.Opaque ? view.DepthOf(extent.Centre) : -view.DepthOf(whole.Centre);
-            items.Add(new(model, slot, whole));
+            items.Add(new(model, slot));
             keys.Add(new(stage, model.Order, Steps(depth), 0, 0, keys.Count));
         }
     }
@@ -71,7 +71,7 @@ internal sealed class DrawList
         var group = painted.Group;
         var feet = (group?.Owner ?? painted.Owner).Position;
         int depth = Steps(-view.DepthOf(feet));
-        items.Add(new(painted, 0, new(feet, Vector3.Zero)));
+        items.Add(new(painted, Feet: feet));
         keys.Add(group is null
             ? new(painted.Stage, painted.Order, depth, 0, 0, keys.Count)
             : new(painted.Stage, group.Order, depth, RuntimeHelpers.GetHashCode(group), painted.Order, keys.Count));

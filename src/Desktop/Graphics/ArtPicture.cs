@@ -32,12 +32,9 @@ internal sealed class ArtPicture : Texture, IDisposable
     /// <summary>The pixels per SVG unit that it has, or is about to have.</summary>
     public float Scale { get; private set; }
 
-    /// <summary>Starts rasterising at a new scale, unless that is already under way.</summary>
+    /// <summary>Starts rasterising at a new scale. Pixels still on their way at another are left to the collector.</summary>
     public void Redraw(Sprite sprite, float scale)
     {
-        if (pending is not null)
-            return;
-
         Scale = scale;
         pending = Rasterising(sprite, Pixels(sprite.Size.X * scale), Pixels(sprite.Size.Y * scale));
     }

@@ -15,18 +15,18 @@ internal sealed partial class GlDevice
 
     private Blend? currentBlend;
     private DepthUse? currentDepth;
-    private bool culling;
+    private TriangleFace? currentlyHidden;
 
     /// <summary>What the renderer itself tells shaders: the camera, the light, the object being drawn.</summary>
     public ShaderValues SceneValues { get; } = new();
 
-    /// <summary>Sets up the next draw. Returns null when the material's shader is broken and nothing should be drawn.</summary>
+    /// <summary>Sets up the next draw. Returns false when the material's shader is broken and nothing should be drawn.</summary>
     /// <param name="mainTexture">Takes the place of the material's own "_MainTex".</param>
-    public GlProgram? Use(Material material, PropertyBlock? block, Texture? mainTexture, DepthUse depth, bool cullBackFaces)
+    public bool Use(Material material, PropertyBlock? block, Texture? mainTexture, DepthUse depth, TriangleFace? hidden)
     {
         mainTexture ??= Find(ShaderProperty.MainTexture, material, block).Resource as Texture;
         if (ProgramFor(material, mainTexture) is not { } program)
-            return null;
+            return false;
 
         Gl.UseProgram(program.Handle);
         foreach (var uniform in program.Uniforms)
@@ -37,9 +37,8 @@ internal sealed partial class GlDevice
 
         SetBlend(material.Blend);
         SetDepth(depth);
-        if (culling != cullBackFaces)
-            Switch(EnableCap.CullFace, culling = cullBackFaces);
-        return program;
+        SetCulling(hidden);
+        return true;
     }
 
     private GlProgram? ProgramFor(Material material, Texture? mainTexture)
@@ -107,6 +106,15 @@ internal sealed partial class GlDevice
         currentDepth = depth;
         Switch(EnableCap.DepthTest, depth != DepthUse.None);
         Gl.DepthMask(depth == DepthUse.TestAndWrite);
+    }
+
+    private void SetCulling(TriangleFace? hidden)
+    {
+        if (currentlyHidden == hidden)
+            return;
+        currentlyHidden = hidden;
+        Switch(EnableCap.CullFace, hidden is not null);
+        Gl.CullFace(hidden ?? TriangleFace.Back);
     }
 
     private void Switch(EnableCap feature, bool on)

@@ -27,14 +27,10 @@ internal sealed class GlProgram : IDisposable
         }
 
         Uniforms = FindUniforms();
-        LightsLocation = gl.GetUniformLocation(Handle, "_Lights");
     }
 
     public uint Handle { get; }
     public Uniform[] Uniforms { get; }
-
-    /// <summary>Of the one uniform array, which the mesh drawer fills itself; -1 in a shader without point lights.</summary>
-    public int LightsLocation { get; }
 
     public void Dispose() => gl.DeleteProgram(Handle);
 
@@ -57,9 +53,6 @@ internal sealed class GlProgram : IDisposable
         for (uint i = 0; i < gl.GetProgram(Handle, ProgramPropertyARB.ActiveUniforms); i++)
         {
             string name = gl.GetActiveUniform(Handle, i, out _, out var type);
-            if (name.EndsWith(']'))
-                continue;
-
             bool isTexelSize = name.EndsWith(TexelSizeSuffix, StringComparison.Ordinal);
             string property = isTexelSize ? name[..^TexelSizeSuffix.Length] : name;
             var uniform = new Uniform(gl, gl.GetUniformLocation(Handle, name), type, property) { IsTexelSize = isTexelSize };

@@ -38,7 +38,7 @@ internal sealed class QuadBatch(GlDevice device) : IDisposable
         {
             (var look, int first) = runs[i];
             int end = i + 1 < runs.Count ? runs[i + 1].FirstQuad : quads;
-            if (device.Use(look.Material, look.Block, look.Texture, depth, cullBackFaces: false) is not null)
+            if (device.Use(look.Material, look.Block, look.Texture, depth, hidden: null))
                 geometry.Draw(first * IndicesPerQuad, (end - first) * IndicesPerQuad);
         }
 

@@ -63,8 +63,7 @@ internal sealed class TextureStore(GL gl, ArtStore art) : IDisposable
     private GlTexture Create(Texture picture)
     {
         var texture = new GlTexture(gl);
-        bool exact = picture.Filter == TextureFilter.Nearest || picture is RenderTexture { Format: TextureFormat.Depth };
-        var filter = exact ? GLEnum.Nearest : GLEnum.Linear;
+        var filter = picture is RenderTexture { Format: TextureFormat.Depth } ? GLEnum.Nearest : GLEnum.Linear;
         texture.BindForEditing();
         texture.SetSampling(filter, filter, picture.Repeats);
 
@@ -91,7 +90,6 @@ internal sealed class TextureStore(GL gl, ArtStore art) : IDisposable
     private static InternalFormat Storage(TextureFormat format) => format switch
     {
         TextureFormat.RgbaHalf => InternalFormat.Rgba16f,
-        TextureFormat.R8 => InternalFormat.R8,
         TextureFormat.Depth => InternalFormat.DepthComponent32f,
         _ => InternalFormat.Rgba8,
     };

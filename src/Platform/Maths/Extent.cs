@@ -17,8 +17,4 @@ public readonly record struct Extent(Vector3 Centre, Vector3 HalfSize)
         Vector4.Abs(placement.X).AsVector3() * HalfSize.X
         + Vector4.Abs(placement.Y).AsVector3() * HalfSize.Y
         + Vector4.Abs(placement.Z).AsVector3() * HalfSize.Z);
-
-    /// <summary>Zero for a point inside.</summary>
-    public float DistanceSquaredTo(Vector3 point) =>
-        Vector3.Max(Vector3.Abs(point - Centre) - HalfSize, Vector3.Zero).LengthSquared();
 }

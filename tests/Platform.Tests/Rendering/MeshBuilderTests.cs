@@ -8,7 +8,7 @@ public sealed class MeshBuilderTests
     {
         ["box"] = (b => b.Box(new(1, 2, 3), new(2, 3, 4)), 24),
         ["bevelled box"] = (b => b.Box(Vector3.Zero, new(2), bevel: 0.5f), 1 + 3 + 1.5f + 1f / 6),
-        ["cylinder"] = (b => b.Cylinder(Vector3.One, 1, 2, sides: 96), 2 * MathF.PI),
+        ["cylinder"] = (b => b.Lathe(Vector3.One, [(0, 0), (1, 0), (1, 2), (0, 2)], sides: 96), 2 * MathF.PI),
         ["ellipsoid"] = (b => b.Sphere(Vector3.One, new Vector3(1, 2, 3), sides: 96), 8 * MathF.PI),
         ["notched slab"] = (b => b.Extrude(notch, 2), 20),
         ["notched slab, other way round"] = (b => b.Extrude([.. notch.AsEnumerable().Reverse()], 2), 20),

@@ -47,7 +47,6 @@ public sealed class GpuTests : IDisposable
     public void Drawing_allocates_nothing_once_warm()
     {
         studio.AddFloor(Material.Lit(texture: Disc));
-        studio.Add(new PointLight());
         studio.Add(Figure(Vector3.Zero, DiscOf(Color.Red, 2), DiscOf(Color.Green, 3)));
         studio.Paint(painter => painter.DrawText("Boo", new(100, 100), new(40, Color.White, 4, Color.Black)));
         DrawSmall(frames: 40);

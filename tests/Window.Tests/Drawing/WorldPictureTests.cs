@@ -9,15 +9,26 @@ public sealed class WorldPictureTests : IDisposable
     public void Dispose() => studio.Dispose();
 
     [Fact]
-    public void A_lit_mesh_adds_up_ambient_key_point_light_and_emission()
+    public void A_lit_mesh_adds_up_ambient_light_key_light_and_emission_even_when_mirrored()
     {
         studio.Add(new Lighting { Ambient = new(0.2f, 0, 0), KeyColor = new(0, 0.4f, 0), KeyDirection = -Vectors.Up });
         var tile = studio.AddBox(Vector3.Zero, new(1, 0.01f, 1), Material.Lit(Color.Grey));
         AssertColor(new(0.1f, 0.2f, 0), studio.SeenAt(Vector3.Zero));
 
-        studio.Add(new SceneObject("Candle").At(0, 5, 0).With(new PointLight { Color = Color.Blue, Range = 100 }));
+        tile.Owner.Scaled(-1, 1, 1);
         tile.OwnMaterials()[0].SetColor("_EmissionColor", new(0.5f, 0, 0));
-        AssertColor(new(0.6f, 0.2f, 0.5f), studio.SeenAt(Vector3.Zero));
+        AssertColor(new(0.6f, 0.2f, 0), studio.SeenAt(Vector3.Zero));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Slanted_edges_are_smoothed_unless_that_is_switched_off(bool smooth)
+    {
+        studio.AddBox(Vector3.Zero, new(10), Material.Unlit(Color.White)).Owner.Turned(0, 20, 0);
+        studio.Display.SmoothEdges = smooth;
+
+        Assert.Equal(smooth, studio.Display.Capture().Pixels.Any(pixel => pixel.R is > 0.1f and < 0.9f));
     }
 
     [Fact]

@@ -28,7 +28,6 @@ public class ShaderValues
     public float GetFloat(ShaderProperty property) => Get(property).Vector.X;
     public int GetInt(ShaderProperty property) => (int)GetFloat(property);
     public Vector4 GetVector(ShaderProperty property) => Get(property).Vector;
-    public Matrix4x4 GetMatrix(ShaderProperty property) => Get(property).Numbers;
     public Texture? GetTexture(ShaderProperty property) => Get(property).Resource as Texture;
     public GpuBuffer? GetBuffer(ShaderProperty property) => Get(property).Resource as GpuBuffer;
 

@@ -6,9 +6,6 @@ public sealed partial class MeshBuilder
     /// <summary>Where a profile bends further than this (about 40 degrees) it keeps a crisp edge.</summary>
     private const float SmoothBendCosine = 0.75f;
 
-    public MeshBuilder Cylinder(Vector3 baseCentre, float radius, float height, int sides = 12) =>
-        Lathe(baseCentre, [(0f, 0f), (radius, 0f), (radius, height), (0f, height)], sides);
-
     public MeshBuilder Sphere(Vector3 centre, float radius, int sides = 12) => Sphere(centre, new Vector3(radius), sides);
 
     public MeshBuilder Sphere(Vector3 centre, Vector3 radii, int sides = 12)

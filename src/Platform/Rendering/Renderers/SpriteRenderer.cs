@@ -7,9 +7,6 @@ public sealed class SpriteRenderer : PaintedRenderer
 
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>Mirrors the art about its pivot.</summary>
-    public bool FlipX { get; set; }
-
     public override float Reach
     {
         get
@@ -26,7 +23,7 @@ public sealed class SpriteRenderer : PaintedRenderer
         if (Sprite is null)
             return;
 
-        painter.Transform = FlipX ? Matrix4x4.CreateScale(-1, 1, 1) * Owner.LocalToWorld : Owner.LocalToWorld;
+        painter.Transform = Owner.LocalToWorld;
         painter.Draw(Sprite, Sprite.Bounds, Color);
     }
 }

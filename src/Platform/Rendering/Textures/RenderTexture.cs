@@ -4,7 +4,6 @@ public enum TextureFormat
 {
     Rgba8,
     RgbaHalf,
-    R8,
 
     /// <summary>What a camera's depth buffer holds; it can be sampled but not blitted into.</summary>
     Depth,
