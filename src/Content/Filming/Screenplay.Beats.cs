@@ -16,7 +16,7 @@ internal sealed partial class Screenplay
     /// <summary>A film cannot wait for a recharge, so even the Countess falls within one battery of the weakest lamp.</summary>
     private const int MostHealth = 240;
 
-    private const float SmokeSize = 0.45f;
+    private const float SmokeSize = 0.34f;
 
     private static readonly Vector3 AmbushMark = new(0, 0, 3);
     private static readonly Vector3 BackMark = new(0, 0, -6);
@@ -30,7 +30,7 @@ internal sealed partial class Screenplay
     public SceneObject Ambushers { get; } = new SceneObject("EnemyGroup").Off();
 
     /// <summary>Where the ambush is called out.</summary>
-    public SceneObject AmbushCall { get; } = new SceneObject("AmbushCall").At(0, 13, 13);
+    public SceneObject AmbushCall { get; } = new SceneObject("AmbushCall").At(0, 14.5f, 13);
 
     /// <summary>Where the locked arrow asks for its key.</summary>
     public SceneObject LockCall { get; } = new SceneObject("LockCall").At(0, 2, 3);

@@ -31,7 +31,7 @@ internal static class Screenplays
             .WalkOnArrow(Left, CryptSets.Treasury)
             .KeyPuzzle("Cat")
             .WalkOnArrow(Up, CryptSets.Ballroom)
-            .Ambush(new("Countess", 0, 12.5f), new("Wisp", -10, 8), new("Wisp", 10, 8))
+            .Ambush(new("Countess", 0, 10.5f), new("Wisp", -10, 8), new("Wisp", 10, 8))
             .Walk(Up, CryptSets.Landing)
             .Prize()
             .InGarden();

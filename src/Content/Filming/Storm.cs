@@ -14,7 +14,7 @@ internal static class Storm
     {
         var model = new Model();
         AtEveryWindow(model, Strike);
-        return model.Build("Lightning");
+        return model.Build("Lightning").With(new GhostsInFlash());
     }
 
     private static void AtEveryWindow(Model room, Action<Model> piece) => room.Mirrored(half =>

@@ -34,6 +34,6 @@ public static class MansionCanvas
     /// <summary>It waits at no size, and off screen, until the creative mode wants it.</summary>
     public static SceneObject TouchCursor() => new SceneObject("TouchCursor").At(Screen.Center.X, 4000).Scaled(0).With(
         new Canvas { Order = Theme.Order.Fader - 1 },
-        new Box(200, 240) { Pivot = Sprite.Load("Art/Ui/Hand").Pivot },
+        new Box(150, 180) { Pivot = Sprite.Load("Art/Ui/Hand").Pivot },
         new Image { Sprite = Sprite.Load("Art/Ui/Hand") });
 }

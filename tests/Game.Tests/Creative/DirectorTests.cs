@@ -74,6 +74,22 @@ public sealed class DirectorTests
         Assert.NotEmpty(director.windowLight);
     }
 
+    [Fact]
+    public void A_flash_shows_the_ghosts_unharmed_and_the_scene_may_end_during_one()
+    {
+        using var film = new Film(GameMode.Creative2);
+        film.AwaitFight();
+        foreach (bool flash in (bool[])[true, false, true])
+        {
+            film.Game.Until("the light changes", () => film.Director.fow.ActiveSelf != flash);
+            Assert.All(film.Game.Ghosts, ghost => Assert.Equal(flash, ghost.Owner.Child("Enemy").ActiveSelf));
+            Assert.DoesNotContain(film.Game.Ghosts, ghost => ghost.isRecievingDamage);
+        }
+
+        film.Game.Hud.Home();
+        film.Game.Until("Home is shown", () => film.Game.IsAtHome);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -7,11 +7,7 @@ public sealed class HiderAlphaDisablerFOW : HiderBehavior
 
     public void ModifyHiddenObjects(SceneObject[] newObjectsToHide) => ReplaceHidden(ref ObjectsToHide, newObjectsToHide);
 
-    protected override void OnReveal() => ShowModels(true);
-
-    protected override void OnHide() => ShowModels(false);
-
-    private void ShowModels(bool lit)
+    public void ShowModels(bool lit)
     {
         foreach (var ghost in ObjectsToHide)
         {
@@ -19,4 +15,8 @@ public sealed class HiderAlphaDisablerFOW : HiderBehavior
             ghost.Child("Enemy").SetActive(lit);
         }
     }
+
+    protected override void OnReveal() => ShowModels(true);
+
+    protected override void OnHide() => ShowModels(false);
 }
