@@ -31,6 +31,8 @@ public sealed class BootTests
     public void Home_is_loaded_behind_the_fader_which_then_clears()
     {
         using var game = new HeadlessGame();
+        game.Frames();
+        game.Add(new EventSystem()).Owner.KeepAcrossScenes();
 
         game.Until("Home is loaded", () => SceneLoader.IsLoaded(SceneNames.Home));
         Assert.InRange(VantorKits.k.fader.Alpha, 0.9f, 1);

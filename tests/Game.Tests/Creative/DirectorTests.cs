@@ -119,6 +119,20 @@ public sealed class DirectorTests
     }
 
     [Fact]
+    public void The_painting_gives_up_one_key_however_often_it_is_revealed()
+    {
+        using var film = Film.AtFirstArrow();
+        var painting = film.Director.creative1Envi.GetAllInChildren<FOW.HiderPaintingFOW>(includeInactive: true).Single();
+        painting.Owner.SetParent(null);
+
+        painting.ModifyHiddenObjects([]);
+        painting.ModifyHiddenObjects([]);
+
+        Assert.Single(painting.Owner.Child("PosKey").Children);
+        Assert.Same(painting.matKunciHilang, painting.mesh.Materials[1]);
+    }
+
+    [Fact]
     public void A_key_of_the_scene_s_own_unlocks_the_arrow()
     {
         using var film = Film.AtFirstArrow();

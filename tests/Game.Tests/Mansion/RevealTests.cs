@@ -10,7 +10,10 @@ public sealed class RevealTests
         using var game = HeadlessGame.InCorridor(Tile.Stair);
         var prop = new SceneObject("Prop").At(game.Hero.Owner.Position + Vectors.Right * 200).With(
             new SceneObject("Shape").With(new SpriteRenderer().As(out var shape)), new SceneObject("Detail"));
-        var reaction = new HiderChildrenFOW { ObjectsToHide = [prop], hideNameObject = ["", "Detail"], usingColorRevealFog = true };
+        var reaction = new HiderChildrenFOW
+        {
+            ObjectsToHide = [prop], hideNameObject = ["", "Detail"], usingColorRevealFog = true,
+        };
         game.Add(prop.With(new FogOfWarHider(), reaction));
         game.Seconds(0.2f);
         Assert.Equal((false, Color.Black), (reaction.isAlreadyReveal, shape.Color));

@@ -9,7 +9,8 @@ public sealed class CatalogLookupTests
     public void A_perk_is_found_by_its_exact_name_and_can_describe_itself()
     {
         using var host = new HeadlessHost();
-        var catalog = new MiniPerkSO { perks = [new() { perkName = "Tea", cost = 3, description = "Hot" }, new() { perkName = "Tea" }] };
+        var tea = new MiniPerk { perkName = "Tea", cost = 3, description = "Hot" };
+        var catalog = new MiniPerkSO { perks = [tea, new() { perkName = "Tea" }] };
 
         catalog.FindMiniPerk("Tea")!.DisplayInfo();
 
@@ -41,7 +42,7 @@ public sealed class CatalogLookupTests
     [InlineData(CompabilityType.All, true, "15 L1, 15 L1")]
     [InlineData(CompabilityType.Archer, false, "15 L1, 10 L1")]
     [InlineData(CompabilityType.Archer, true, "15 L2, 10 L2")]
-    public void A_weapon_perk_strengthens_its_class_and_may_upgrade_the_whole_party(CompabilityType suits, bool upgrades, string after)
+    public void A_weapon_perk_strengthens_its_class_and_may_upgrade_everyone(CompabilityType suits, bool upgrades, string after)
     {
         using var game = HeadlessGame.InCorridor(Tile.Stair);
         Unit[] party = [.. new[] { CompabilityType.Archer, CompabilityType.Knight }

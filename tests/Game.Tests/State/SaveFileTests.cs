@@ -129,7 +129,8 @@ public sealed class SaveFileTests : IDisposable
 
         var purse = record.currency;
         Assert.Equal((-15, 5, -30), (purse.myGold, purse.goldGained, purse.goldSpent));
-        Assert.Equal((1, 1, 2, 2, -3, -3), (purse.myGem, purse.gemGained, purse.myOil, purse.oilGained, purse.myHeart, purse.heartSpent));
+        Assert.Equal((1, 2, -3), (purse.myGem, purse.myOil, purse.myHeart));
+        Assert.Equal((1, 2, -3), (purse.gemGained, purse.oilGained, purse.heartSpent));
     }
 
     [Fact]

@@ -157,6 +157,17 @@ public sealed class TutorialFlowTests : IDisposable
     }
 
     [Fact]
+    public void TheHandFindsATargetInTheWorldOnTheScreen()
+    {
+        var stage = HomeManager.Inst.placement.Named("Over there");
+
+        Play(new TutorialStep { namaObject1 = "A", namaObject2 = stage.Name, using2TargetObj = true });
+
+        var below = HeadlessGame.OnScreen(stage.Position) - new Vector2(0, 40);
+        game.Until("the hand gets there", () => Vector2.Distance(below, Hand.Position.AsVector2()) < 1, withinSeconds: 3);
+    }
+
+    [Fact]
     public void TheHandCanBeSetBesideSomethingInTheWorld()
     {
         var (pointer, stage) = (tutorial.tutorialPointer, HomeManager.Inst.placement);
@@ -164,8 +175,9 @@ public sealed class TutorialFlowTests : IDisposable
 
         pointer.UpdatePointerPosition();
 
+        var shown = HeadlessGame.OnScreen(Hand.Position with { Z = stage.Position.Z });
         Assert.Equal(0, Hand.Position.Z);
-        Assert.Equal(HeadlessGame.OnScreen(stage.Position).X + 100, HeadlessGame.OnScreen(Hand.Position with { Z = stage.Position.Z }).X, 1f);
+        Assert.Equal(HeadlessGame.OnScreen(stage.Position).X + 100, shown.X, 1f);
     }
 
     [Fact]

@@ -10,12 +10,14 @@ public sealed class TemplateTests
         var template = new Template(new SceneObject("Bell").With(new SceneObject("Clapper").As(out var clapper), new Bell().As(out var bell)));
         bell.Parts.AddRange(clapper, outsider);
         bell.Weights[clapper] = 3;
+        bell.Oiled.Add(clapper);
 
         var copy = template.Spawn().Get<Bell>();
         copy.Parts.Add(outsider);
 
         Assert.Equal([copy.Owner.Child("Clapper"), outsider, outsider], copy.Parts);
         Assert.Equal(3, copy.Weights[copy.Owner.Child("Clapper")]);
+        Assert.Contains(copy.Owner.Child("Clapper"), copy.Oiled);
         Assert.Equal(2, bell.Parts.Count);
         Assert.Null(bell.WokeAt);
     }
@@ -80,6 +82,8 @@ public sealed class TemplateTests
         public List<SceneObject> Parts { get; } = [];
 
         public Dictionary<SceneObject, int> Weights { get; } = [];
+
+        public HashSet<SceneObject> Oiled { get; } = [];
 
         public Signal Pulled { get; } = new();
 

@@ -93,7 +93,8 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void An_error_in_one_tween_ends_only_that_one()
     {
-        new Tweenable<SceneObject, float>("cracked", _ => 0, (_, _) => throw new InvalidOperationException(), float.Lerp).To(ball, 1, 1);
+        Tweenable<SceneObject, float> cracked = new("cracked", _ => 0, (_, _) => throw new InvalidDataException(), float.Lerp);
+        cracked.To(ball, 1, 1);
         ball.MoveYTo(5, 1);
 
         Assert.Single(host.ErrorsOf(() => host.Seconds(1)));
