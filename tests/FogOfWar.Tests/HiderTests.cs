@@ -44,7 +44,9 @@ public sealed class HiderTests
         stage.Wall(0, wall, 4, 1);
         stage.Place(new FogOfWarRevealer3D
         {
-            EyeOffset = 1, SampleHidersAtRevealerHeight = endsAtEye, CalculateHidersAtHiderHeight = startsAtHider,
+            EyeOffset = 1,
+            SampleHidersAtRevealerHeight = endsAtEye,
+            CalculateHidersAtHiderHeight = startsAtHider,
         });
         var hider = stage.Hider(0, 10, 3.5f);
         stage.Frames();

@@ -9,13 +9,13 @@ internal sealed class GhostPuppets(string name)
     {
         ["Wisp"] = new(Width: 3.2f, Height: 5.2f, Middle: 2.8f, new(-1.28f, 2.24f), new(1.36f, 2.24f), Droop: 20),
         ["Sprinter"] = new(Width: 4, Height: 4.8f, Middle: 2.8f, new(-0.48f, 2.64f), new(1.68f, 2.48f), Droop: 20)
-            { Trim = new(0, 1.88f) },
+        { Trim = new(0, 1.88f) },
         ["Brute"] = new(Width: 5.4f, Height: 6.5f, Middle: 3.4f, new(-2.08f, 4.16f), new(2.12f, 4.16f), Droop: 62)
-            { Trim = new(0.3f, 1.92f) },
+        { Trim = new(0.3f, 1.92f) },
         ["Butler"] = new(Width: 4.4f, Height: 8.3f, Middle: 4.4f, new(-1.24f, 4.64f), new(1.32f, 4.64f), Droop: 20)
-            { PropAt = 1.52f },
+        { PropAt = 1.52f },
         ["Countess"] = new(Width: 6.2f, Height: 11.1f, Middle: 5.6f, new(-1.12f, 5.8f), new(1.28f, 5.8f), Droop: 25)
-            { PropAt = 1.84f },
+        { PropAt = 1.84f },
     };
 
     private readonly Cutouts art = new($"Art/Ghosts/{name}", new Material("Custom/SpriteScorch"));

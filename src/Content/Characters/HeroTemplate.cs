@@ -114,8 +114,15 @@ internal static class HeroTemplate
 
     private static SceneObject Slash() => new SceneObject("Arc").Off().At(2.6f, 3).With(new ParticleEmitter
     {
-        Sprite = EffectTemplates.Art("Slash"), Additive = true, Order = StageOrder.InFront,
-        Burst = 1, Life = 0.25f, Speed = 0, Size = 5, Angle = 40, Spin = -320,
+        Sprite = EffectTemplates.Art("Slash"),
+        Additive = true,
+        Order = StageOrder.InFront,
+        Burst = 1,
+        Life = 0.25f,
+        Speed = 0,
+        Size = 5,
+        Angle = 40,
+        Spin = -320,
     });
 
     private static SceneObject FacingCamera(string name, params SceneObject[] children) =>

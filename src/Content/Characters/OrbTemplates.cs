@@ -28,7 +28,9 @@ internal static class OrbTemplates
                 new Cutouts("Art/Orbs", Material.Sprite).Part("Body", 1, name),
                 new SceneObject("Halo").Scaled(4.2f).With(new SpriteRenderer
                 {
-                    Sprite = EffectTemplates.Art("Glow"), Material = Material.SpriteAdditive, Color = light.WithAlpha(0.55f),
+                    Sprite = EffectTemplates.Art("Glow"),
+                    Material = Material.SpriteAdditive,
+                    Color = light.WithAlpha(0.55f),
                 }))));
 
     private static AnimationGraph Bobbing(float seconds) => new AnimationGraph()
@@ -40,8 +42,17 @@ internal static class OrbTemplates
 
     private static SceneObject Trail(Color light) => new SceneObject("Trail").With(new ParticleEmitter
     {
-        Sprite = EffectTemplates.Art("Twinkle"), Additive = true, Color = light, Loops = true, WorldSpace = true,
-        Rate = 9, Shape = EmitterShape.Sphere(0.8f), Speed = 0.4f, Gravity = 3, Life = (0.5f, 0.8f), Size = (0.5f, 0.9f),
+        Sprite = EffectTemplates.Art("Twinkle"),
+        Additive = true,
+        Color = light,
+        Loops = true,
+        WorldSpace = true,
+        Rate = 9,
+        Shape = EmitterShape.Sphere(0.8f),
+        Speed = 0.4f,
+        Gravity = 3,
+        Life = (0.5f, 0.8f),
+        Size = (0.5f, 0.9f),
         SizeOverLife = [0, 1, 0],
     });
 }

@@ -8,23 +8,57 @@ public static partial class EffectTemplates
     /// <summary>Sparks and steam off a burnt ghost, each time it is played.</summary>
     internal static SceneObject Sizzle(float radius) => Layer("Sizzle", new()
     {
-        Sprite = Art("Ember"), Additive = true, Order = InFront, Color = Palette.Amber, OtherColor = Palette.Ivory,
-        PlayOnWake = false, WorldSpace = true, Duration = 0.1f, Burst = 7, Shape = EmitterShape.Shell(radius * 0.7f),
-        Speed = (4, 10), Drag = 3, Gravity = -12, Life = (0.25f, 0.5f), Size = (0.6f, 1.1f), SizeOverLife = [1, 0.8f, 0],
+        Sprite = Art("Ember"),
+        Additive = true,
+        Order = InFront,
+        Color = Palette.Amber,
+        OtherColor = Palette.Ivory,
+        PlayOnWake = false,
+        WorldSpace = true,
+        Duration = 0.1f,
+        Burst = 7,
+        Shape = EmitterShape.Shell(radius * 0.7f),
+        Speed = (4, 10),
+        Drag = 3,
+        Gravity = -12,
+        Life = (0.25f, 0.5f),
+        Size = (0.6f, 1.1f),
+        SizeOverLife = [1, 0.8f, 0],
     }).With(Layer("Steam", new()
     {
-        Sprite = Art("Cloud"), Order = InFront, Color = Palette.Ivory,
-        PlayOnWake = false, WorldSpace = true, Duration = 0.1f, Burst = 1, Shape = EmitterShape.Cone(25, radius * 0.7f),
-        Speed = (7, 10), Life = 0.5f, Size = (1.2f, 1.8f), Spin = (-90, 90), SizeOverLife = [0.4f, 1, 0.8f],
+        Sprite = Art("Cloud"),
+        Order = InFront,
+        Color = Palette.Ivory,
+        PlayOnWake = false,
+        WorldSpace = true,
+        Duration = 0.1f,
+        Burst = 1,
+        Shape = EmitterShape.Cone(25, radius * 0.7f),
+        Speed = (7, 10),
+        Life = 0.5f,
+        Size = (1.2f, 1.8f),
+        Spin = (-90, 90),
+        SizeOverLife = [0.4f, 1, 0.8f],
         AlphaOverLife = [0.8f, 0.6f, 0],
     }).At(0, radius * 0.6f, radius * 0.6f));
 
     /// <summary>The stars of a bite, each time it is played.</summary>
     internal static SceneObject Ouch() => Layer("Ouch", new()
     {
-        Sprite = Art("Star"), Order = InFront, Color = Palette.Harm, OtherColor = Palette.Glow,
-        PlayOnWake = false, Duration = 0.1f, Burst = 7, Shape = EmitterShape.Shell(1), Speed = (12, 20), Drag = 5,
-        Life = (0.35f, 0.55f), Size = (0.8f, 1.3f), Spin = (-300, 300), SizeOverLife = [1, 1, 0],
+        Sprite = Art("Star"),
+        Order = InFront,
+        Color = Palette.Harm,
+        OtherColor = Palette.Glow,
+        PlayOnWake = false,
+        Duration = 0.1f,
+        Burst = 7,
+        Shape = EmitterShape.Shell(1),
+        Speed = (12, 20),
+        Drag = 5,
+        Life = (0.35f, 0.55f),
+        Size = (0.8f, 1.3f),
+        Spin = (-300, 300),
+        SizeOverLife = [1, 1, 0],
     });
 
     /// <summary>Shown at 4.3 times this size. A small, contented soul floats up out of the cloud.</summary>
@@ -35,8 +69,18 @@ public static partial class EffectTemplates
         Stars(9, reach: 1.1f, Palette.Glow, Palette.Mint),
         Layer("Soul", new()
         {
-            Sprite = Art("Soul"), Order = InFront + 1, StartDelay = 0.12f, Burst = 1, Speed = 0, Drift = new(0, 1.2f, 0.9f),
-            Life = 1, Size = 0.6f, Angle = -10, Spin = 25, SizeOverLife = [0, 1, 1, 1, 0.9f, 0.7f], AlphaOverLife = [1, 1, 1, 0],
+            Sprite = Art("Soul"),
+            Order = InFront + 1,
+            StartDelay = 0.12f,
+            Burst = 1,
+            Speed = 0,
+            Drift = new(0, 1.2f, 0.9f),
+            Life = 1,
+            Size = 0.6f,
+            Angle = -10,
+            Spin = 25,
+            SizeOverLife = [0, 1, 1, 1, 0.9f, 0.7f],
+            AlphaOverLife = [1, 1, 1, 0],
         })).BehindHero();
 
     private static SceneObject Hit() =>
@@ -50,9 +94,20 @@ public static partial class EffectTemplates
 
     private static SceneObject Clouds(int count, float reach, Color color, Color other) => Layer("Clouds", new()
     {
-        Sprite = Art("Cloud"), Order = InFront, Color = color, OtherColor = other,
-        Burst = count, Shape = EmitterShape.Shell(reach * 0.3f), Speed = (reach * 4, reach * 7), Drag = 7, Gravity = -reach * 3,
-        Life = (0.4f, 0.65f), Size = (reach * 0.9f, reach * 1.4f), Angle = (0, 360), Spin = (-80, 80),
-        SizeOverLife = [0.5f, 1, 0.9f, 0.6f, 0], AlphaOverLife = [1, 1],
+        Sprite = Art("Cloud"),
+        Order = InFront,
+        Color = color,
+        OtherColor = other,
+        Burst = count,
+        Shape = EmitterShape.Shell(reach * 0.3f),
+        Speed = (reach * 4, reach * 7),
+        Drag = 7,
+        Gravity = -reach * 3,
+        Life = (0.4f, 0.65f),
+        Size = (reach * 0.9f, reach * 1.4f),
+        Angle = (0, 360),
+        Spin = (-80, 80),
+        SizeOverLife = [0.5f, 1, 0.9f, 0.6f, 0],
+        AlphaOverLife = [1, 1],
     });
 }

@@ -12,9 +12,21 @@ public static partial class EffectTemplates
     private static SceneObject ColumnOfLight() => Effect("Spawn1", 1.3f,
         Layer("Shafts", new()
         {
-            Sprite = Art("Glow"), Additive = true, Order = InFront, Color = Palette.Glow, OtherColor = Palette.Amber,
-            Duration = 0.6f, Burst = 6, Rate = 45, Shape = EmitterShape.Cone(0, 2), Speed = (16, 26), Life = (0.3f, 0.5f),
-            Size = (0.7f, 1.5f), Facing = ParticleFacing.Velocity, Stretch = 0.3f, AlphaOverLife = [0, 0.9f, 0],
+            Sprite = Art("Glow"),
+            Additive = true,
+            Order = InFront,
+            Color = Palette.Glow,
+            OtherColor = Palette.Amber,
+            Duration = 0.6f,
+            Burst = 6,
+            Rate = 45,
+            Shape = EmitterShape.Cone(0, 2),
+            Speed = (16, 26),
+            Life = (0.3f, 0.5f),
+            Size = (0.7f, 1.5f),
+            Facing = ParticleFacing.Velocity,
+            Stretch = 0.3f,
+            AlphaOverLife = [0, 0.9f, 0],
         }),
         Flash(9, Palette.Amber, seconds: 0.8f).At(0, 2.5f)).BehindHero();
 
@@ -32,15 +44,35 @@ public static partial class EffectTemplates
 
     private static SceneObject Runes(float size, Color color) => Layer("Runes", new()
     {
-        Sprite = Art("Runes"), Additive = true, Order = Underfoot, Facing = ParticleFacing.Ground, Color = color,
-        Burst = 1, Life = 1.5f, Speed = 0, Size = size, Spin = 70,
-        SizeOverLife = [0.3f, 1.05f, 1, 1, 1, 1, 1, 1.1f], AlphaOverLife = [0.6f, 1, 1, 1, 0],
+        Sprite = Art("Runes"),
+        Additive = true,
+        Order = Underfoot,
+        Facing = ParticleFacing.Ground,
+        Color = color,
+        Burst = 1,
+        Life = 1.5f,
+        Speed = 0,
+        Size = size,
+        Spin = 70,
+        SizeOverLife = [0.3f, 1.05f, 1, 1, 1, 1, 1, 1.1f],
+        AlphaOverLife = [0.6f, 1, 1, 1, 0],
     }).At(0, AboveFloor);
 
     private static SceneObject Motes(float radius, Color color) => Layer("Motes", new()
     {
-        Sprite = Art("Twinkle"), Additive = true, Order = InFront, Color = color, OtherColor = Palette.Ivory,
-        Duration = 0.8f, Rate = 32, Shape = EmitterShape.Ring(radius), Speed = 0, Drift = new(0, radius * 2.6f, 0), Swirl = 220,
-        Life = (0.5f, 0.7f), Size = (radius * 0.2f, radius * 0.38f), SizeOverLife = [0, 1, 0.8f, 0],
+        Sprite = Art("Twinkle"),
+        Additive = true,
+        Order = InFront,
+        Color = color,
+        OtherColor = Palette.Ivory,
+        Duration = 0.8f,
+        Rate = 32,
+        Shape = EmitterShape.Ring(radius),
+        Speed = 0,
+        Drift = new(0, radius * 2.6f, 0),
+        Swirl = 220,
+        Life = (0.5f, 0.7f),
+        Size = (radius * 0.2f, radius * 0.38f),
+        SizeOverLife = [0, 1, 0.8f, 0],
     });
 }

@@ -29,23 +29,48 @@ public static partial class EffectTemplates
 
     private static SceneObject Flash(float size, Color color, float seconds = 0.25f) => Layer("Flash", new()
     {
-        Sprite = Art("Glow"), Additive = true, Order = InFront + 1, Color = color,
-        Burst = 1, Life = seconds, Speed = 0, Size = size, SizeOverLife = [0.6f, 1, 1], AlphaOverLife = [1, 0.6f, 0],
+        Sprite = Art("Glow"),
+        Additive = true,
+        Order = InFront + 1,
+        Color = color,
+        Burst = 1,
+        Life = seconds,
+        Speed = 0,
+        Size = size,
+        SizeOverLife = [0.6f, 1, 1],
+        AlphaOverLife = [1, 0.6f, 0],
     });
 
     private static SceneObject Ripple(float size, Color color, ParticleFacing facing) => Layer("Ripple", new()
     {
-        Sprite = Art("Ring"), Additive = true, Facing = facing, Color = color,
+        Sprite = Art("Ring"),
+        Additive = true,
+        Facing = facing,
+        Color = color,
         Order = facing == ParticleFacing.Ground ? Underfoot : InFront,
-        Burst = 1, Life = 0.4f, Speed = 0, Size = size, SizeOverLife = [0.2f, 0.7f, 0.92f, 1], AlphaOverLife = [1, 0.7f, 0],
+        Burst = 1,
+        Life = 0.4f,
+        Speed = 0,
+        Size = size,
+        SizeOverLife = [0.2f, 0.7f, 0.92f, 1],
+        AlphaOverLife = [1, 0.7f, 0],
     });
 
     /// <param name="reach">About how far the stars fly.</param>
     private static SceneObject Stars(int count, float reach, Color color, Color other) => Layer("Stars", new()
     {
-        Sprite = Art("Twinkle"), Order = InFront + 2, Color = color, OtherColor = other,
-        Burst = count, Shape = EmitterShape.Shell(reach * 0.1f), Speed = (reach * 3, reach * 6), Drag = 5,
-        Life = (0.4f, 0.75f), Size = (reach * 0.2f, reach * 0.4f), Spin = (-160, 160),
-        SizeOverLife = [1, 1, 0], AlphaOverLife = [1, 1],
+        Sprite = Art("Twinkle"),
+        Order = InFront + 2,
+        Color = color,
+        OtherColor = other,
+        Burst = count,
+        Shape = EmitterShape.Shell(reach * 0.1f),
+        Speed = (reach * 3, reach * 6),
+        Drag = 5,
+        Life = (0.4f, 0.75f),
+        Size = (reach * 0.2f, reach * 0.4f),
+        Spin = (-160, 160),
+        SizeOverLife = [1, 1, 0],
+        AlphaOverLife = [1, 1],
     });
 }

@@ -31,10 +31,19 @@ public static class FighterTemplates
         puppet.Child("Model").With(slash);
         return Fighter(puppet, bar => new Enemy
         {
-            unitName = "Skeleton", unitType = UnitType.Skull, healthBar = bar,
-            maxHealth = 120, attackDamage = 12, attackSpeed = 0.8f, moveSpeed = 6, attackRange = 5,
-            isMeele = true, slashEffect = slash, hitSoundEffect = AssetLibrary.Load<SoundEffect>("SFX/Hit/HitGhost"),
-            hasRage = true, rageEffects = [rage],
+            unitName = "Skeleton",
+            unitType = UnitType.Skull,
+            healthBar = bar,
+            maxHealth = 120,
+            attackDamage = 12,
+            attackSpeed = 0.8f,
+            moveSpeed = 6,
+            attackRange = 5,
+            isMeele = true,
+            slashEffect = slash,
+            hitSoundEffect = AssetLibrary.Load<SoundEffect>("SFX/Hit/HitGhost"),
+            hasRage = true,
+            rageEffects = [rage],
         }).With(rage);
     }
 
@@ -43,9 +52,19 @@ public static class FighterTemplates
         var firePoint = FirePoint();
         return Fighter(Puppet("Mummy", FighterClips.Volley()), bar => new Enemy
         {
-            unitName = "Mummy", unitType = UnitType.Mummy, enemyType = EnemyType.Ranged, healthBar = bar,
-            maxHealth = 100, attackDamage = 6, attackSpeed = 0.4f, moveSpeed = 4, attackRange = 8,
-            firePoint = firePoint, projectileCount = 3, curAbility = Spellbook.Hex(), abilities = [Spellbook.Hex()],
+            unitName = "Mummy",
+            unitType = UnitType.Mummy,
+            enemyType = EnemyType.Ranged,
+            healthBar = bar,
+            maxHealth = 100,
+            attackDamage = 6,
+            attackSpeed = 0.4f,
+            moveSpeed = 4,
+            attackRange = 8,
+            firePoint = firePoint,
+            projectileCount = 3,
+            curAbility = Spellbook.Hex(),
+            abilities = [Spellbook.Hex()],
             projectile1 = Template.Load("Projectiles/Flame"),
             projectile2 = Template.Load("Projectiles/Flame"),
             projectile3 = Template.Load("Projectiles/Flame"),
@@ -57,9 +76,17 @@ public static class FighterTemplates
         var firePoint = FirePoint().With(Template.Load("Projectiles/Beam").Part().Off());
         return Fighter(Puppet("Slime", FighterClips.Channelling(), shoulder: new(1.15f, 0.75f), hasLegs: false), bar => new Enemy
         {
-            unitName = "Slime", unitType = UnitType.SlimeBlue, healthBar = bar,
-            maxHealth = 90, attackDamage = 15, attackSpeed = 0.5f, moveSpeed = 3, attackRange = ProjectileTemplates.BeamLength,
-            firePoint = firePoint, curAbility = Spellbook.Starfall(), abilities = [Spellbook.Starfall()],
+            unitName = "Slime",
+            unitType = UnitType.SlimeBlue,
+            healthBar = bar,
+            maxHealth = 90,
+            attackDamage = 15,
+            attackSpeed = 0.5f,
+            moveSpeed = 3,
+            attackRange = ProjectileTemplates.BeamLength,
+            firePoint = firePoint,
+            curAbility = Spellbook.Starfall(),
+            abilities = [Spellbook.Starfall()],
         }).With(firePoint);
     }
 
@@ -75,7 +102,10 @@ public static class FighterTemplates
             new CapsuleCollider { Center = new(0, ChestHeight, 0), Radius = 1.4f, Height = 2 * ChestHeight },
             new NavigationAgent
             {
-                Speed = enemy.moveSpeed, Radius = 1.4f, Height = 6, ObstacleMask = LayerMask.Of(Layers.Obstacle),
+                Speed = enemy.moveSpeed,
+                Radius = 1.4f,
+                Height = 6,
+                ObstacleMask = LayerMask.Of(Layers.Obstacle),
             },
             puppet.With(bar),
             Cutouts.OnFloor("Shadow", 4, 4),

@@ -27,8 +27,10 @@ internal static class ProjectileTemplates
     private static SceneObject Beam() => FighterEffects.Comet("Beam", Palette.Mint).With(
         new BoxCollider
         {
-            IsTrigger = true, ContactMask = LayerMask.Of(Layers.Default),
-            Center = new(0, 0, BeamLength / 2), Size = new(1, 1, BeamLength),
+            IsTrigger = true,
+            ContactMask = LayerMask.Of(Layers.Default),
+            Center = new(0, 0, BeamLength / 2),
+            Size = new(1, 1, BeamLength),
         },
         new ProjectileStatic { scale = 1 },
         new SceneObject("Ray").Turned(90, -90, 0).With(

@@ -75,12 +75,19 @@ public abstract partial class FogOfWarRevealer
         SightIteration.Reserve(ref FirstIterationConditions, StepCount);
         PointsJob = new CalculateNextPoints
         {
-            AngleStep = AngleStep, Distances = fan.Distances, Points = fan.Points, Normals = fan.Normals,
-            Directions = fan.Directions, ExpectedNextPoints = fan.NextPoints,
+            AngleStep = AngleStep,
+            Distances = fan.Distances,
+            Points = fan.Points,
+            Normals = fan.Normals,
+            Directions = fan.Directions,
+            ExpectedNextPoints = fan.NextPoints,
         };
         FirstIterationConditionsJob = new ConditionCalculations
         {
-            Points = fan.Points, NextPoints = fan.NextPoints, Normals = fan.Normals, Hits = fan.Hits,
+            Points = fan.Points,
+            NextPoints = fan.NextPoints,
+            Normals = fan.Normals,
+            Hits = fan.Hits,
             IterateConditions = FirstIterationConditions,
         };
         EdgeJob = default;

@@ -64,9 +64,15 @@ public abstract partial class FogOfWarRevealer
         SetCenterAndHeight();
         CircleStruct = new RevealerStruct
         {
-            CircleOrigin = center, NumSegments = NumberOfPoints, CircleHeight = heightPos + ShaderEyeOffset,
-            UnobscuredRadius = UnobscuredRadius, CircleRadius = ViewRadius, CircleFade = SoftenDistance,
-            VisionHeight = VisionHeight, HeightFade = VisionHeightSoftenDistance, Opacity = Opacity,
+            CircleOrigin = center,
+            NumSegments = NumberOfPoints,
+            CircleHeight = heightPos + ShaderEyeOffset,
+            UnobscuredRadius = UnobscuredRadius,
+            CircleRadius = ViewRadius,
+            CircleFade = SoftenDistance,
+            VisionHeight = VisionHeight,
+            HeightFade = VisionHeightSoftenDistance,
+            Opacity = Opacity,
         };
         World.UpdateRevealerData(FogOfWarID, CircleStruct, NumberOfPoints, Angles, Radii, AreHits);
     }

@@ -10,14 +10,21 @@ public partial class FogOfWarRevealer3D
         var commands = new RayCommand[count];
         var flatten = new SightRayFromRayHit
         {
-            GamePlane = Plane, RayDistance = RayDistance, EyePosition = EyePosition,
-            RayHits = new RayHit[count], InDirections = new Vector3[count], SightRays = new SightRay[count],
+            GamePlane = Plane,
+            RayDistance = RayDistance,
+            EyePosition = EyePosition,
+            RayHits = new RayHit[count],
+            InDirections = new Vector3[count],
+            SightRays = new SightRay[count],
         };
         EdgeJob = new FindEdgeJob
         {
             MaxAcceptableEdgeAngleDifference = MaxAcceptableEdgeAngleDifference,
-            DoubleHitMaxAngleDelta = DoubleHitMaxAngleDelta, EdgeDstThreshold = EdgeDstThreshold,
-            SightRays = flatten.SightRays, SightSegments = ViewPoints[..count], EdgeNormals = EdgeNormals[..count],
+            DoubleHitMaxAngleDelta = DoubleHitMaxAngleDelta,
+            EdgeDstThreshold = EdgeDstThreshold,
+            SightRays = flatten.SightRays,
+            SightSegments = ViewPoints[..count],
+            EdgeNormals = EdgeNormals[..count],
             EdgeData = FirstProbes(count),
         };
 

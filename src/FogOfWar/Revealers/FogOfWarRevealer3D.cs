@@ -69,12 +69,19 @@ public partial class FogOfWarRevealer3D : FogOfWarRevealer
         var fan = FirstIteration;
         SetupJob = new Phase1SetupJob
         {
-            RayAngles = fan.RayAngles, Vector3Directions = Vector3Directions, RayCommands = RayCommands,
+            RayAngles = fan.RayAngles,
+            Vector3Directions = Vector3Directions,
+            RayCommands = RayCommands,
         };
         DataJob = new GetVector2Data
         {
-            RayHits = RayHits, InDirections = Vector3Directions, Hits = fan.Hits, Distances = fan.Distances,
-            OutPoints = fan.Points, OutDirections = fan.Directions, OutNormals = fan.Normals,
+            RayHits = RayHits,
+            InDirections = Vector3Directions,
+            Hits = fan.Hits,
+            Distances = fan.Distances,
+            OutPoints = fan.Points,
+            OutDirections = fan.Directions,
+            OutNormals = fan.Normals,
         };
     }
 

@@ -22,8 +22,13 @@ public sealed class EventTests
     {
         var offer = new EventChoice
         {
-            type = gain, value = MathF.Abs(value), isMinus = value < 0, isPercentage = MathF.Abs(value) < 1,
-            typeCost = cost, valueCost = price, isPercentageCost = price < 1,
+            type = gain,
+            value = MathF.Abs(value),
+            isMinus = value < 0,
+            isPercentage = MathF.Abs(value) < 1,
+            typeCost = cost,
+            valueCost = price,
+            isPercentageCost = price < 1,
         };
         using var game = InEvent(Tile.Shop, [enter], [offer]);
         var hero = game.Hero;

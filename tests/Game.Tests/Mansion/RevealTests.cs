@@ -12,7 +12,9 @@ public sealed class RevealTests
             new SceneObject("Shape").With(new SpriteRenderer().As(out var shape)), new SceneObject("Detail"));
         var reaction = new HiderChildrenFOW
         {
-            ObjectsToHide = [prop], hideNameObject = ["", "Detail"], usingColorRevealFog = true,
+            ObjectsToHide = [prop],
+            hideNameObject = ["", "Detail"],
+            usingColorRevealFog = true,
         };
         game.Add(prop.With(new FogOfWarHider(), reaction));
         game.Seconds(0.2f);

@@ -64,11 +64,23 @@ internal sealed class Arena : HeadlessHost
         var unused = Template.Load("Effects/Puff");
         return new()
         {
-            effectHit = Template.Load("Effects/Hit"), shakeData = new(),
-            damageNumberDamage = Number("Damage"), damageNumberDamageCrit = Number("Critical"), damageNumberExp = Number("Heal"),
-            heroSO = new(), characterGroup = anywhere, turnbaseTransform = anywhere,
-            effect0 = unused, effect1 = unused, effect2 = unused, giveBuffCharacter = unused,
-            orbElemental = unused, orbIce = unused, orbFire = unused, damageNumberBuff = unused, damageNumberDebuff = unused,
+            effectHit = Template.Load("Effects/Hit"),
+            shakeData = new(),
+            damageNumberDamage = Number("Damage"),
+            damageNumberDamageCrit = Number("Critical"),
+            damageNumberExp = Number("Heal"),
+            heroSO = new(),
+            characterGroup = anywhere,
+            turnbaseTransform = anywhere,
+            effect0 = unused,
+            effect1 = unused,
+            effect2 = unused,
+            giveBuffCharacter = unused,
+            orbElemental = unused,
+            orbIce = unused,
+            orbFire = unused,
+            damageNumberBuff = unused,
+            damageNumberDebuff = unused,
         };
     }
 

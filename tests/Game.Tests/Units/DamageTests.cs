@@ -124,8 +124,13 @@ public sealed class DamageTests
         using var arena = new Arena();
         var stats = new UnitData
         {
-            unitName = "Dusty", unitType = UnitType.Mummy, maxHealth = 40, currentHealth = 10,
-            attackDamage = 3, attackSpeed = 4, moveSpeed = 5,
+            unitName = "Dusty",
+            unitType = UnitType.Mummy,
+            maxHealth = 40,
+            currentHealth = 10,
+            attackDamage = 3,
+            attackSpeed = 4,
+            moveSpeed = 5,
         };
         var slime = arena.Fighter("Slime");
 

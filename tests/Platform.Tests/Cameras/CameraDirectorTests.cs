@@ -13,7 +13,10 @@ public sealed class CameraDirectorTests : IDisposable
         party = host.Add(new SceneObject("Party").At(32, 0, 0));
         play = new()
         {
-            Priority = 10, Follow = party, Framing = new() { Distance = 55, TargetOffset = new(0, 0, 3) }, Noise = new(),
+            Priority = 10,
+            Follow = party,
+            Framing = new() { Distance = 55, TargetOffset = new(0, 0, 3) },
+            Noise = new(),
         };
         host.Add(new SceneObject("Play").Turned(55, 0, 0).With(play));
         host.Frames();

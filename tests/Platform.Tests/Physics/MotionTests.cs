@@ -34,7 +34,12 @@ public sealed class MotionTests : IDisposable
     {
         var hinge = new Hinge
         {
-            UseLimits = true, MinAngle = -30, MaxAngle = 45, UseSpring = true, SpringStrength = 30, SpringDamping = 5,
+            UseLimits = true,
+            MinAngle = -30,
+            MaxAngle = 45,
+            UseSpring = true,
+            SpringStrength = 30,
+            SpringDamping = 5,
         };
         var leaf = new SceneObject("leaf").At(-4, 0, 0).With(
             new BoxCollider { Center = new(2, 4, 0), Size = new(4, 8, 0.4f) }, new RigidBody().As(out var body), hinge);

@@ -74,8 +74,19 @@ internal static class LootTemplates
 
     private static SceneObject Sparkle() => Emitting("Sparkle", new()
     {
-        Sprite = Effect("Twinkle"), Order = 5, Color = Palette.Ivory, OtherColor = Palette.Amber, Duration = 0.8f,
-        Burst = 14, Shape = EmitterShape.Shell(1), Speed = (12, 22), Drag = 5, Spin = (-160, 160),
-        Life = (0.4f, 0.75f), Size = (1, 2), SizeOverLife = [1, 1, 0], AlphaOverLife = [1, 1],
+        Sprite = Effect("Twinkle"),
+        Order = 5,
+        Color = Palette.Ivory,
+        OtherColor = Palette.Amber,
+        Duration = 0.8f,
+        Burst = 14,
+        Shape = EmitterShape.Shell(1),
+        Speed = (12, 22),
+        Drag = 5,
+        Spin = (-160, 160),
+        Life = (0.4f, 0.75f),
+        Size = (1, 2),
+        SizeOverLife = [1, 1, 0],
+        AlphaOverLife = [1, 1],
     });
 }

@@ -14,9 +14,18 @@ internal static class PickupLooks
 
     public static SceneObject Glint() => new SceneObject("Dark").With(Emitting("Glint", new()
     {
-        Sprite = Effect("Twinkle"), Additive = true, Color = Palette.Glow, Loops = true, Rate = 3,
-        Shape = EmitterShape.Sphere(0.9f), Speed = 0, Life = 0.9f, Size = (1.6f, 2.6f), Spin = 60,
-        SizeOverLife = [0, 1, 0], AlphaOverLife = [0.8f, 0.8f],
+        Sprite = Effect("Twinkle"),
+        Additive = true,
+        Color = Palette.Glow,
+        Loops = true,
+        Rate = 3,
+        Shape = EmitterShape.Sphere(0.9f),
+        Speed = 0,
+        Life = 0.9f,
+        Size = (1.6f, 2.6f),
+        Spin = 60,
+        SizeOverLife = [0, 1, 0],
+        AlphaOverLife = [0.8f, 0.8f],
     }).At(0, 1));
 
     public static SceneObject Lit(Sprite icon, Color light) => new SceneObject("Looks").With(
@@ -32,9 +41,19 @@ internal static class PickupLooks
     /// <summary>Rings that spread over the floor, as from a tap.</summary>
     public static SceneObject Beckoning(float size, Color light) => Emitting("Rings", new()
     {
-        Sprite = Effect("Ring"), Additive = true, Order = -1, Color = light, Facing = ParticleFacing.Ground, Loops = true,
-        Duration = 0.9f, Burst = 1, Speed = 0, Life = 1.3f, Size = size,
-        SizeOverLife = [0.3f, 0.8f, 1], AlphaOverLife = [0, 1, 0.6f, 0],
+        Sprite = Effect("Ring"),
+        Additive = true,
+        Order = -1,
+        Color = light,
+        Facing = ParticleFacing.Ground,
+        Loops = true,
+        Duration = 0.9f,
+        Burst = 1,
+        Speed = 0,
+        Life = 1.3f,
+        Size = size,
+        SizeOverLife = [0.3f, 0.8f, 1],
+        AlphaOverLife = [0, 1, 0.6f, 0],
     }).At(0, 0.2f);
 
     private static AnimationClip Appear() => AnimationClip.Once(0.4f)

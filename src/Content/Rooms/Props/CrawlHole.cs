@@ -16,9 +16,19 @@ internal static class CrawlHole
         Figure("Lurker", new SceneObject("Glance").With(Part("Eyes", "Props/Lurker").Scaled(1.9f))).At(0, 3, -2),
         Emitting("Mist", new()
         {
-            Sprite = Effect("Glow"), Additive = true, Color = Palette.Teal, Loops = true, Rate = 4,
-            Shape = EmitterShape.Box(new(3, 0, 1)), Speed = 0.6f, Drift = new(0, 0, -1), Life = 2.6f, Size = (4, 6),
-            Facing = ParticleFacing.Ground, SizeOverLife = [0.4f, 1], AlphaOverLife = [0, 0.4f, 0],
+            Sprite = Effect("Glow"),
+            Additive = true,
+            Color = Palette.Teal,
+            Loops = true,
+            Rate = 4,
+            Shape = EmitterShape.Box(new(3, 0, 1)),
+            Speed = 0.6f,
+            Drift = new(0, 0, -1),
+            Life = 2.6f,
+            Size = (4, 6),
+            Facing = ParticleFacing.Ground,
+            SizeOverLife = [0.4f, 1],
+            AlphaOverLife = [0, 0.4f, 0],
         }).At(0, 0.5f, -3.6f));
 
     private static AnimationClip Idle() => AnimationClip.Loop(4.4f)

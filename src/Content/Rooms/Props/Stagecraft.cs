@@ -63,8 +63,17 @@ internal static class Stagecraft
     /// <summary>Specks of light that rise from a disc for ever.</summary>
     public static SceneObject Motes(float radius, float rate, Color color) => Emitting("Motes", new()
     {
-        Sprite = Effect("Twinkle"), Additive = true, Order = 1, Color = color, OtherColor = Palette.Ivory, Loops = true,
-        Rate = rate, Shape = EmitterShape.Cone(12, radius), Speed = (1.5f, 3), Life = (1.2f, 2), Size = (0.7f, 1.4f),
+        Sprite = Effect("Twinkle"),
+        Additive = true,
+        Order = 1,
+        Color = color,
+        OtherColor = Palette.Ivory,
+        Loops = true,
+        Rate = rate,
+        Shape = EmitterShape.Cone(12, radius),
+        Speed = (1.5f, 3),
+        Life = (1.2f, 2),
+        Size = (0.7f, 1.4f),
         SizeOverLife = [0, 1, 0.7f, 0],
     });
 

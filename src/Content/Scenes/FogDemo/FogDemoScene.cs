@@ -36,9 +36,12 @@ public static class FogDemoScene
         SceneObject Teams() => new SceneObject("Teams").With(new TeamsDemo
         {
             teamText = teamLabel,
-            team1Color = teamColors[0], team1Members = RevealersOf(teams[0]),
-            team2Color = teamColors[1], team2Members = RevealersOf(teams[1]),
-            team3Color = teamColors[2], team3Members = RevealersOf(teams[2]),
+            team1Color = teamColors[0],
+            team1Members = RevealersOf(teams[0]),
+            team2Color = teamColors[1],
+            team2Members = RevealersOf(teams[1]),
+            team3Color = teamColors[2],
+            team3Members = RevealersOf(teams[2]),
         });
     }
 

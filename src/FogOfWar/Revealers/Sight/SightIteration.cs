@@ -23,8 +23,12 @@ public sealed class SightIteration
     {
         get => new()
         {
-            angle = RayAngles[index], hit = Hits[index], distance = Distances[index],
-            point = Points[index], direction = Directions[index], normal = Normals[index],
+            angle = RayAngles[index],
+            hit = Hits[index],
+            distance = Distances[index],
+            point = Points[index],
+            direction = Directions[index],
+            normal = Normals[index],
         };
         set
         {
