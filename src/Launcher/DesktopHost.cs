@@ -24,7 +24,7 @@ internal sealed class DesktopHost(LaunchOptions options)
 
         ArtServices.Install();
         new GameContent(options.Mode, options.RecordingFile).Boot();
-        window.Show(Sprite.Load("Art/Ui/AppIcon"));
+        window.Show(Sprite.Load("Art/Ui/AppIcon"), Sprite.Load("Art/Rooms/Walls/DamaskPlum"));
 
         var pace = new FramePace();
         RunFrame(window, engine, seconds: 0);

@@ -89,16 +89,23 @@ internal sealed partial class GlDevice : IGpuDevice, IDisposable
         Gl.BlitFramebuffer(0, 0, from.Width, from.Height, 0, 0, to.Width, to.Height, planes, BlitFramebufferFilter.Nearest);
     }
 
-    /// <summary>Shows a picture in the window, with its bottom left corner at the given pixel and any bars around it.</summary>
-    public void CopyToWindow(RenderTexture picture, int x, int y, Color? bars)
+    /// <summary>Shows a picture in the window, with its bottom left corner at the given pixel.</summary>
+    public void CopyToWindow(RenderTexture picture, int x, int y)
     {
         Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
-        if (bars is { } color)
-            ClearColor(color);
         Bind(FramebufferTarget.ReadFramebuffer, picture, null);
         Gl.BlitFramebuffer(
             0, 0, picture.Width, picture.Height, x, y, x + picture.Width, y + picture.Height,
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    /// <summary>Shows a part of a picture that is as large as the window, in the same place there.</summary>
+    public void CopyPartToWindow(RenderTexture picture, int left, int bottom, int right, int top)
+    {
+        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+        Bind(FramebufferTarget.ReadFramebuffer, picture, null);
+        Gl.BlitFramebuffer(
+            left, bottom, right, top, left, bottom, right, top, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public PixelTexture Read(RenderTexture texture)

@@ -21,13 +21,12 @@ public sealed unsafe partial class GameWindow : IDisposable
     private const int IconSide = 256;
     private const float UsualRefreshRate = 60;
 
-    private static readonly Color bars = Color.Hex("#0b0918");
-
     private readonly GlWindow window;
     private readonly PointerLock pointerLock;
     private readonly GlDevice device;
     private readonly FrameDrawer drawer;
     private readonly DrawingBudget budget = new();
+    private Surround? surround;
 
     /// <exception cref="NoDisplayException">There is no display, or it lacks OpenGL 3.3.</exception>
     public GameWindow(string title)
@@ -67,8 +66,11 @@ public sealed unsafe partial class GameWindow : IDisposable
         }
     }
 
-    public void Show(Sprite icon)
+    /// <param name="icon">For the title bar and the task bar.</param>
+    /// <param name="wallpaper">Tiles whatever of the window the virtual screen leaves bare.</param>
+    public void Show(Sprite icon, Sprite wallpaper)
     {
+        surround = new(device, wallpaper);
         using var pixels = VectorArt.Draw(icon, IconSide, IconSide, flipped: false);
         var surface = SDL_CreateSurfaceFrom(
             IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
@@ -86,8 +88,10 @@ public sealed unsafe partial class GameWindow : IDisposable
         long start = Stopwatch.GetTimestamp();
         var (width, height) = PixelSize;
         var area = Letterbox.In(width, height);
-        bool hasBars = (area.Width, area.Height) != (width, height);
-        device.CopyToWindow(drawer.Draw(area.Width, area.Height), area.X, area.Y, hasBars ? bars : null);
+        var picture = drawer.Draw(area.Width, area.Height);
+        if ((area.Width, area.Height) != (width, height))
+            surround?.ShowAround(area, width, height);
+        device.CopyToWindow(picture, area.X, area.Y);
         SDL_GL_SwapWindow(window.Handle);
 
         // A real GPU multisamples for next to nothing, and its swap waits for the display.
@@ -98,6 +102,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     public void Dispose()
     {
         Gpu.Device = null;
+        surround?.Dispose();
         drawer.Dispose();
         device.Dispose();
         window.Dispose();

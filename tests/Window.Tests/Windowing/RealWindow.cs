@@ -14,7 +14,7 @@ internal sealed class RealWindow : HeadlessHost
         SDL_setenv_unsafe("DISPLAY", Desktop.Display, 1);
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         Window = new("Gloamhall");
-        Window.Show(Sprite.Load("Art/Ui/AppIcon"));
+        Window.Show(Sprite.Load("Art/Ui/AppIcon"), Sprite.Load("Art/Rooms/Walls/DamaskPlum"));
         Id = Desktop.GameWindow;
         Do($"windowactivate --sync {Id}");
     }
