@@ -17,7 +17,8 @@ public sealed class RoomPlanTests
         string[] shells = ["Normal", "Shop", "Chest", "Boss", "Stair", "Portal"];
         var interiors = shells.SelectMany(shell => Template.Load("Shells/" + shell).Root
             .GetAllInChildren<Interior>(includeInactive: true)
-            .SelectMany(interior => interior.Decors.Select(decor => (Name: $"{shell} {interior.Owner.Parent}", decor.Root))));
+            .SelectMany(interior => interior.Decors.Concat(interior.Settings.Select(setting => setting.Decor))
+                .Select(decor => (Name: $"{shell} {interior.Owner.Parent}", decor.Root))));
         var fights = FightLayouts.All.Select(fight => (fight.Name, Root: fight.Build().Child("Furniture/Pieces")));
 
         foreach (var (name, scenery) in interiors.Concat(fights))

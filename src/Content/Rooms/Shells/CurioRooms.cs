@@ -19,9 +19,10 @@ public static class CurioRooms
             [new(Floorings.Flagstones, ShopWalls, Pantry)],
             [new(Floorings.Carpet("Blue"), ShopWalls, Seance)],
         ],
-        Bays.Window(Sandstone, TreeWindow),
-        Bays.Window(Sandstone, MoonWindow))
+        Bays.Window(Masonry.OuterStone, TreeWindow),
+        Bays.Window(Masonry.OuterStone, MoonWindow))
     {
+        Settings = EventRooms.Settings,
         WaitingPlace = new(0f, 0f, -6.5f),
         IsLit = true,
     };

@@ -8,16 +8,23 @@ public sealed class Interior : Component
 {
     public required Template[] Decors { get; init; }
 
+    /// <summary>Decors that take the place of the others in the room of a certain event.</summary>
+    public required (Dungeon.Event Event, Template Decor)[] Settings { get; init; }
+
     /// <summary>A variant's object, which folds away with its room.</summary>
-    public static SceneObject Variant(string name, IEnumerable<Decor> decors)
+    public static SceneObject Variant(string name, IEnumerable<Decor> decors, (Dungeon.Event, Template)[] settings)
     {
-        var interior = new Interior { Decors = [.. decors.Select(decor => new Template(decor.Build))] };
+        var interior = new Interior { Decors = [.. decors.Select(decor => new Template(decor.Build))], Settings = settings };
         return PopUp.Around(name, new SceneObject("Inside").With(interior));
     }
 
     protected override void Start()
     {
         int stepsFromOrigin = (int)MathF.Round((MathF.Abs(Owner.Position.X) + MathF.Abs(Owner.Position.Z)) / RoomSize.Pitch);
-        Decors[stepsFromOrigin % Decors.Length].Spawn(Owner);
+        (EventSetting() ?? Decors[stepsFromOrigin % Decors.Length]).Spawn(Owner);
     }
+
+    private Template? EventSetting() => CellVariant.CellUnder(Owner) is { dungeonType: Dungeon.DungeonType.Event } cell
+        ? Array.Find(Settings, setting => setting.Event == cell.eventLabirin).Decor
+        : null;
 }

@@ -10,6 +10,9 @@ public sealed record ShellDesign(Color Slate, Decor[][] Decors, Action<Model> Fa
     /// <summary>Where the hero waits, whichever door was used, in a room whose middle is taken by something to look at.</summary>
     public Vector3? WaitingPlace { get; init; }
 
+    /// <summary>What the room is done up as instead, when it holds one of these events.</summary>
+    public IReadOnlyDictionary<Dungeon.Event, Decor> Settings { get; init; } = new Dictionary<Dungeon.Event, Decor>();
+
     /// <summary>Lit from the start, as a room has to be whose arrows never show.</summary>
     public bool IsLit { get; init; }
 }

@@ -30,8 +30,9 @@ public static class Shells
                 Door(side));
         }
 
+        var settings = design.Settings.Select(setting => (setting.Key, new Template(setting.Value.Build))).ToArray();
         foreach ((string variant, Decor[] decors) in FloorVariants.Zip(design.Decors))
-            room.With(Interior.Variant("Mansion_Floor_" + variant, decors).Off());
+            room.With(Interior.Variant("Mansion_Floor_" + variant, decors, settings).Off());
         if (design.IsLit)
             room.With(RoomLight.Build());
         return new SceneObject("Shell").With(room.With(Roofs.Roof(design.Slate), RoomLight.Edges()));
