@@ -45,7 +45,7 @@ public static class HomeScene
             }),
             new SceneObject("Canvas").With(canvas, front.Root, panel.Root, upgrade.Root, top.Root, unlock.Root),
             NoticePopup.Build(),
-            Curtain.Build(),
+            Curtain.Build(closedSeconds: 0.12f),
         ];
     }
 

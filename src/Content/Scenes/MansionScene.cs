@@ -54,7 +54,7 @@ public static class MansionScene
         var analytics = new SceneObject("Analytics").With(new AnalyticsBridge());
         var cameras = new SceneObject("Cameras").With(MansionCamera.Build(), intro.Owner, play.Owner, introTarget);
         var garden = new SceneObject("Garden").With(new Garden());
-        return [managers, analytics, cameras, fog, grid, party, Ground(), garden, canvas];
+        return [managers, analytics, cameras, fog, grid, party, Ground(), garden, canvas, Curtain.Build(closedSeconds: 0.2f)];
     }
 
     private static IEnumerable<SceneObject> BuildArrows()

@@ -1,7 +1,8 @@
 namespace Gloamhall.Content.Rooms;
 
 /// <summary>
-/// The arrow that lies before a doorway. It springs up when offered and keeps nudging towards the door, along -z.
+/// The arrow that lies before a doorway. It springs up when offered and keeps nudging towards the door, along -z. Once a
+/// way has been chosen, that arrow swells for a moment, and then they all shrink away.
 /// </summary>
 public sealed class DoorArrow : Component
 {
@@ -10,9 +11,14 @@ public sealed class DoorArrow : Component
     private const float Nudge = 0.55f;
     private const float NudgesPerSecond = 1.1f;
     private const float SpringSeconds = 0.35f;
+    private const float LeaveSeconds = 0.2f;
+    private const float SwellSeconds = 0.1f;
+    private const float Swell = 1.35f;
 
     /// <summary>Far larger than the art, and tall, so that a press on the door behind it counts too.</summary>
     private static readonly Vector3 PressSize = new(9f, 4f, 8.6f);
+
+    private bool leaving;
 
     public required SceneObject Art { get; init; }
 
@@ -33,12 +39,33 @@ public sealed class DoorArrow : Component
             art);
     }
 
-    protected override void OnEnabled()
+    protected override void OnEnabled() => SpringUp();
+
+    protected override void Update()
     {
+        Art.LocalPosition = new(0f, Hover, Nudge * (float)double.SinPi(2 * NudgesPerSecond * Clock.Time));
+        bool wayIsChosen = DungeonSystem.inst.IsLive() && ControlMovement.inst is { isOnMoving: true };
+        if (wayIsChosen && !leaving)
+            Leave(wasChosen: Owner.Get<ClickableSprite>().eventID == DungeonSystem.inst.curArah);
+        else if (!wayIsChosen && leaving)
+            SpringUp();
+    }
+
+    private void SpringUp()
+    {
+        leaving = false;
         Owner.LocalScale = new Vector3(0.3f);
         Owner.ScaleTo(Vector3.One, SpringSeconds).Eased(Ease.OutBack);
     }
 
-    protected override void Update() =>
-        Art.LocalPosition = new(0f, Hover, Nudge * (float)double.SinPi(2 * NudgesPerSecond * Clock.Time));
+    private void Leave(bool wasChosen)
+    {
+        leaving = true;
+        if (wasChosen)
+            Owner.ScaleTo(Swell, SwellSeconds).OnComplete(Shrink);
+        else
+            Shrink();
+    }
+
+    private void Shrink() => Owner.ScaleTo(0f, LeaveSeconds).Eased(Ease.InQuad);
 }

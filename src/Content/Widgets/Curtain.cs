@@ -1,0 +1,30 @@
+using static Gloamhall.Content.Widgets.Kit;
+
+namespace Gloamhall.Content.Widgets;
+
+/// <summary>
+/// Opens a scene out of the dark. It stays shut for the first moments, while the roster parks its panel or the rooms are
+/// being filled.
+/// </summary>
+/// <param name="closedSeconds">How long the scene needs to put itself in order.</param>
+internal sealed class Curtain(float closedSeconds) : Component
+{
+    private const float OpeningSeconds = 0.3f;
+
+    private float age;
+    private FadeGroup group;
+
+    public static SceneObject Build(float closedSeconds) => new SceneObject("CurtainCanvas").With(
+        new Canvas { Order = Theme.Order.Fader },
+        Page("Curtain").With(
+            new FadeGroup { BlocksPresses = false }, new Image { Color = Palette.Night }, new Curtain(closedSeconds)));
+
+    protected override void Wake() => group = Owner.Get<FadeGroup>();
+
+    protected override void Update()
+    {
+        age += Clock.RealDeltaTime;
+        group.Alpha = 1 - Ease.InOutSine.Apply((age - closedSeconds) / OpeningSeconds);
+        Enabled = group.Alpha > 0;
+    }
+}
