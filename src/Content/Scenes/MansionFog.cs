@@ -25,6 +25,9 @@ public static class MansionFog
             UnknownColor = night,
             GlowColor = lamplight,
 
+            // Light that holds up well into its fade, so that the cone visibly reaches the ghost it burns.
+            FogFade = FogOfWarFadeType.Smooth,
+
             // Furniture is drawn a little inside its collider, and its lit side should still catch the lamp.
             SightExtraAmount = 0.7f,
             EdgeSoftenDistance = 1.1f,

@@ -19,15 +19,15 @@ public static class PerkScene
         new SceneObject("Perks").With(
             new Canvas { Order = Theme.Order.Perks },
             Page("PerkPanel").Hidden(out var panel).With(
-                // Nearly opaque, or a shop's rows would show through the lettering.
-                Scrim(Palette.Night.WithAlpha(0.97f)),
+                // Opaque, or a shop's rows would show through the lettering.
+                Scrim(Palette.Night),
                 Rays(1900, Palette.Violet.WithAlpha(0.6f)).At(0, 50),
                 Ribbon("Headline", RibbonColor.Yellow, 900, "Text", "Choose a Perk").At(0, 570).With(new PopIn()),
                 Text("Remark", "It stays with you for the rest of this run.", Remark, 900, 60).At(0, 445),
                 new SceneObject("Slots").As(out var slots).With(
                     new SceneObject("Upper").At(0, Middle + CardHeight + 36),
                     new SceneObject("Middle").At(0, Middle)),
-                new SceneObject("Deck").At(0, -440).As(out var deck),
+                new SceneObject("Deck").At(0, -Screen.Center.Y - CardHeight / 2).As(out var deck),
                 RerollButton().At(0, -440).Having(out Button reroll),
                 Purse().At(0, -570),
                 new SceneObject("Cards").As(out var cards)),
@@ -70,5 +70,8 @@ public static class PerkScene
         Widget("Desc", 560, 110).At(140, 4).With(Text("Text", "", Theme.Body with { Size = 46 }, 560, 110, TextAlign.Left)),
         Widget("Stars", 560, 64).At(140, -90)
             .With(new Stack { Spacing = 8, Align = StackAlign.Start })
-            .With(Enumerable.Range(0, Levels).Select(_ => Icon("Star", "Star", 64))));
+            .With(Enumerable.Range(0, Levels).Select(_ => Star())));
+
+    /// <summary>The rules black out a star that has not been earned; its rim keeps it a setting rather than a hole.</summary>
+    private static SceneObject Star() => Icon("Star", "Star", 64).With(Picture("Rim", "Art/Hud/StarRim", 64, 64));
 }

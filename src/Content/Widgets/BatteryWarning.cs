@@ -7,12 +7,14 @@ public sealed class BatteryWarning : Component
     private const float BlinksPerSecond = 2.5f;
     private const float FadeRate = 6;
 
+    private readonly Sprite charged = Sprite.Load("Art/Icons/Battery"), drained = Sprite.Load("Art/Icons/BatteryLow");
+
     private float lastCharge;
     private float adviceAlpha;
 
     public required Slider Gauge { get; init; }
 
-    public required SceneObject Badge { get; init; }
+    public required Image Badge { get; init; }
 
     public required Label Advice { get; init; }
 
@@ -23,7 +25,8 @@ public sealed class BatteryWarning : Component
         lastCharge = Gauge.Value;
 
         float blink = (float)(1 + Math.Sin(Clock.Time * BlinksPerSecond * Math.Tau)) / 2;
-        Badge.LocalScale = new(1 + blink * (low ? 0.22f : charging ? 0.05f : 0));
+        Badge.Sprite = low ? drained : charged;
+        Badge.Owner.LocalScale = new(1 + blink * (low ? 0.22f : charging ? 0.05f : 0));
         Gauge.Fill?.Color = Color.Lerp(low ? Palette.Harm : Palette.Amber, Palette.Glow, blink * (low || charging ? 0.45f : 0));
 
         adviceAlpha = Math.Clamp(adviceAlpha + (low && !charging ? FadeRate : -FadeRate) * Clock.DeltaTime, 0, 1);

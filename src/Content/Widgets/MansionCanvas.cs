@@ -19,7 +19,7 @@ public static class MansionCanvas
 
     private static SceneObject BatteryGauge(out Slider slider) => Gauges.Frame("BatteryGauge", Gauges.BatteryAt).With(
         Gauges.Track("FlashSlider", Palette.Amber).Having(out slider),
-        Gauges.Badge("Battery").As(out var badge),
+        Gauges.Badge("Battery").Having(out Image badge),
         Text("Advice", "Let go to recharge!", Theme.Number with { Size = 38, Color = Palette.Glow }, 420, 50)
             .At(Gauges.TrackOffset, -66).Having(out Label advice),
         new BatteryWarning { Gauge = slider, Badge = badge, Advice = advice });
