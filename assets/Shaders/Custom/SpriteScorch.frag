@@ -1,22 +1,4 @@
-// A sprite that takes a red tint as heat. Multiplied in, red would turn a mint ghost to mud; here it glows amber, then red.
+// A sprite that glows where the rules tint it red.
 #pragma vertex Quad
-#pragma blend alpha
-#pragma stage transparent
-#include "Include/MainTexture.glsl"
-
-in vec2 vUv;
-in vec4 vColor;
-out vec4 fragColor;
-
-const vec3 Warm = vec3(1.0, 0.93, 0.62);
-const vec3 Hot = vec3(1.0, 0.36, 0.3);
-
-void main()
-{
-    vec4 art = mainTexture(vUv);
-    float heat = max(vColor.r - vColor.g, 0.0);
-    float brightness = art.a * smoothstep(0.1, 0.9, max(art.r, max(art.g, art.b)));
-    vec3 glowing = brightness * mix(Warm, Hot, smoothstep(0.55, 1.0, heat));
-    vec3 color = mix(art.rgb * vColor.r, glowing, 0.72 * smoothstep(0.3, 0.6, heat));
-    fragColor = vec4(color, art.a) * vColor.a;
-}
+#define SCORCH
+#include "Include/Sprite.glsl"

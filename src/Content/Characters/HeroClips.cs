@@ -8,6 +8,8 @@ internal static class HeroClips
     /// <summary>Set while the rules slide the hero across a room without asking for a walk.</summary>
     public const string Sliding = "Sliding";
 
+    public const string Teleporting = "Teleporting";
+
     private const int DeathVariants = 3;
 
     public static AnimationGraph OnShow(Cutouts art) => WithHomeStates(new AnimationGraph(), art);
@@ -20,6 +22,7 @@ internal static class HeroClips
             .State("Stroll", Walk())
             .State("Aim", Aim(art))
             .State("Fly", Hop(art), then: "Idle")
+            .State(Teleporting, Whirl(art), then: "Idle")
             .State("Hit0", Flinch(art), then: "Idle")
             .State("Attack", Swing(art), then: "Idle")
             .State("CastingSpell", Cheer(art), then: "Idle");
@@ -107,6 +110,15 @@ internal static class HeroClips
         .Keys("LampForearm", Roll, (0.15f, 0), (0.45f, -32), (1, 0))
         .Keys("Back", Roll, (0.2f, 0), (0.4f, 6), (0.7f, -10), (1, 0))
         .Show("Face", (0.12f, art.Picture("FaceHappy")));
+
+    /// <summary>In step with the portal's two flares: gone at the height of the first, and back at that of the second.</summary>
+    private static AnimationClip Whirl(Cutouts art) => AnimationClip.Once(3.4f)
+        .Keys("Figure", Y, (0.08f, 0), (0.3f, 2.4f), (0.42f, 3.5f), (0.78f, 3.5f), (0.88f, 2), (0.95f, 0))
+        .Keys("Figure", Yaw, (0.12f, 0), (0.6f, 2160), (0.95f, 3600))
+        .Scale("Figure", (0.32f, 1), (0.43f, 0), (0.76f, 0), (0.88f, 1))
+        .Keys("FreeArm", Roll, (0.08f, 0), (0.2f, -70), (0.9f, -70), (1, 0))
+        .Keys("LampArm", Roll, (0.08f, 0), (0.2f, 50), (0.9f, 50), (1, 0))
+        .Show("Face", (0.1f, art.Picture("FaceHappy")));
 
     private static AnimationClip Swing(Cutouts art) => AnimationClip.Once(0.6f)
         .Keys("Body", Roll, (0, 0), (0.3f, 10), (0.5f, -14), (1, 0))

@@ -30,10 +30,16 @@ internal sealed class HeroLooks : Component
         lastHealth = hero.currentHealth;
 
         if (!hero.isAlive && !puppet.CurrentState.StartsWith("Die", StringComparison.Ordinal))
-            puppet.CrossFade("Die0", 0.05f);
+            Fall(puppet);
 
         if (Clock.DeltaTime > 0)
             FollowMotion(puppet);
+    }
+
+    private static void Fall(AnimationController puppet)
+    {
+        puppet.CrossFade("Die0", 0.05f);
+        SFXManager.s.Play("Lose");
     }
 
     private void Flinch(AnimationController puppet)

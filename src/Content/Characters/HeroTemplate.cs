@@ -21,7 +21,9 @@ internal static class HeroTemplate
 
     public static SceneObject Build(HeroKind kind)
     {
-        var puppet = HeroPuppets.Build(kind.Name, new Material("Custom/SpriteUnifiedDepth"), HeroClips.InPlay);
+        var skin = new Material("Custom/SpriteUnifiedDepth");
+        skin.SetKeyword("SCORCH", true);
+        var puppet = HeroPuppets.Build(kind.Name, skin, HeroClips.InPlay);
         var arm = LampArm(puppet);
         var lamp = Lamp(kind, arm);
 
@@ -50,6 +52,7 @@ internal static class HeroTemplate
                 slashEffect = slash,
             },
             new HeroLooks { Ouch = ouch.Get<ParticleEmitter>() },
+            new PortalRide { Puppet = puppet.Get<AnimationController>() },
             new LampLooks
             {
                 Lamp = lamp.Get<lampLighter>(),

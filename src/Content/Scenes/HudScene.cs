@@ -51,7 +51,7 @@ public static class HudScene
         };
         pause.Restart.Clicked.Wire(manager.Restart);
 
-        var managers = new SceneObject("Managers").With(manager, new PauseManager());
+        var managers = new SceneObject("Managers").With(manager, new PauseManager(), new FortuneSounds());
         return [managers, canvas, FirstFloorTutorial.Build(), screens, NoticePopup.Build()];
     }
 

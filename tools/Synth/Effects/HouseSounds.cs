@@ -14,6 +14,7 @@ internal static class HouseSounds
         new("Step", 0.3, Variants: 4, Footstep),
         new("OpenDoor", 0.55, Variants: 2, Door),
         new("Spawn", 0.75, () => (Whoosh(0.45, 350, 3200) * 0.7 + Play(Chime, 0.045, "-:3 D5 E5 A5 D6 E6 A6") * 0.4).InHall()),
+        new("Portal", 0.75, Portal),
         new("Lightning", 1, Thunder),
     ];
 
@@ -26,6 +27,9 @@ internal static class HouseSounds
         Wave hinge = variant == 0 ? Creak(0.55, 55, 130, 175, 120) : Creak(0.5, 150, 190, 110, 60);
         return (latch + hinge.After(0.07)).InRoom();
     }
+
+    /// <summary>A whole-tone run, which has no home note, over a rising wind.</summary>
+    private static Wave Portal() => (Whoosh(1.1, 200, 2400) * 0.5 + Play(Harp, 0.085, "D4 E4 F#4 G#4 Bb4 C5 D5 E5 F#5 G#5")).InHall();
 
     private static Wave Thunder()
     {

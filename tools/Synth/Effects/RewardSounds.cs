@@ -19,6 +19,7 @@ internal static class RewardSounds
         new("DropGem", 0.28, GemNotes.Length, variant => Play(Chime, 1, GemNotes[variant])),
         new("DropExp", 0.3, ExperienceNotes.Length, variant => Play(Bubble, 1, ExperienceNotes[variant])),
         new("GrabItem", 0.75, () => (Bubble(700, 0) + Play(Chime, 0.06, "-:.6 A5 D6") * 0.8).InRoom()),
+        new("Purchase", 0.7, () => (Play(Coin, 0.045, "D6 A6 F6") + Play(Chime, 0.045, "-:3.5 A5+D6") * 0.7).InRoom()),
         new("OpenChest", 0.85, OpenChest),
         new("GiveBuff0", 0.75, () => (Play(Bubble, 0.06, "F5 C6 A5 F6") + Play(Chime, 0.06, "-:4 A6") * 0.5).InRoom()),
         new("Healing", 0.7, () => (Play(Harp, 0.09, "A4 C5 F5 G5") + Play(Ghost, 0.6, "C6") * 0.3).InHall()),

@@ -38,7 +38,7 @@ internal static class LootTemplates
         item.icon = Finish.Load("Loot/" + name);
         SceneObject looks = PickupLooks.Lit(item.icon, light);
         SceneObject glint = PickupLooks.Glint();
-        SceneObject tappable = Tappable(item, looks, PickupLooks.Middle, TapRadius).With(glint);
+        SceneObject tappable = Tappable(item, looks, PickupLooks.Middle, TapRadius, "GrabItem").With(glint);
         tappable.Child(Shown).With(new RevealChime { Glint = glint.Children[0] });
         return Holder(name, tappable, looks, glint);
     }
@@ -49,14 +49,14 @@ internal static class LootTemplates
         SceneObject looks = PrizeLooks.Key();
         SceneObject light = new SceneObject("Light").With(MansionFog.SteadyLight(PrizeLightRadius, opacity: 0.72f));
         SceneObject pedestal = PrizeLooks.Pedestal().With(light);
-        SceneObject tappable = Tappable(new ItemFinish(), looks, PrizeLooks.Middle, PrizeTapRadius);
+        SceneObject tappable = Tappable(new ItemFinish(), looks, PrizeLooks.Middle, PrizeTapRadius, "Win");
         return new SceneObject("Finish").With(Holder("Prize", tappable, looks, pedestal).At(PrizePlace).With(pedestal));
     }
 
     private static SceneObject Holder(string name, SceneObject tappable, params SceneObject[] pictures) =>
         new SceneObject(name).With(new WithinReach { Target = tappable.Get<Collider>(), Pictures = pictures }, tappable);
 
-    private static SceneObject Tappable(ItemBase item, SceneObject looks, Vector3 middle, float radius)
+    private static SceneObject Tappable(ItemBase item, SceneObject looks, Vector3 middle, float radius, string sound)
     {
         var clickable = new ClickableSprite { eventID = "Loot" };
         clickable.onSpriteClick.Wire(_ => item.Apply());
@@ -68,7 +68,7 @@ internal static class LootTemplates
             new SphereCollider { IsTrigger = true, Center = middle, Radius = radius },
             new FogOfWarHider(),
             new HiderChildrenFOW { ObjectsToHide = [tappable], hideNameObject = [Shown] },
-            new PartingEffect { Effect = new(Sparkle), Offset = PickupLooks.Middle, Sound = "GrabItem" },
+            new PartingEffect { Effect = new(Sparkle), Offset = PickupLooks.Middle, Sound = sound },
             new SceneObject(Shown).With(looks).Off());
     }
 
