@@ -8,7 +8,7 @@ internal sealed record LaunchOptions(GameMode Mode, string? SaveFolder, int? See
 
 internal static class CommandLine
 {
-    private static readonly Dictionary<string, GameMode> modes = new()
+    private static readonly Dictionary<string, GameMode> Modes = new()
     {
         ["normal"] = GameMode.Normal,
         ["demo"] = GameMode.Demo,
@@ -18,24 +18,24 @@ internal static class CommandLine
         ["fog-demo"] = GameMode.FogDemo,
     };
 
-    private static readonly Option<string> mode = new Option<string>("--mode")
+    private static readonly Option<string> Mode = new Option<string>("--mode")
     {
         Description = "What to start: the game, one of its showcase variants, or the fog's demonstration.",
-        HelpName = string.Join('|', modes.Keys),
+        HelpName = string.Join('|', Modes.Keys),
         DefaultValueFactory = _ => "normal",
-    }.AcceptOnlyFromAmong([.. modes.Keys]);
+    }.AcceptOnlyFromAmong([.. Modes.Keys]);
 
     private static readonly Option<string> saveFolder =
         PathOption("--save-dir", "DIR", "Where the save is kept. Default: this user's application data folder.");
 
-    private static readonly Option<int?> seed = new("--seed")
+    private static readonly Option<int?> Seed = new("--seed")
     {
         Description = "Seeds the random generator, so that a run can be repeated.",
         HelpName = "N",
         Arity = ArgumentArity.ExactlyOne,
     };
 
-    private static readonly Option<string> recording =
+    private static readonly Option<string> Recording =
         PathOption("--recording", "FILE", "The file that a mouse recording is saved to and played from.");
 
     private static readonly Option<bool> log = new("--log")
@@ -51,15 +51,15 @@ internal static class CommandLine
     {
         var command = new RootCommand("Gloamhall: take your lamp through a haunted mansion.")
         {
-            mode, saveFolder, seed, recording, log,
+            Mode, saveFolder, Seed, Recording, log,
         };
         command.Options.Remove(command.Options.OfType<VersionOption>().Single());
         command.Directives.Clear();
         command.SetAction(given => play(new(
-            modes[given.GetRequiredValue(mode)],
+            Modes[given.GetRequiredValue(Mode)],
             given.GetValue(saveFolder),
-            given.GetValue(seed),
-            given.GetValue(recording),
+            given.GetValue(Seed),
+            given.GetValue(Recording),
             given.GetValue(log))));
 
         var parsed = command.Parse(arguments, new() { ResponseFileTokenReplacer = null });

@@ -73,7 +73,7 @@ public sealed class ExactnessTests(Xunit.Abstractions.ITestOutputHelper output)
         if (from.cutShort + to.cutShort == 0)
             return distance <= from.length;
 
-        Vector2 start = Polar(from.angle, from.length);
+        var start = Polar(from.angle, from.length);
         Vector2 face = Polar(to.angle, to.length) - start, toPoint = Polar(angle, distance) - start;
         return face.X * toPoint.Y - face.Y * toPoint.X >= 0;
     }
@@ -87,8 +87,8 @@ public sealed class ExactnessTests(Xunit.Abstractions.ITestOutputHelper output)
         public bool Cuts(Vector2 from, Vector2 to, float margin = 0)
         {
             var toLocal = Matrix3x2.CreateTranslation(-Center) * Matrix3x2.CreateRotation(-Degrees * MathF.PI / 180);
-            Vector2 middle = Vector2.Transform((from + to) / 2, toLocal);
-            Vector2 arm = Vector2.TransformNormal((to - from) / 2, toLocal);
+            var middle = Vector2.Transform((from + to) / 2, toLocal);
+            var arm = Vector2.TransformNormal((to - from) / 2, toLocal);
             Vector2 half = Size / 2 + new Vector2(margin), span = Vector2.Abs(arm);
             return MathF.Abs(middle.X) <= half.X + span.X
                 && MathF.Abs(middle.Y) <= half.Y + span.Y

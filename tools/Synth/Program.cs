@@ -16,7 +16,7 @@ Cue[] cues =
     HomeWaltz.Track, MansionPulse.Track,
 ];
 
-foreach (Cue cue in cues)
+foreach (var cue in cues)
 {
     cue.WriteTo(assets);
 }

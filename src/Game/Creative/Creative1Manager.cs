@@ -12,7 +12,7 @@ public sealed class Creative1Manager : Component
     public static Creative1Manager inst;
 
     /// <summary>Seconds of dark before each flash, and of the flash itself.</summary>
-    private static readonly (float Dark, float Flash)[] lightning =
+    private static readonly (float Dark, float Flash)[] Lightning =
         [(0, 0.2f), (0.05f, 0.1f), (0.05f, 0.1f), (0.1f, 0.2f), (0.1f, 0.1f), (0.1f, 0.1f), (0.2f, 0.1f)];
 
     public required SceneObject creative1Envi, creative2Envi;
@@ -159,7 +159,7 @@ public sealed class Creative1Manager : Component
     private IEnumerator<Wait> Flicker()
     {
         SFXManager.s.Play("Lightning");
-        foreach (var (dark, flash) in lightning)
+        foreach (var (dark, flash) in Lightning)
         {
             yield return Wait.Seconds(dark);
             LightWindows(true);

@@ -6,7 +6,7 @@ public sealed partial class CreativeManager
     private const string CursorName = "TouchCursor";
     private const float CursorPopSeconds = 0.05f;
 
-    private static readonly Vector3 cursorOffset = new(15, -20, 0);
+    private static readonly Vector3 CursorOffset = new(15, -20, 0);
 
     /// <summary>The hand's pictures while the button is up, and while it is down.</summary>
     public Sprite? idlePointer, touchPointer;
@@ -63,7 +63,7 @@ public sealed partial class CreativeManager
         if (FindCursor() is not { } cursor)
             return;
 
-        cursor.Position = MouseInputWrapper.mousePosition + cursorOffset;
+        cursor.Position = MouseInputWrapper.mousePosition + CursorOffset;
         if (MouseInputWrapper.GetMouseButtonDown(0))
             TouchPointer(true);
         if (MouseInputWrapper.GetMouseButtonUp(0))

@@ -5,7 +5,7 @@ public sealed partial class SplineMover
 {
     private const float AmbushCameraShift = 7.5f;
 
-    private static readonly Tweenable<Framing, float> cameraShift = new(
+    private static readonly Tweenable<Framing, float> CameraShift = new(
         nameof(Framing.TargetOffset),
         framing => framing.TargetOffset.Z,
         (framing, z) => framing.TargetOffset = framing.TargetOffset with { Z = z },
@@ -59,7 +59,7 @@ public sealed partial class SplineMover
         }
 
         director.CallOut("AMBUSH!!!", director.posDmgAmbush.Position);
-        cameraShift.To(director.defaultCam, AmbushCameraShift, 0.3f).Eased(Ease.InOutSine);
+        CameraShift.To(director.defaultCam, AmbushCameraShift, 0.3f).Eased(Ease.InOutSine);
     }
 
     private void BeginFight()

@@ -9,7 +9,7 @@ public sealed partial class SplineMover : Component
     private static readonly Tweenable<SplineMover, float> progress = new(
         nameof(currentT), mover => mover.currentT, (mover, t) => mover.SetPositionAtT(mover.currentT = t), float.Lerp);
 
-    private static readonly Tweenable<Framing, float> cameraDistance = new(
+    private static readonly Tweenable<Framing, float> CameraDistance = new(
         nameof(Framing.Distance), framing => framing.Distance, (framing, distance) => framing.Distance = distance, float.Lerp);
 
     public required SceneObject targetMoved;
@@ -68,7 +68,7 @@ public sealed partial class SplineMover : Component
             return;
         }
 
-        cameraDistance.To(Creative1Manager.inst.defaultCam, WalkingCameraDistance, 0.4f).Eased(Ease.InOutSine);
+        CameraDistance.To(Creative1Manager.inst.defaultCam, WalkingCameraDistance, 0.4f).Eased(Ease.InOutSine);
         moveTweener?.Kill();
         var (from, to) = (Share(startT), Share(finishT));
         if (speed <= 0 || MathF.Abs(to - from) <= 1e-6f * Math.Max(from, to))

@@ -7,7 +7,7 @@ public sealed class UICurrencyManager : Component
 
     public static UICurrencyManager Instance;
 
-    private static readonly Vector3 iconSize = new(60);
+    private static readonly Vector3 IconSize = new(60);
 
     public Canvas? canvas;
 
@@ -101,7 +101,7 @@ public sealed class UICurrencyManager : Component
     }
 
     private void Fly(SceneObject from, Sprite? icon, Vector3 to, Color trail, string soundPath) =>
-        CurrencyUIAnimation(from, icon, to, iconSize, trail, AssetLibrary.Find<SoundEffect>(soundPath));
+        CurrencyUIAnimation(from, icon, to, IconSize, trail, AssetLibrary.Find<SoundEffect>(soundPath));
 
     private void Spray(Vector3 screenPoint, Sprite icon)
     {

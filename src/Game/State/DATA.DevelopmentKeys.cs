@@ -3,7 +3,7 @@ namespace Gloamhall.Game.State;
 // Shortcuts for development and recording. They are live in every build and act when the key is released.
 public sealed partial class DATA
 {
-    private static readonly (Key Key, float TimeScale)[] speedKeys =
+    private static readonly (Key Key, float TimeScale)[] SpeedKeys =
         [(Key.Digit8, 8), (Key.Digit4, 4), (Key.Digit1, 1), (Key.Digit0, 0)];
 
     private static bool IsExploring =>
@@ -22,7 +22,7 @@ public sealed partial class DATA
         if (Keyboard.WentUp(Key.Z) && IsExploring)
             LeaveToHome();
 
-        foreach (var (key, timeScale) in speedKeys)
+        foreach (var (key, timeScale) in SpeedKeys)
         {
             if (Keyboard.WentUp(key))
                 Clock.TimeScale = timeScale;

@@ -3,9 +3,9 @@ namespace Gloamhall.Game.Tutorial;
 /// <summary>Dims the screen around a spotlight on one widget, on real time.</summary>
 public sealed class TutorialOverlay : Component
 {
-    private static readonly ShaderProperty focusPosition = "_FocusPosition";
-    private static readonly ShaderProperty focusSize = "_FocusSize";
-    private static readonly ShaderProperty useCircular = "_UseCircular";
+    private static readonly ShaderProperty FocusPosition = "_FocusPosition";
+    private static readonly ShaderProperty FocusSize = "_FocusSize";
+    private static readonly ShaderProperty UseCircular = "_UseCircular";
 
     public required SceneObject overlayObject;
     public required Image overlayImage;
@@ -58,9 +58,9 @@ public sealed class TutorialOverlay : Component
         if (focusMaterial is null)
             return;
 
-        focusMaterial.SetVector(focusPosition, new Vector4(center, 0, 0));
-        focusMaterial.SetVector(focusSize, new Vector4(size, 0, 0));
-        focusMaterial.SetFloat(useCircular, 0);
+        focusMaterial.SetVector(FocusPosition, new Vector4(center, 0, 0));
+        focusMaterial.SetVector(FocusSize, new Vector4(size, 0, 0));
+        focusMaterial.SetFloat(UseCircular, 0);
         overlayImage.Material = focusMaterial;
     }
 

@@ -6,7 +6,7 @@ internal static class HurtFlash
     private const float HalfSeconds = 0.1f;
 
     // One tween for the whole puppet: a lit ghost blinks five times a second, and has many parts.
-    private static readonly Tweenable<SpriteRenderer[], Color> puppetColor =
+    private static readonly Tweenable<SpriteRenderer[], Color> PuppetColor =
         new("Color", parts => parts[0].Color, Paint, Color.Lerp);
 
     private static readonly List<SpriteRenderer> sprites = [];
@@ -17,7 +17,7 @@ internal static class HurtFlash
         SpriteRenderer[] parts = [.. sprites];
         sprites.Clear();
         if (parts.Length > 0)
-            puppetColor.To(parts, Color.Red, HalfSeconds).OnComplete(() => puppetColor.To(parts, Color.White, HalfSeconds));
+            PuppetColor.To(parts, Color.Red, HalfSeconds).OnComplete(() => PuppetColor.To(parts, Color.White, HalfSeconds));
     }
 
     private static void Paint(SpriteRenderer[] parts, Color color)

@@ -24,7 +24,7 @@ public partial class Unit
         if (!BattleManager.inst.IsLive() || BattleManager.inst.enemies.Count == 0)
             return;
 
-        foreach (Ability ability in abilities)
+        foreach (var ability in abilities)
         {
             if (!ability.readyToCast)
                 Charge(ability);
@@ -45,13 +45,13 @@ public partial class Unit
 
     private void UseDamageAbility()
     {
-        foreach (Unit opponent in LivingUnitsInRange().Where(other => other.IsPlayerUnit != IsPlayerUnit))
+        foreach (var opponent in LivingUnitsInRange().Where(other => other.IsPlayerUnit != IsPlayerUnit))
             opponent.TakeDamage(Rounding.ToNearest(attackDamage * AreaStrikeFactor), this);
     }
 
     private void UseSupportAbility()
     {
-        foreach (Unit friend in LivingUnitsInRange().Where(other => other.IsPlayerUnit == IsPlayerUnit))
+        foreach (var friend in LivingUnitsInRange().Where(other => other.IsPlayerUnit == IsPlayerUnit))
             friend.Heal(Rounding.ToNearest(maxHealth * GroupHealShare));
     }
 

@@ -95,7 +95,7 @@ public partial class Unit
     /// <summary>Hits the whole of the hero's side: only the hero's enemies have area attacks.</summary>
     private void AttackAllEnemy()
     {
-        foreach (Unit victim in BattleManager.inst.player)
+        foreach (var victim in BattleManager.inst.player)
             victim.TakeDamage(CalculateDamage(attackDamage), this);
     }
 

@@ -63,7 +63,7 @@ public partial class Unit
 
     public void ShowParticleEffect()
     {
-        foreach (SceneObject effect in rageEffects)
+        foreach (var effect in rageEffects)
         {
             ShowEffect(effect);
             Log.Info("Prticle Played");

@@ -26,7 +26,7 @@ public partial class Unit
     private IEnumerator<Wait> SpellCasting(float delay)
     {
         yield return Wait.Seconds(delay);
-        Ability ability = curAbility ?? throw new InvalidOperationException($"\"{Owner.Name}\" has no ability to cast.");
+        var ability = curAbility ?? throw new InvalidOperationException($"\"{Owner.Name}\" has no ability to cast.");
         SceneObject? portal = openPortal = ability.isSummonPortal ? OpenPortal(ability) : null;
         for (int i = 0; i < ability.countEffect; i++)
         {
@@ -49,22 +49,22 @@ public partial class Unit
     private static SceneObject Conjure(Template? template, Vector3 position, Vector3 scale)
     {
         ArgumentNullException.ThrowIfNull(template);
-        SceneObject copy = template.Spawn(position, template.Root.LocalRotation);
+        var copy = template.Spawn(position, template.Root.LocalRotation);
         copy.LocalScale = scale;
         return copy;
     }
 
     private SceneObject OpenPortal(Ability ability)
     {
-        SceneObject portal = Conjure(ability.portal, Owner.Position + Vectors.Up * PortalHeight, ability.scalePortal);
+        var portal = Conjure(ability.portal, Owner.Position + Vectors.Up * PortalHeight, ability.scalePortal);
         portal.LookAt(Camera.Main.Owner.Position);
         return portal;
     }
 
     private void SendEffect(Ability ability, SceneObject? portal)
     {
-        SceneObject source = ability.isMoveToTarget ? portal ?? Owner : SpellTarget.Owner;
-        SceneObject effect = Conjure(ability.effect, source.Position, ability.scaleEffect);
+        var source = ability.isMoveToTarget ? portal ?? Owner : SpellTarget.Owner;
+        var effect = Conjure(ability.effect, source.Position, ability.scaleEffect);
         effect.Get<ParticleEmitter>().Play();
         if (portal is null && !ability.isMoveToTarget)
         {

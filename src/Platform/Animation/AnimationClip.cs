@@ -36,11 +36,11 @@ public sealed class AnimationClip : IShared
         return this;
     }
 
-    public AnimationClip Hold(string part, Channel channel, float value) => Keys(part, channel, (0f, value));
+    public AnimationClip Hold(string part, Channel channel, float value) => Keys(part, channel, (0, value));
 
     /// <summary>Swings a channel to and fro, about its rest value unless <paramref name="around"/> gives another.</summary>
     /// <param name="lag">Share of a cycle by which the swing trails, which is what makes cloth and heads follow through.</param>
-    public AnimationClip Sway(string part, Channel channel, float amplitude, int cycles = 1, float lag = 0f, float? around = null)
+    public AnimationClip Sway(string part, Channel channel, float amplitude, int cycles = 1, float lag = 0, float? around = null)
     {
         Curves.Add(new CurveTrack(part, channel, new WaveCurve(around ?? PosedPart.AtRest(channel), amplitude, cycles, lag)));
         return this;
@@ -51,7 +51,7 @@ public sealed class AnimationClip : IShared
 
     /// <summary>Keys a part's height; its width gives way so that it keeps its bulk.</summary>
     public AnimationClip Squash(string part, params (float At, float Value)[] heights) =>
-        Keys(part, Channel.ScaleY, heights).Keys(part, Channel.ScaleX, [.. heights.Select(key => (key.At, 1f / key.Value))]);
+        Keys(part, Channel.ScaleY, heights).Keys(part, Channel.ScaleX, [.. heights.Select(key => (key.At, 1 / key.Value))]);
 
     /// <summary>Swaps the picture of the part's sprite renderer. Pictures are not blended in a cross-fade.</summary>
     public AnimationClip Show(string part, params (float At, Sprite Sprite)[] keys)

@@ -2,7 +2,7 @@ namespace Gloamhall.Platform.Animation;
 
 public sealed partial class AnimationController
 {
-    private static readonly ActiveSet<AnimationController> Playing = new();
+    private static readonly ActiveSet<AnimationController> playing = new();
 
     private Puppet? puppet;
 
@@ -15,7 +15,7 @@ public sealed partial class AnimationController
     /// <summary>The animation stage of a frame.</summary>
     internal static void AdvanceAll()
     {
-        foreach (AnimationController controller in Playing)
+        foreach (var controller in playing)
             controller.Advance(Clock.DeltaTime);
     }
 
@@ -24,7 +24,7 @@ public sealed partial class AnimationController
 
     protected override void OnEnabled()
     {
-        Playing.Add(this);
+        playing.Add(this);
 
         // Whatever is switched on after the animation stage would otherwise be drawn once in a stale pose.
         Pose();
@@ -32,9 +32,9 @@ public sealed partial class AnimationController
 
     protected override void OnDisabled()
     {
-        Playing.Remove(this);
+        playing.Remove(this);
         parameters.Clear();
-        Enter(Graph.DefaultState, 0f);
+        Enter(Graph.DefaultState, 0);
     }
 
     private void Advance(float seconds)
@@ -42,7 +42,7 @@ public sealed partial class AnimationController
         FollowTransitions();
 
         float step = seconds * Speed;
-        float pace = State.Pace is { } name ? parameters.GetValueOrDefault(name, 1f) : 1f;
+        float pace = State.Pace is { } name ? parameters.GetValueOrDefault(name, 1) : 1;
         fadeElapsed += step;
         NormalizedTime += step * pace / State.Clip.Seconds;
 
@@ -52,11 +52,11 @@ public sealed partial class AnimationController
 
     private void RaiseDueEvents()
     {
-        AnimationClip clip = State.Clip;
+        var clip = State.Clip;
         int entry = entries;
         while (entry == entries && clip.Events.Count > 0)
         {
-            (int lap, int index) = Math.DivRem(nextEvent, clip.Events.Count);
+            var (lap, index) = Math.DivRem(nextEvent, clip.Events.Count);
             if ((lap > 0 && !clip.Loops) || lap + clip.Events[index].At > NormalizedTime)
                 return;
 
@@ -67,7 +67,7 @@ public sealed partial class AnimationController
 
     private void Pose()
     {
-        float progress = State.Clip.Loops ? NormalizedTime % 1f : MathF.Min(NormalizedTime, 1f);
-        puppet?.Pose(State, progress, InTransition ? fadeElapsed / fadeSeconds : 1f);
+        float progress = State.Clip.Loops ? NormalizedTime % 1 : MathF.Min(NormalizedTime, 1);
+        puppet?.Pose(State, progress, InTransition ? fadeElapsed / fadeSeconds : 1);
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class AnimationController : Component
     public required AnimationGraph Graph { get; init; }
 
     /// <summary>Multiplies the speed of every clip and fade.</summary>
-    public float Speed { get; set; } = 1f;
+    public float Speed { get; set; } = 1;
 
     /// <summary>During a cross-fade, the state being entered.</summary>
     public string CurrentState => State.Name;
@@ -27,7 +27,7 @@ public sealed partial class AnimationController : Component
     private AnimationState State => entered ?? Graph.DefaultState;
 
     /// <summary>Cuts to the start of a state, also when it is the current one.</summary>
-    public void Play(string state) => CrossFade(state, 0f);
+    public void Play(string state) => CrossFade(state, 0);
 
     /// <summary>Cuts into a state part of the way through its clip. The events before that point are passed over.</summary>
     public void PlayFrom(string state, float progress)
@@ -50,9 +50,9 @@ public sealed partial class AnimationController : Component
     /// <summary>A cross-fade that takes the given share of the clip being left.</summary>
     public void CrossFadeByShare(string state, float share) => CrossFade(state, share * State.Clip.Seconds);
 
-    public void SetBool(string name, bool value) => parameters[name] = value ? 1f : 0f;
+    public void SetBool(string name, bool value) => parameters[name] = value ? 1 : 0f;
 
-    public bool GetBool(string name) => parameters.GetValueOrDefault(name) != 0f;
+    public bool GetBool(string name) => parameters.GetValueOrDefault(name) != 0;
 
     public void SetFloat(string name, float value) => parameters[name] = value;
 
@@ -63,15 +63,15 @@ public sealed partial class AnimationController : Component
     {
         entered = state;
         entries++;
-        NormalizedTime = 0f;
+        NormalizedTime = 0;
         nextEvent = 0;
-        (fadeSeconds, fadeElapsed) = (fade, 0f);
+        (fadeSeconds, fadeElapsed) = (fade, 0);
         puppet?.BeginFade();
     }
 
     private void FollowTransitions()
     {
-        foreach (Transition transition in Graph.Transitions)
+        foreach (var transition in Graph.Transitions)
         {
             if (!ReferenceEquals(transition.From ?? State, State) || GetBool(transition.Parameter) != transition.Value)
                 continue;
@@ -82,7 +82,7 @@ public sealed partial class AnimationController : Component
             return;
         }
 
-        if (NormalizedTime >= 1f && State.Then is { } next)
+        if (NormalizedTime >= 1 && State.Then is { } next)
             CrossFade(next, AnimationGraph.DefaultFade);
     }
 }

@@ -43,7 +43,7 @@ public sealed class AnimationGraph : IShared
 
     internal AnimationState? Find(string name)
     {
-        foreach (AnimationState state in states)
+        foreach (var state in states)
         {
             if (state.Name == name)
                 return state;

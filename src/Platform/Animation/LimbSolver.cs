@@ -28,15 +28,15 @@ public sealed class LimbSolver : Component
 
     protected override void LateUpdate()
     {
-        float step = BlendSeconds > 0f ? Clock.DeltaTime / BlendSeconds : 1f;
-        shownWeight += Math.Clamp(Math.Clamp(Weight, 0f, 1f) - shownWeight, -step, step);
+        float step = BlendSeconds > 0 ? Clock.DeltaTime / BlendSeconds : 1;
+        shownWeight += Math.Clamp(Math.Clamp(Weight, 0, 1) - shownWeight, -step, step);
 
         // A puppet scaled to nothing has no plane to solve in.
-        if (Upper.Parent is not { } plane || !Matrix4x4.Invert(plane.LocalToWorld, out Matrix4x4 toPlane))
+        if (Upper.Parent is not { } plane || !Matrix4x4.Invert(plane.LocalToWorld, out var toPlane))
             return;
 
-        Vector3 reach = Vector3.Transform(Target.Position, toPlane) - Upper.LocalPosition;
-        (float shoulder, float elbow) = Solve(new Vector2(reach.X, reach.Y), Lower.LocalPosition.X, Tip.LocalPosition.X);
+        var reach = Vector3.Transform(Target.Position, toPlane) - Upper.LocalPosition;
+        var (shoulder, elbow) = Solve(new Vector2(reach.X, reach.Y), Lower.LocalPosition.X, Tip.LocalPosition.X);
         upper.Turn(Upper, shoulder, shownWeight);
         lower.Turn(Lower, elbow, shownWeight);
     }
@@ -45,8 +45,8 @@ public sealed class LimbSolver : Component
     private static (float Shoulder, float Elbow) Solve(Vector2 reach, float upperLength, float lowerLength)
     {
         float cosine = (reach.LengthSquared() - upperLength * upperLength - lowerLength * lowerLength)
-            / (2f * upperLength * lowerLength);
-        float elbow = MathF.Acos(Math.Clamp(cosine, -1f, 1f));
+            / (2 * upperLength * lowerLength);
+        float elbow = MathF.Acos(Math.Clamp(cosine, -1, 1));
         float lift = MathF.Atan2(lowerLength * MathF.Sin(elbow), upperLength + lowerLength * MathF.Cos(elbow));
         return (MathF.Atan2(reach.Y, reach.X) - lift, elbow);
     }

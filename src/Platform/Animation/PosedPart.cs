@@ -59,7 +59,7 @@ internal sealed class PosedPart
     /// <param name="faded">How far the cross-fade has come; 1 when there is none.</param>
     public void Apply(float faded)
     {
-        for (int i = 0; faded < 1f && i < ChannelCount; i++)
+        for (int i = 0; faded < 1 && i < ChannelCount; i++)
             channels[i] = float.Lerp(fadingFrom[i], channels[i], faded);
 
         if (moves)

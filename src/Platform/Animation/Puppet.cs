@@ -7,25 +7,25 @@ internal sealed class Puppet(SceneObject root, AnimationGraph graph)
 
     public void BeginFade()
     {
-        foreach (PosedPart? part in parts)
+        foreach (var part in parts)
             part?.BeginFade();
     }
 
     /// <summary>Shows a moment of a state. What its clip leaves alone returns to rest.</summary>
     public void Pose(AnimationState state, float progress, float faded)
     {
-        foreach (PosedPart? part in parts)
+        foreach (var part in parts)
             part?.Relax();
 
-        List<CurveTrack> curves = state.Clip.Curves;
+        var curves = state.Clip.Curves;
         for (int i = 0; i < curves.Count; i++)
             parts[state.CurveParts[i]]?.Set(curves[i].Channel, curves[i].Curve.At(progress));
 
-        List<SpriteTrack> sprites = state.Clip.Sprites;
+        var sprites = state.Clip.Sprites;
         for (int i = 0; i < sprites.Count; i++)
             parts[state.SpriteParts[i]]?.Show(sprites[i].At(progress));
 
-        foreach (PosedPart? part in parts)
+        foreach (var part in parts)
             part?.Apply(faded);
     }
 

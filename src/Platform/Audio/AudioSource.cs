@@ -59,7 +59,7 @@ public sealed partial class AudioSource : Component
         if (playing is null)
             return;
 
-        VoiceSettings settings = Settings;
+        var settings = Settings;
         voice ??= output?.Start(playing, settings);
         voice?.Adjust(settings);
 

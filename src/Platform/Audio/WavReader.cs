@@ -17,7 +17,7 @@ internal static class WavReader
         bool isWav = file.Length >= FileHeaderSize && file.StartsWith("RIFF"u8) && file[8..].StartsWith("WAVE"u8);
         Require(isWav, "It is not a WAV file.");
 
-        ReadOnlySpan<byte> format = Chunk(file, "fmt "u8);
+        var format = Chunk(file, "fmt "u8);
         Require(format.Length >= FormatSize, "It has no format chunk.");
         int encoding = BinaryPrimitives.ReadUInt16LittleEndian(format);
         int channels = BinaryPrimitives.ReadUInt16LittleEndian(format[2..]);
@@ -25,7 +25,7 @@ internal static class WavReader
         int bits = BinaryPrimitives.ReadUInt16LittleEndian(format[14..]);
         Require(encoding == Pcm && bits == 16 && channels is 1 or 2 && rate > 0, "It is not 16-bit mono or stereo PCM.");
 
-        ReadOnlySpan<short> samples = MemoryMarshal.Cast<byte, short>(Chunk(file, "data"u8));
+        var samples = MemoryMarshal.Cast<byte, short>(Chunk(file, "data"u8));
         Require(samples.Length >= channels, "It has no samples.");
         return new AudioClip(name, samples[..(samples.Length / channels * channels)].ToArray(), rate, channels);
     }
@@ -33,11 +33,11 @@ internal static class WavReader
     /// <summary>The body of the first chunk with this id; empty when there is none.</summary>
     private static ReadOnlySpan<byte> Chunk(ReadOnlySpan<byte> file, ReadOnlySpan<byte> id)
     {
-        ReadOnlySpan<byte> rest = file[FileHeaderSize..];
+        var rest = file[FileHeaderSize..];
         while (rest.Length >= ChunkHeaderSize)
         {
             int size = BinaryPrimitives.ReadInt32LittleEndian(rest[4..]);
-            ReadOnlySpan<byte> body = rest[ChunkHeaderSize..];
+            var body = rest[ChunkHeaderSize..];
             Require(size >= 0 && size <= body.Length, "It is cut short.");
             if (rest.StartsWith(id))
                 return body[..size];

@@ -14,7 +14,7 @@ public sealed class CameraDirector : Component
 
     public float BlendSeconds { get; set; } = 1.2f;
 
-    public bool IsBlending => blendTimeLeft > 0f;
+    public bool IsBlending => blendTimeLeft > 0;
 
     private Camera Camera => Owner.Get<Camera>();
 
@@ -31,7 +31,7 @@ public sealed class CameraDirector : Component
             SwitchTo(wanted);
 
         shown = Blended(wanted.Advance(Clock.DeltaTime, usualFieldOfView));
-        Shot shaken = CameraShake.Disturb(shown);
+        var shaken = CameraShake.Disturb(shown);
         Owner.Position = shaken.Position;
         Owner.Rotation = shaken.Rotation;
         Camera.FieldOfView = shaken.FieldOfView;
@@ -41,18 +41,18 @@ public sealed class CameraDirector : Component
     private void SwitchTo(VirtualCamera next)
     {
         blendStart = shown;
-        blendTimeLeft = live is null ? 0f : BlendSeconds;
+        blendTimeLeft = live is null ? 0 : BlendSeconds;
         live = next;
         next.SnapToTarget();
     }
 
     private Shot Blended(in Shot goal)
     {
-        blendTimeLeft = MathF.Max(0f, blendTimeLeft - Clock.DeltaTime);
+        blendTimeLeft = MathF.Max(0, blendTimeLeft - Clock.DeltaTime);
         if (!IsBlending)
             return goal;
 
-        float progress = 1f - blendTimeLeft / BlendSeconds;
-        return Shot.Blend(blendStart, goal, progress * progress * (3f - 2f * progress));
+        float progress = 1 - blendTimeLeft / BlendSeconds;
+        return Shot.Blend(blendStart, goal, progress * progress * (3 - 2 * progress));
     }
 }

@@ -16,11 +16,11 @@ public static class CameraShake
     internal static Shot Disturb(Shot shot)
     {
         DropFinished();
-        foreach ((ShakeSettings settings, double startTime) in shakes)
+        foreach (var (settings, startTime) in shakes)
         {
             float elapsed = (float)(Clock.Time - startTime);
-            Vector3 wobble = Wobble.At(elapsed * settings.Frequency) * (1f - elapsed / settings.Duration);
-            shot = shot.Nudged(wobble with { Z = 0f } * settings.Strength, Vector3.UnitZ * wobble.Z * settings.Roll);
+            var wobble = Wobble.At(elapsed * settings.Frequency) * (1 - elapsed / settings.Duration);
+            shot = shot.Nudged(wobble with { Z = 0 } * settings.Strength, Vector3.UnitZ * wobble.Z * settings.Roll);
         }
 
         return shot;

@@ -9,7 +9,7 @@ public sealed class Framing
     private const float LagLeft = 0.01f;
 
     /// <summary>Units from the camera to the point that it frames.</summary>
-    public float Distance { get; set; } = 10f;
+    public float Distance { get; set; } = 10;
 
     /// <summary>From the followed object to the framed point, along the world's axes.</summary>
     public Vector3 TargetOffset { get; set; }
@@ -19,7 +19,7 @@ public sealed class Framing
 
     /// <summary>Closes part of the gap to the target, by the same amount per second at any frame rate.</summary>
     internal Vector3 CatchUp(Vector3 tracked, Vector3 target, float seconds) =>
-        Damping > 0f ? Vector3.Lerp(target, tracked, MathF.Pow(LagLeft, seconds / Damping)) : target;
+        Damping > 0 ? Vector3.Lerp(target, tracked, MathF.Pow(LagLeft, seconds / Damping)) : target;
 
     internal Vector3 CameraPosition(Vector3 tracked, Vector3 forward) => tracked + TargetOffset - forward * Distance;
 }

@@ -7,8 +7,8 @@ public sealed class LookAtConstraint : Component
 
     protected override void LateUpdate()
     {
-        Vector3 toSources = Vector3.Zero;
-        foreach ((SceneObject target, float weight) in Sources)
+        var toSources = Vector3.Zero;
+        foreach (var (target, weight) in Sources)
         {
             if (target.IsLive())
                 toSources += (target.Position - Owner.Position) * weight;
@@ -19,4 +19,4 @@ public sealed class LookAtConstraint : Component
     }
 }
 
-public sealed record LookAtSource(SceneObject Target, float Weight = 1f);
+public sealed record LookAtSource(SceneObject Target, float Weight = 1);

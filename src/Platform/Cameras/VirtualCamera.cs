@@ -20,7 +20,7 @@ public sealed class VirtualCamera : Component
         get
         {
             VirtualCamera? best = null;
-            foreach (VirtualCamera camera in active)
+            foreach (var camera in active)
             {
                 if (best is null || camera.Priority >= best.Priority)
                     best = camera;

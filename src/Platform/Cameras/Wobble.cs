@@ -5,7 +5,7 @@ namespace Gloamhall.Platform.Cameras;
 /// </summary>
 internal static class Wobble
 {
-    private static readonly Vector3 SlowRates = new(1f, 1.13f, 0.87f);
+    private static readonly Vector3 SlowRates = new(1, 1.13f, 0.87f);
     private static readonly Vector3 FastRates = new(2.31f, 1.79f, 2.57f);
 
     /// <summary>From -1 to 1 on each axis, swinging about once per cycle, and zero at cycle 0.</summary>

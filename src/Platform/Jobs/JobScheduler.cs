@@ -12,7 +12,7 @@ public static class JobScheduler
     /// </summary>
     internal const int WorthAWorker = 1024;
 
-    private static readonly List<ScheduledJob> HeldChains = [];
+    private static readonly List<ScheduledJob> heldChains = [];
     private static int heldIndices;
 
     /// <summary>Runs <paramref name="job"/> for every index below <paramref name="count"/>, a batch at a time.</summary>
@@ -30,7 +30,7 @@ public static class JobScheduler
         if (after.Job?.TryAddDependent(scheduled) != true)
         {
             scheduled.Open();
-            HeldChains.Add(scheduled);
+            heldChains.Add(scheduled);
         }
 
         return new JobHandle(scheduled);
@@ -42,7 +42,7 @@ public static class JobScheduler
         if (heldIndices < WorthAWorker)
             return;
 
-        foreach (var chain in HeldChains)
+        foreach (var chain in heldChains)
             Workers.Offer(chain);
         ForgetHeldJobs();
     }
@@ -50,7 +50,7 @@ public static class JobScheduler
     /// <summary>Jobs that no worker was told about are left to the thread that completes them.</summary>
     internal static void ForgetHeldJobs()
     {
-        HeldChains.Clear();
+        heldChains.Clear();
         heldIndices = 0;
     }
 }

@@ -141,13 +141,13 @@ internal abstract class ScheduledJob
 /// <summary>Holds the job by value, with a pool for each kind of job, so that scheduling neither boxes nor allocates.</summary>
 internal sealed class ScheduledJob<T> : ScheduledJob where T : struct, IParallelJob
 {
-    private static readonly Stack<ScheduledJob<T>> Pool = new();
+    private static readonly Stack<ScheduledJob<T>> pool = new();
 
     private T job;
 
     public static ScheduledJob<T> Take(in T job)
     {
-        var scheduled = Pool.TryPop(out var pooled) ? pooled : new ScheduledJob<T>();
+        var scheduled = pool.TryPop(out var pooled) ? pooled : new ScheduledJob<T>();
         scheduled.job = job;
         return scheduled;
     }
@@ -156,7 +156,7 @@ internal sealed class ScheduledJob<T> : ScheduledJob where T : struct, IParallel
     {
         base.Recycle();
         job = default;
-        Pool.Push(this);
+        pool.Push(this);
     }
 
     protected override void Execute(int from, int to)

@@ -9,10 +9,10 @@ internal static class Workers
     /// <summary>Offers beyond this are declined, which costs nothing: whoever completes a job runs what is left of it.</summary>
     private const int MostOffers = 512;
 
-    private static readonly Queue<ScheduledJob> Offers = new(MostOffers);
-    private static readonly Lock OffersLock = new();
+    private static readonly Queue<ScheduledJob> offers = new(MostOffers);
+    private static readonly Lock offersLock = new();
     private static readonly int Count = Math.Clamp(Environment.ProcessorCount - 1, 1, MostWorkers);
-    private static readonly SemaphoreSlim WakeUp = new(0);
+    private static readonly SemaphoreSlim wakeUp = new(0);
 
     static Workers()
     {
@@ -23,21 +23,21 @@ internal static class Workers
     /// <summary>Asks for help with an open job. Any thread.</summary>
     public static void Offer(ScheduledJob job)
     {
-        lock (OffersLock)
+        lock (offersLock)
         {
-            if (Offers.Count < MostOffers)
-                Offers.Enqueue(job);
+            if (offers.Count < MostOffers)
+                offers.Enqueue(job);
         }
 
-        if (WakeUp.CurrentCount < Count)
-            WakeUp.Release();
+        if (wakeUp.CurrentCount < Count)
+            wakeUp.Release();
     }
 
     private static void Work()
     {
         while (true)
         {
-            WakeUp.Wait();
+            wakeUp.Wait();
             for (var job = TakeOffer(); job is not null;)
                 job = job.RunBatches() ?? TakeOffer();
         }
@@ -45,7 +45,7 @@ internal static class Workers
 
     private static ScheduledJob? TakeOffer()
     {
-        lock (OffersLock)
-            return Offers.TryDequeue(out var job) ? job : null;
+        lock (offersLock)
+            return offers.TryDequeue(out var job) ? job : null;
     }
 }

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Gloamhall.Platform.Maths;
 
 /// <summary>Red, green, blue and straight alpha, each from 0 to 1.</summary>
-public readonly record struct Color(float R, float G, float B, float A = 1f)
+public readonly record struct Color(float R, float G, float B, float A = 1)
 {
     public static readonly Color White = new(1, 1, 1);
     public static readonly Color Black = new(0, 0, 0);
@@ -19,7 +19,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public static Color Hex(ReadOnlySpan<char> text)
     {
         text = text.TrimStart('#');
-        return new(Channel(text[..2]), Channel(text[2..4]), Channel(text[4..6]), text.Length > 6 ? Channel(text[6..]) : 1f);
+        return new(Channel(text[..2]), Channel(text[2..4]), Channel(text[4..6]), text.Length > 6 ? Channel(text[6..]) : 1);
 
         static float Channel(ReadOnlySpan<char> digits) => byte.Parse(digits, NumberStyles.HexNumber) / 255f;
     }

@@ -52,8 +52,8 @@ public sealed partial class ParticleEmitter
 
     public override void Paint(IPainter painter, Camera camera)
     {
-        Matrix4x4 here = Owner.LocalToWorld;
-        Quaternion view = camera.Owner.Rotation;
+        var here = Owner.LocalToWorld;
+        var view = camera.Owner.Rotation;
         foreach (ref readonly Particle particle in Living)
             PaintOne(painter, particle, WorldSpace ? particle.Birthplace : here, view);
     }
@@ -81,7 +81,7 @@ public sealed partial class ParticleEmitter
         Vector2 heading;
         if (Facing == ParticleFacing.Velocity)
         {
-            Vector3 velocity = Vector3.TransformNormal(VelocityOf(particle), toWorld);
+            var velocity = Vector3.TransformNormal(VelocityOf(particle), toWorld);
             var seen = new Vector2(Vector3.Dot(velocity, right), Vector3.Dot(velocity, up));
             heading = seen.Length() > Negligible ? Vector2.Normalize(seen) : Vector2.UnitY;
             height += seen.Length() * Stretch;
@@ -92,8 +92,8 @@ public sealed partial class ParticleEmitter
             heading = new Vector2(-sin, cos);
         }
 
-        Vector3 halfRight = (right * heading.Y - up * heading.X) * (width / 2);
-        Vector3 halfUp = (right * heading.X + up * heading.Y) * (height / 2);
+        var halfRight = (right * heading.Y - up * heading.X) * (width / 2);
+        var halfUp = (right * heading.X + up * heading.Y) * (height / 2);
         painter.DrawCentred(Sprite, Vector3.Transform(particle.Position, toWorld), halfRight, halfUp, ColorOf(particle, life));
     }
 
@@ -110,7 +110,7 @@ public sealed partial class ParticleEmitter
     private Color ColorOf(in Particle particle, float life)
     {
         var (from, to, blend) = KeysAround(ColorOverLife.Length, life);
-        Color color = particle.Color * Color.Lerp(ColorOverLife[from], ColorOverLife[to], blend);
+        var color = particle.Color * Color.Lerp(ColorOverLife[from], ColorOverLife[to], blend);
         return color with { A = color.A * Sample(AlphaOverLife, life) };
     }
 }

@@ -50,8 +50,8 @@ public sealed partial class ParticleEmitter
         if (particles is null || count + amount > particles.Length)
             Array.Resize(ref particles, Math.Max(Capacity, count * 2 + amount));
 
-        Matrix4x4 birthplace = Owner.LocalToWorld;
-        Vector3 down = Vector3.Transform(-Vector3.UnitY, Quaternion.Conjugate(Owner.Rotation));
+        var birthplace = Owner.LocalToWorld;
+        var down = Vector3.Transform(-Vector3.UnitY, Quaternion.Conjugate(Owner.Rotation));
         for (int i = 0; i < amount; i++)
             particles[count++] = Born(birthplace, down);
     }
@@ -75,9 +75,9 @@ public sealed partial class ParticleEmitter
 
     private void Move(float seconds)
     {
-        Span<Particle> living = Living;
+        var living = Living;
         float speedKept = MathF.Exp(-Drag * seconds);
-        Quaternion swirl = Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(Swirl * seconds));
+        var swirl = Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(Swirl * seconds));
 
         // The survivors close ranks in order of birth, so that overlapping particles never swap places.
         count = 0;

@@ -45,14 +45,14 @@ public sealed partial class ParticleEmitter : PaintedRenderer
     /// <summary>Starts this emitter and the active ones below it. A loop that is running goes on undisturbed.</summary>
     public void Play()
     {
-        foreach (ParticleEmitter emitter in Owner.GetAllInChildren<ParticleEmitter>())
+        foreach (var emitter in Owner.GetAllInChildren<ParticleEmitter>())
             emitter.Begin();
     }
 
     /// <summary>Ends the emission here and below. Particles already in the air live out their time.</summary>
     public void Stop()
     {
-        foreach (ParticleEmitter emitter in Owner.GetAllInChildren<ParticleEmitter>())
+        foreach (var emitter in Owner.GetAllInChildren<ParticleEmitter>())
             emitter.emitting = false;
     }
 

@@ -10,7 +10,7 @@ public sealed partial class PhysicsWorld
     /// </summary>
     public JobHandle ScheduleRays(RayCommand[] commands, RayHit[] hits, int count, int batchSize, JobHandle after = default)
     {
-        JobHandle batch = JobScheduler.Schedule(new RayBatchJob(this, commands, hits), count, batchSize, after);
+        var batch = JobScheduler.Schedule(new RayBatchJob(this, commands, hits), count, batchSize, after);
         batchesInFlight.Add(batch);
         return batch;
     }
@@ -18,7 +18,7 @@ public sealed partial class PhysicsWorld
     /// <summary>The trees must not change under a ray.</summary>
     private void CompleteBatches()
     {
-        foreach (JobHandle batch in batchesInFlight)
+        foreach (var batch in batchesInFlight)
             batch.Complete();
 
         batchesInFlight.Clear();

@@ -27,8 +27,8 @@ public sealed partial class PhysicsWorld
     /// <summary>Casts a ray in the (x, y) plane against the flat colliders.</summary>
     public bool RaycastFlat(Vector2 origin, Vector2 direction, float maxDistance, RayQuery query, out FlatRayHit hit)
     {
-        var command = new RayCommand(new Vector3(origin, 0f), new Vector3(direction, 0f), maxDistance, query);
-        bool found = flat.Raycast(command, FilterFor(query), out RayHit inSpace);
+        var command = new RayCommand(new Vector3(origin, 0), new Vector3(direction, 0), maxDistance, query);
+        bool found = flat.Raycast(command, FilterFor(query), out var inSpace);
         hit = new FlatRayHit(inSpace.Collider, inSpace.Point.AsVector2(), inSpace.Normal.AsVector2(), inSpace.Distance);
         return found;
     }
@@ -50,10 +50,10 @@ public sealed partial class PhysicsWorld
     {
         Sync();
         var command = new RayCommand(ray.Origin, ray.Direction, float.MaxValue, LayerMask.Everything);
-        if (!spatial.Raycast(command, IsPressable, out RayHit hit))
+        if (!spatial.Raycast(command, IsPressable, out var hit))
             return;
 
-        foreach (IPressable pressable in hit.Collider.Owner.Components.OfType<IPressable>().ToArray())
+        foreach (var pressable in hit.Collider.Owner.Components.OfType<IPressable>().ToArray())
             Guard.Run(pressable, static target => target.OnPressed());
     }
 

@@ -15,7 +15,7 @@ public sealed partial class PhysicsWorld
     public static PhysicsWorld Main { get; private set; } = new();
 
     /// <summary>Units per second squared.</summary>
-    public Vector3 Gravity { get; set; } = new(0f, -9.81f, 0f);
+    public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
 
     internal Dynamics Dynamics { get; } = new();
 
@@ -33,7 +33,7 @@ public sealed partial class PhysicsWorld
     {
         CompleteBatches();
         bool anyRetired = false;
-        foreach (ColliderProxy proxy in proxies)
+        foreach (var proxy in proxies)
         {
             if (proxy.IsStale)
             {
@@ -68,7 +68,7 @@ public sealed partial class PhysicsWorld
 
     private void Refile(ColliderProxy proxy)
     {
-        ColliderIndex index = IndexOf(proxy);
+        var index = IndexOf(proxy);
         if (proxy.IsFiled && (proxy.IsRetired || proxy.Layer != proxy.Collider.Owner.Layer))
             index.Remove(proxy);
 

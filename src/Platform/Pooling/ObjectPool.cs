@@ -14,7 +14,7 @@ public sealed class ObjectPool<T>(
 
     public T Take()
     {
-        T item = idle.Count > 0 ? idle.Pop() : create();
+        var item = idle.Count > 0 ? idle.Pop() : create();
         onTake(item);
         return item;
     }

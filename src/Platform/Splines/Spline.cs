@@ -15,7 +15,7 @@ public sealed class Spline : IShared
         samples = new Vector3[(knots.Length - 1) * SamplesPerSpan + 1];
         for (int i = 0; i < samples.Length - 1; i++)
         {
-            (int span, int step) = Math.DivRem(i, SamplesPerSpan);
+            var (span, step) = Math.DivRem(i, SamplesPerSpan);
             samples[i] = PointOnSpan(knots, span, (float)step / SamplesPerSpan);
         }
 
@@ -28,13 +28,13 @@ public sealed class Spline : IShared
     // A cubic whose handles are a third of the span long, so that a short span beside a long one never doubles back.
     private static Vector3 PointOnSpan(ReadOnlySpan<Vector3> knots, int span, float t)
     {
-        Vector3 from = knots[span];
-        Vector3 to = knots[span + 1];
-        float handle = Vector3.Distance(from, to) / 3f;
-        Vector3 leaving = from + HeadingAt(knots, span) * handle;
-        Vector3 arriving = to - HeadingAt(knots, span + 1) * handle;
-        float s = 1f - t;
-        return s * s * s * from + 3f * s * s * t * leaving + 3f * s * t * t * arriving + t * t * t * to;
+        var from = knots[span];
+        var to = knots[span + 1];
+        float handle = Vector3.Distance(from, to) / 3;
+        var leaving = from + HeadingAt(knots, span) * handle;
+        var arriving = to - HeadingAt(knots, span + 1) * handle;
+        float s = 1 - t;
+        return s * s * s * from + 3 * s * s * t * leaving + 3 * s * t * t * arriving + t * t * t * to;
     }
 
     private static Vector3 HeadingAt(ReadOnlySpan<Vector3> knots, int knot) =>

@@ -8,9 +8,9 @@ public sealed class SplineContainer : Component
     /// <summary>In world units.</summary>
     public float Length(int index)
     {
-        ReadOnlySpan<Vector3> samples = Splines[index].Samples;
-        Matrix4x4 toWorld = Owner.LocalToWorld;
-        float length = 0f;
+        var samples = Splines[index].Samples;
+        var toWorld = Owner.LocalToWorld;
+        float length = 0;
         for (int i = 1; i < samples.Length; i++)
             length += Vector3.TransformNormal(samples[i] - samples[i - 1], toWorld).Length();
 
@@ -22,9 +22,9 @@ public sealed class SplineContainer : Component
     /// </summary>
     public Vector3 PositionAt(int index, float t)
     {
-        ReadOnlySpan<Vector3> samples = Splines[index].Samples;
-        Matrix4x4 toWorld = Owner.LocalToWorld;
-        float remaining = Length(index) * Math.Clamp(t, 0f, 1f);
+        var samples = Splines[index].Samples;
+        var toWorld = Owner.LocalToWorld;
+        float remaining = Length(index) * Math.Clamp(t, 0, 1);
         for (int i = 1; i < samples.Length; i++)
         {
             float stretch = Vector3.TransformNormal(samples[i] - samples[i - 1], toWorld).Length();

@@ -38,8 +38,8 @@ public static class Easing
     {
         var (peakTime, peak) = t switch
         {
-            < 1f => (0f, 0f),
-            < 2f => (1.5f, 0.75f),
+            < 1 => (0, 0),
+            < 2 => (1.5f, 0.75f),
             < 2.5f => (2.25f, 0.9375f),
             _ => (2.625f, 0.984375f),
         };

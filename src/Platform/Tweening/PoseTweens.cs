@@ -6,34 +6,34 @@ public static class PoseTweens
     private const string Place = "position";
     private const string Turn = "rotation";
 
-    private static readonly Tweenable<SceneObject, Vector3> position =
+    private static readonly Tweenable<SceneObject, Vector3> Position =
         new(Place, o => o.Position, (o, value) => o.Position = value, Vector3.Lerp);
 
-    private static readonly Tweenable<SceneObject, Vector3> localPosition =
+    private static readonly Tweenable<SceneObject, Vector3> LocalPosition =
         new(Place, o => o.LocalPosition, (o, value) => o.LocalPosition = value, Vector3.Lerp);
 
-    private static readonly Tweenable<SceneObject, float> height =
+    private static readonly Tweenable<SceneObject, float> Height =
         new(Place, o => o.Position.Y, (o, y) => o.Position = o.Position.AtHeight(y), float.Lerp);
 
-    private static readonly Tweenable<SceneObject, float> localHeight =
+    private static readonly Tweenable<SceneObject, float> LocalHeight =
         new(Place, o => o.LocalPosition.Y, (o, y) => o.LocalPosition = o.LocalPosition.AtHeight(y), float.Lerp);
 
-    private static readonly Tweenable<SceneObject, Quaternion> rotation =
+    private static readonly Tweenable<SceneObject, Quaternion> Rotation =
         new(Turn, o => o.Rotation, (o, value) => o.Rotation = value, Quaternion.Slerp);
 
-    private static readonly Tweenable<SceneObject, Quaternion> localRotation =
+    private static readonly Tweenable<SceneObject, Quaternion> LocalRotation =
         new(Turn, o => o.LocalRotation, (o, value) => o.LocalRotation = value, Quaternion.Slerp);
 
-    private static readonly Tweenable<SceneObject, Vector3> scale =
+    private static readonly Tweenable<SceneObject, Vector3> Scale =
         new("scale", o => o.LocalScale, (o, value) => o.LocalScale = value, Vector3.Lerp);
 
-    public static Tween MoveTo(this SceneObject o, Vector3 end, float seconds) => position.To(o, end, seconds);
+    public static Tween MoveTo(this SceneObject o, Vector3 end, float seconds) => Position.To(o, end, seconds);
 
-    public static Tween MoveLocalTo(this SceneObject o, Vector3 end, float seconds) => localPosition.To(o, end, seconds);
+    public static Tween MoveLocalTo(this SceneObject o, Vector3 end, float seconds) => LocalPosition.To(o, end, seconds);
 
-    public static Tween MoveYTo(this SceneObject o, float y, float seconds) => height.To(o, y, seconds);
+    public static Tween MoveYTo(this SceneObject o, float y, float seconds) => Height.To(o, y, seconds);
 
-    public static Tween MoveLocalYTo(this SceneObject o, float y, float seconds) => localHeight.To(o, y, seconds);
+    public static Tween MoveLocalYTo(this SceneObject o, float y, float seconds) => LocalHeight.To(o, y, seconds);
 
     /// <param name="speed">Units per second, on average.</param>
     public static Tween MoveAtSpeedTo(this SceneObject o, Vector3 end, float speed) =>
@@ -41,34 +41,34 @@ public static class PoseTweens
 
     /// <summary>One hop that peaks <paramref name="power"/> above the straight line.</summary>
     public static Tween JumpTo(this SceneObject o, Vector3 end, float power, float seconds) =>
-        (position with { Blend = (from, to, t) => Vector3.Lerp(from, to, t) + Vectors.Up * (4 * power * t * (1 - t)) })
+        (Position with { Blend = (from, to, t) => Vector3.Lerp(from, to, t) + Vectors.Up * (4 * power * t * (1 - t)) })
         .To(o, end, seconds);
 
-    public static Tween RotateTo(this SceneObject o, Quaternion end, float seconds) => rotation.To(o, end, seconds);
+    public static Tween RotateTo(this SceneObject o, Quaternion end, float seconds) => Rotation.To(o, end, seconds);
 
-    public static Tween RotateLocalTo(this SceneObject o, Quaternion end, float seconds) => localRotation.To(o, end, seconds);
+    public static Tween RotateLocalTo(this SceneObject o, Quaternion end, float seconds) => LocalRotation.To(o, end, seconds);
 
-    public static Tween ScaleTo(this SceneObject o, Vector3 end, float seconds) => scale.To(o, end, seconds);
+    public static Tween ScaleTo(this SceneObject o, Vector3 end, float seconds) => Scale.To(o, end, seconds);
 
-    public static Tween ScaleTo(this SceneObject o, float end, float seconds) => scale.To(o, new(end), seconds);
+    public static Tween ScaleTo(this SceneObject o, float end, float seconds) => Scale.To(o, new(end), seconds);
 
     /// <param name="elasticity">How far the swings go back past the start: 0 not at all, 1 or more as far as they went out.</param>
     public static Tween PunchPosition(this SceneObject o, Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
-        Punch(localPosition, o, punch, seconds, vibrato, elasticity);
+        Punch(LocalPosition, o, punch, seconds, vibrato, elasticity);
 
     /// <inheritdoc cref="PunchPosition"/>
     public static Tween PunchScale(this SceneObject o, Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
-        Punch(scale, o, punch, seconds, vibrato, elasticity);
+        Punch(Scale, o, punch, seconds, vibrato, elasticity);
 
     /// <param name="randomness">Degrees by which a swing may stray from going straight back.</param>
     public static Tween ShakePosition(
         this SceneObject o, float seconds, float strength, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
-        Shake(localPosition, o, seconds, strength, vibrato, randomness, fadeOut);
+        Shake(LocalPosition, o, seconds, strength, vibrato, randomness, fadeOut);
 
     /// <inheritdoc cref="ShakePosition"/>
     public static Tween ShakeScale(
         this SceneObject o, float seconds, float strength, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
-        Shake(scale, o, seconds, strength, vibrato, randomness, fadeOut);
+        Shake(Scale, o, seconds, strength, vibrato, randomness, fadeOut);
 
     private static WobbleTween Punch(
         Tweenable<SceneObject, Vector3> property, SceneObject o, Vector3 punch, float seconds, int vibrato, float elasticity)

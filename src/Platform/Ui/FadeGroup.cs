@@ -3,7 +3,7 @@ namespace Gloamhall.Platform.Ui;
 /// <summary>Fades everything on and below its object as one, and decides whether any of it can be pressed.</summary>
 public sealed class FadeGroup : Component
 {
-    private static readonly Tweenable<FadeGroup, float> fade =
+    private static readonly Tweenable<FadeGroup, float> Fade =
         new("alpha", g => g.Alpha, (g, alpha) => g.Alpha = alpha, float.Lerp);
 
     public float Alpha
@@ -18,5 +18,5 @@ public sealed class FadeGroup : Component
     /// <summary>While off, presses go through the whole group. Alpha has no say in this.</summary>
     public bool BlocksPresses { get; set; } = true;
 
-    public Tween FadeTo(float alpha, float seconds) => fade.To(this, alpha, seconds);
+    public Tween FadeTo(float alpha, float seconds) => Fade.To(this, alpha, seconds);
 }

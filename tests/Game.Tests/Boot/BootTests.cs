@@ -7,7 +7,7 @@ public sealed class BootTests
     private const double TwoFrames = 2.01 * HeadlessHost.FrameSeconds;
 
     [Theory]
-    [InlineData(2f, 1.6, 2.35)]
+    [InlineData(2, 1.6, 2.35)]
     [InlineData(0.4f, 0.4, 0.8)] // The logo's rise outlasts its punch.
     public void The_splash_fills_then_shows_its_text_then_ends(float length, double fullAt, double endsAt)
     {

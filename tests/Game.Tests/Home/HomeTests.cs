@@ -37,7 +37,7 @@ public sealed class HomeTests
         Assert.Equal(("MAP 1-5", "1", "0/6"), (home.txtMap.Text, home.txtLevel.Text, home.txtExp.Text));
         Assert.Equal(("0", "12"), (GoldShown, GemsShown));
         Assert.True(saved.currency is { gold: 0, goldGained: 0, goldSpent: 0, gem: 12 });
-        Assert.Equal((0, 0f), (saved.exp, saved.buffStats.buffHP));
+        Assert.Equal((0, 0), (saved.exp, saved.buffStats.buffHP));
         Assert.Empty(saved.myPerks);
     }
 

@@ -12,7 +12,7 @@ public sealed class CurrencyCounterTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void CountersChangeOnlyWhenRefreshed()
+    public void Counters_change_only_when_refreshed()
     {
         game.Save.currency.gold = -5;
         game.Frames();
@@ -23,7 +23,7 @@ public sealed class CurrencyCounterTests : IDisposable
     }
 
     [Fact]
-    public void TheSilentSpraysStartWhereTheyAreAskedAndCleanUp()
+    public void The_silent_sprays_start_where_they_are_asked_and_clean_up()
     {
         var icon = RES.GetIconItemSO().gem!;
 
@@ -40,7 +40,7 @@ public sealed class CurrencyCounterTests : IDisposable
     }
 
     [Fact]
-    public void AMissingCounterIsReportedAndStandsAtTheOrigin()
+    public void A_missing_counter_is_reported_and_stands_at_the_origin()
     {
         Counters.gold = null;
 
@@ -52,7 +52,7 @@ public sealed class CurrencyCounterTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ARewardFliesFromItsSourceToTheCounterRingsAndCleansUp(bool fromTheWorld)
+    public void A_reward_flies_from_its_source_to_the_counter_rings_and_cleans_up(bool fromTheWorld)
     {
         var source = fromTheWorld ? game.Hero.Owner : game.Hud.posZeroPanel;
         game.Heard.Clear();

@@ -5,7 +5,7 @@ namespace Gloamhall.Game.Tests.Hud;
 public sealed class HudTests
 {
     [Fact]
-    public void AtRestOnlyThePauseButtonTakesPresses()
+    public void At_rest_only_the_pause_button_takes_presses()
     {
         using var game = HeadlessGame.OnFloor();
         game.Seconds(1);
@@ -16,7 +16,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void ThePausePanelStopsTheGameAndBlocksTheRoomUntilResumed()
+    public void The_pause_panel_stops_the_game_and_blocks_the_room_until_resumed()
     {
         using var game = HeadlessGame.OnFloor();
         game.Click(game.Hud.pauseButton);
@@ -31,7 +31,7 @@ public sealed class HudTests
     [Theory]
     [InlineData("Restart")]
     [InlineData("Home")]
-    public void LeavingFromThePausePanelLeavesThePauseBehind(string button)
+    public void Leaving_from_the_pause_panel_leaves_the_pause_behind(string button)
     {
         using var game = HeadlessGame.OnFloor();
         var firstHero = game.Hero;
@@ -49,7 +49,7 @@ public sealed class HudTests
     [InlineData(true, GameMode.Normal, 1, "Home")]
     [InlineData(true, GameMode.Demo, 0, "Home")]
     [InlineData(false, GameMode.Normal, 0, "Home Restart")]
-    public void TheFirstOutcomeHolds(bool win, GameMode mode, int floorsWon, string buttons)
+    public void The_first_outcome_holds(bool win, GameMode mode, int floorsWon, string buttons)
     {
         using var game = HeadlessGame.OnFloor(mode: mode);
         game.Logged.Clear();
@@ -71,7 +71,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void ABiteShowsOnTheGaugeAndFlashesTheScreensEdge()
+    public void A_bite_shows_on_the_gauge_and_flashes_the_screens_edge()
     {
         using var game = HeadlessGame.OnFloor();
         var gauge = Assert.Single(SceneLoader.FindAll<Content.Hud.HealthGauge>());
@@ -88,7 +88,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void EveryEventsSheetsAreOnScreenAndTheirTextsFit()
+    public void Every_events_sheets_are_on_screen_and_their_texts_fit()
     {
         int[] tiles = [7, 8, 9, 10, 17, 12, 13, 14, 15];
         foreach (int tile in tiles)

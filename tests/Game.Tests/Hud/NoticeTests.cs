@@ -3,7 +3,7 @@ namespace Gloamhall.Game.Tests.Hud;
 public sealed class NoticeTests
 {
     [Fact]
-    public void ASecondNoticeReplacesTheFirstAndOneOkClosesItEvenInAPause()
+    public void A_second_notice_replaces_the_first_and_one_ok_closes_it_even_in_a_pause()
     {
         using var game = HeadlessGame.OnFloor();
         var (notice, pause) = (Notice.notice, game.Hud.pauseButton);

@@ -4,7 +4,7 @@ namespace Gloamhall.Game.Tests.Mansion;
 
 public sealed class EventTests
 {
-    private static readonly EventChoice enter = new() { nama = "Enter", noCost = true, goToContentEvent = true };
+    private static readonly EventChoice Enter = new() { nama = "Enter", noCost = true, goToContentEvent = true };
 
     // The hero starts each case with 60 of 100 health, 55 attack, 50 gold and 5 gems. Amounts below 1 are fractions.
     [Theory]
@@ -30,7 +30,7 @@ public sealed class EventTests
             valueCost = price,
             isPercentageCost = price < 1,
         };
-        using var game = InEvent(Tile.Shop, [enter], [offer]);
+        using var game = InEvent(Tile.Shop, [Enter], [offer]);
         var hero = game.Hero;
         (hero.currentHealth, hero.maxHealth, hero.attackDamage) = (60, 100, 55);
         (game.Save.currency.gold, game.Save.currency.gem) = (50, 5);
@@ -53,7 +53,7 @@ public sealed class EventTests
     {
         var paid = new EventChoice { nama = "Pay", type = Stat.Hp, value = 0.15f, isPercentage = true, typeCost = Stat.Gold, valueCost = 40 };
         var curse = new EventChoice { nama = "Suffer", noCost = true, type = Stat.MaxHp, value = 20, isMinus = true };
-        using var game = InEvent(Tile.Trade, [enter, paid], [curse, .. Enumerable.Repeat(paid, 9)]);
+        using var game = InEvent(Tile.Trade, [Enter, paid], [curse, .. Enumerable.Repeat(paid, 9)]);
         static string TextOf(SceneObject row, string path) => row.Child(path).Get<Label>().Text;
 
         Assert.Equal("<color=green>+15%</color> Hp for 40 Gold", TextOf(IntroRow(game, 1), "Cost/txtCost"));
@@ -71,7 +71,7 @@ public sealed class EventTests
     [InlineData(Tile.Shop, 20, true)]
     public void A_double_click_buys_once_except_in_a_shop_which_alone_has_a_close_button(int tile, int gold, bool isShop)
     {
-        using var game = InEvent(tile, [enter], [new() { noCost = true, type = Stat.Gold, value = 10 }]);
+        using var game = InEvent(tile, [Enter], [new() { noCost = true, type = Stat.Gold, value = 10 }]);
         var close = game.Hud.contentEventPanel.Owner.Child("CloseBtn");
         close.SetActive(!isShop);
         game.Click(IntroRow(game, 0));
@@ -89,7 +89,7 @@ public sealed class EventTests
     [Fact]
     public void The_second_click_of_a_double_click_on_the_intro_takes_no_offer_unseen()
     {
-        using var game = InEvent(Tile.Chest, [enter], [new() { noCost = true, type = Stat.Gold, value = 10 }]);
+        using var game = InEvent(Tile.Chest, [Enter], [new() { noCost = true, type = Stat.Gold, value = 10 }]);
         game.Click(IntroRow(game, 0));
         game.Seconds(0.1f);
 
@@ -103,7 +103,7 @@ public sealed class EventTests
     [Fact]
     public void A_pet_that_costs_too_much_is_refused_and_the_party_goes_on()
     {
-        using var game = InEvent(Tile.IcePet, [enter], [new() { type = Stat.Ice, typeCost = Stat.Gold, valueCost = 1 }]);
+        using var game = InEvent(Tile.IcePet, [Enter], [new() { type = Stat.Ice, typeCost = Stat.Gold, valueCost = 1 }]);
         game.Click(IntroRow(game, 0));
 
         game.Click(game.Hud.contentConfirmPanel.Owner.Child("ConfirmBtn"));
@@ -115,7 +115,7 @@ public sealed class EventTests
     [Fact]
     public void The_restart_in_place_takes_an_open_offer_away()
     {
-        using var game = InEvent(Tile.IcePet, [enter], [new() { noCost = true, type = Stat.Ice }]);
+        using var game = InEvent(Tile.IcePet, [Enter], [new() { noCost = true, type = Stat.Ice }]);
         game.Click(IntroRow(game, 0));
         game.Until("the pet asks", () => game.Hud.contentConfirmPanel.Alpha == 1);
 
@@ -129,7 +129,7 @@ public sealed class EventTests
     public void The_pet_room_sells_the_last_matching_offer_and_spare_orbs_share_the_last_point()
     {
         EventChoice Pet(Stat element, float hpCost) => new() { type = element, typeCost = Stat.Hp, valueCost = hpCost };
-        using var game = InEvent(Tile.IcePet, [enter], [Pet(Stat.Ice, 1), Pet(Stat.Ice, 7), Pet(Stat.Fire, 30)]);
+        using var game = InEvent(Tile.IcePet, [Enter], [Pet(Stat.Ice, 1), Pet(Stat.Ice, 7), Pet(Stat.Fire, 30)]);
         game.Hero.buffPlayer.AddRange(Enumerable.Repeat(Unit.UnitResistance.Fire, 20));
 
         game.Click(IntroRow(game, 0));
@@ -146,7 +146,7 @@ public sealed class EventTests
     [InlineData(Tile.Rest)]
     public void An_event_with_nothing_to_offer_still_has_a_way_on(int tile)
     {
-        using var game = InEvent(tile, [enter], []);
+        using var game = InEvent(tile, [Enter], []);
 
         game.Click(IntroRow(game, 0));
         if (tile == Tile.Cave)

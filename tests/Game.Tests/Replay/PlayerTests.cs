@@ -33,8 +33,8 @@ public sealed class PlayerTests
     }
 
     [Theory]
-    [InlineData(1f, "D h U . B . ")]
-    [InlineData(3f, "D h U . B . ")]
+    [InlineData(1, "D h U . B . ")]
+    [InlineData(3, "D h U . B . ")]
     [InlineData(0.5f, ". D h h h U . . . B . . ")]
     public void Later_updates_see_each_edge_for_one_frame_and_the_hold_between(float speed, string seen)
     {

@@ -8,7 +8,7 @@ public sealed class DollhouseTests
     private static readonly int[][] Crossroads = [[0, 3, 2], [3, 1, 3], [0, 3, 0]];
 
     [Fact]
-    public void TheRoomsNextDoorAreShutUnlitAndOutOfReach()
+    public void The_rooms_next_door_are_shut_unlit_and_out_of_reach()
     {
         using var game = HeadlessGame.OnTiles(Crossroads);
         game.Seconds(1);
@@ -34,7 +34,7 @@ public sealed class DollhouseTests
     [InlineData("Right")]
     [InlineData("Down")]
     [InlineData("Left")]
-    public void ARoomOpensBehindItsSwingingDoorAndKeepsItsFurnitureAfterTheFight(string direction)
+    public void A_room_opens_behind_its_swinging_door_and_keeps_its_furniture_after_the_fight(string direction)
     {
         using var game = HeadlessGame.OnTiles(Crossroads);
         var left = game.Mansion.GetCurLabirin();

@@ -10,7 +10,7 @@ public sealed class RoomPlanTests
     private const float Lane = 3.5f;
 
     [Fact]
-    public void NoFurnitureStandsBetweenTheCentreAndADoor()
+    public void No_furniture_stands_between_the_centre_and_a_door()
     {
         using var host = new HeadlessHost();
         new GameContent().Register();
@@ -41,7 +41,7 @@ public sealed class RoomPlanTests
     }
 
     [Fact]
-    public void GhostsStartWellAwayFromTheHeroAndClearOfTheDoorways()
+    public void Ghosts_start_well_away_from_the_hero_and_clear_of_the_doorways()
     {
         foreach (var fight in FightLayouts.All)
         {

@@ -1,4 +1,3 @@
-using Gloamhall.Content;
 using Gloamhall.Content.Tutorial;
 
 namespace Gloamhall.Game.Tests.Tutorial;
@@ -19,7 +18,7 @@ public sealed class FirstFloorTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void PlayedThroughItLeavesAWinnableFloorAndDoesNotComeBack()
+    public void Played_through_it_leaves_a_winnable_floor_and_does_not_come_back()
     {
         foreach (var lesson in Enum.GetValues<Lesson>())
         {
@@ -40,7 +39,7 @@ public sealed class FirstFloorTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Lessons))]
-    public void SkippedAtAnyStepItLeavesAWinnableFloor(Lesson skippedAt)
+    public void Skipped_at_any_step_it_leaves_a_winnable_floor(Lesson skippedAt)
     {
         for (var lesson = Lesson.Walk; lesson < skippedAt; lesson++)
         {
@@ -57,7 +56,7 @@ public sealed class FirstFloorTests : IDisposable
     }
 
     [Fact]
-    public void APlayerWhoNeverReadsIsNotLeftWithAStaleStep()
+    public void A_player_who_never_reads_is_not_left_with_a_stale_step()
     {
         game.Tap(game.Arrow(Direction.Up));
         game.Seconds(0.9f);
@@ -68,7 +67,7 @@ public sealed class FirstFloorTests : IDisposable
     }
 
     [Fact]
-    public void LosingClosesIt()
+    public void Losing_closes_it()
     {
         Read(Lesson.Walk);
         game.Hero.SimpleTakeDamage(game.Hero.maxHealth);
@@ -113,7 +112,7 @@ public sealed class FirstFloorTests : IDisposable
     private void AssertOutOfTheWay()
     {
         game.Seconds(1.2f);
-        Assert.Equal((false, false, 1f), (Tutorial.IsTutorialActive, IsShowingAnything, Clock.TimeScale));
+        Assert.Equal((false, false, 1), (Tutorial.IsTutorialActive, IsShowingAnything, Clock.TimeScale));
     }
 
     private void WinTheFloor()

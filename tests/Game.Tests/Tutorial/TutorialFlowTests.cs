@@ -24,12 +24,12 @@ public sealed class TutorialFlowTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void EachStepIsSavedBeforeItShowsAndSetsThePause()
+    public void Each_step_is_saved_before_it_shows_and_sets_the_pause()
     {
         game.Save.tutorialFinish = true;
         Play(Say("one"), Say("two", step => step.pauseGame = true), Say("three"));
 
-        foreach (var expected in new[] { ("one", 1, 1f), ("two", 2, 0f), ("three", 3, 1f) })
+        foreach (var expected in new[] { ("one", 1, 1), ("two", 2, 0), ("three", 3, 1f) })
         {
             game.Seconds(1);
             Assert.Equal(expected, (Speech, game.SavedOnDisk.tutorialStage, Clock.TimeScale));
@@ -41,7 +41,7 @@ public sealed class TutorialFlowTests : IDisposable
     }
 
     [Fact]
-    public void AManualStepWaitsToBeCalledAndAJumpPastTheEndFinishes()
+    public void A_manual_step_waits_to_be_called_and_a_jump_past_the_end_finishes()
     {
         Play(Say("one"), Say("two", step => step.manualTriggerShowUp = true), Say("three"));
         tutorial.NextTutorialStepButton();
@@ -60,8 +60,8 @@ public sealed class TutorialFlowTests : IDisposable
     [Theory]
     [InlineData(0.3f, false)] // The hand is still waiting to appear.
     [InlineData(0.5f, false)] // It is growing in.
-    [InlineData(1f, true)]
-    public void SkippingLeavesNothingBehind(float afterSeconds, bool duringATransition)
+    [InlineData(1, true)]
+    public void Skipping_leaves_nothing_behind(float afterSeconds, bool duringATransition)
     {
         var pausing = new TutorialStep { dialogText = "wait", namaObject = "A", useTrigger = true, pauseGame = true };
         Play(pausing, pausing);
@@ -72,12 +72,12 @@ public sealed class TutorialFlowTests : IDisposable
         tutorial.SkipTutorial();
         game.Seconds(2);
 
-        Assert.Equal((null, false, false, 1f),
+        Assert.Equal((null, false, false, 1),
             (Speech, Hand.ActiveSelf, tutorial.triggerTutorialNextStep.ActiveSelf, Clock.TimeScale));
     }
 
     [Fact]
-    public void AStepDoesNotBeginBehindThePausePanel()
+    public void A_step_does_not_begin_behind_the_pause_panel()
     {
         var pause = game.Add(new PauseManager());
         Play(Say("one"), Say("two"));
@@ -92,7 +92,7 @@ public sealed class TutorialFlowTests : IDisposable
     }
 
     [Fact]
-    public void AStepThatNamesNothingRealStillSpeaksAndAdvances()
+    public void A_step_that_names_nothing_real_still_speaks_and_advances()
     {
         Play(new() { dialogText = "lost", namaObject = "Nowhere" }, Say("found"));
         game.Seconds(1);
@@ -105,7 +105,7 @@ public sealed class TutorialFlowTests : IDisposable
     }
 
     [Fact]
-    public void TheSpotlightFramesItsTargetAndTheHandBouncesUnderIt()
+    public void The_spotlight_frames_its_target_and_the_hand_bounces_under_it()
     {
         Play(new TutorialStep { namaObject = "A", lebih = new(20, 10), pauseGame = true });
         game.Seconds(1);
@@ -121,7 +121,7 @@ public sealed class TutorialFlowTests : IDisposable
     [Theory]
     [InlineData(false, 1.6f, 190)]
     [InlineData(true, 2.4f, 860)]
-    public void TheHandTravelsOverItsTargetsInALoop(bool three, float loopSeconds, float lastHeight)
+    public void The_hand_travels_over_its_targets_in_a_loop(bool three, float loopSeconds, float lastHeight)
     {
         var step = new TutorialStep { namaObject1 = "A", namaObject2 = "B", namaObject3 = "C" };
         (step.using2TargetObj, step.using3TargetObj) = (!three, three);
@@ -136,7 +136,7 @@ public sealed class TutorialFlowTests : IDisposable
     }
 
     [Fact]
-    public void TypingKeepsItsPaceWhateverTheFrameRate()
+    public void Typing_keeps_its_pace_whatever_the_frame_rate()
     {
         Play(Say(new string('a', 100)));
         game.Until("typing begins", () => tutorial.dialogBox.isTyping);
@@ -144,7 +144,7 @@ public sealed class TutorialFlowTests : IDisposable
     }
 
     [Fact]
-    public void TypingCanBeStoppedWhereItIs()
+    public void Typing_can_be_stopped_where_it_is()
     {
         Play(Say(new string('a', 100)));
         game.Until("half is typed", () => Speech?.Length >= 50);
@@ -157,7 +157,7 @@ public sealed class TutorialFlowTests : IDisposable
     }
 
     [Fact]
-    public void TheHandFindsATargetInTheWorldOnTheScreen()
+    public void The_hand_finds_a_target_in_the_world_on_the_screen()
     {
         var stage = HomeManager.Inst.placement.Named("Over there");
 
@@ -168,7 +168,7 @@ public sealed class TutorialFlowTests : IDisposable
     }
 
     [Fact]
-    public void TheHandCanBeSetBesideSomethingInTheWorld()
+    public void The_hand_can_be_set_beside_something_in_the_world()
     {
         var (pointer, stage) = (tutorial.tutorialPointer, HomeManager.Inst.placement);
         (pointer.targetTransform0, pointer.offset) = (stage, new(100, 0));
@@ -181,7 +181,7 @@ public sealed class TutorialFlowTests : IDisposable
     }
 
     [Fact]
-    public void AHintStaysUntilTheTutorialIsFinished()
+    public void A_hint_stays_until_the_tutorial_is_finished()
     {
         var hint = game.Add(new PointerForTutorial()).Owner;
         game.Seconds(1);

@@ -11,7 +11,7 @@ public sealed class AttackTests : IDisposable
     public void Dispose() => arena.Dispose();
 
     [Fact]
-    public void ACriticalAttackSlowsTimeFlashesAndHitsDouble()
+    public void A_critical_attack_slows_time_flashes_and_hits_double()
     {
         var skeleton = arena.Fighter("Skeleton", edit: enemy => (enemy.critChance, enemy.attackDamage) = (1, 100));
         skeleton.PerformAttack(arena.Dummy(Near));
@@ -23,12 +23,12 @@ public sealed class AttackTests : IDisposable
         arena.Seconds(1);
 
         Assert.InRange(arena.Blows.Single().Damage, 160, 240);
-        Assert.Equal((1f, false, false), (Clock.TimeScale, skeleton.hasCrit, skeleton.IsPlayingAnimation));
+        Assert.Equal((1, false, false), (Clock.TimeScale, skeleton.hasCrit, skeleton.IsPlayingAnimation));
         Assert.False(skeleton.critEffects[0].ActiveSelf || skeleton.slashEffect.ActiveSelf);
     }
 
     [Fact]
-    public void TheEleventhBlowIsStruckInARageAndTriples()
+    public void The_eleventh_blow_is_struck_in_a_rage_and_triples()
     {
         var skeleton = arena.Fighter("Skeleton", edit: enemy => enemy.attackDamage = 10);
         skeleton.MoveTo(arena.Dummy(Near));
@@ -43,7 +43,7 @@ public sealed class AttackTests : IDisposable
     }
 
     [Fact]
-    public void OneRollDecidesAnAttackAndAQuarterOfThemAreCritical()
+    public void One_roll_decides_an_attack_and_a_quarter_of_them_are_critical()
     {
         var skeleton = arena.Fighter("Skeleton", edit: enemy => enemy.critChance = 0.25f);
         var bridge = skeleton.Owner.GetInChildren<AnimBridge>();
@@ -61,7 +61,7 @@ public sealed class AttackTests : IDisposable
     }
 
     [Fact]
-    public void AVolleyFliesAQuarterSecondApartAndEveryShotHits()
+    public void A_volley_flies_a_quarter_second_apart_and_every_shot_hits()
     {
         arena.Fighter("Mummy").PerformAttack(arena.Dummy(Far));
         arena.Until("the first flame flies", () => arena.All("Flame").Count > 0);
@@ -75,7 +75,7 @@ public sealed class AttackTests : IDisposable
     }
 
     [Fact]
-    public void ABeamStaysOnForItsAttackHitsOnceAndIsArmedAgainForTheNext()
+    public void A_beam_stays_on_for_its_attack_hits_once_and_is_armed_again_for_the_next()
     {
         var slime = arena.Fighter("Slime");
         var beam = slime.firePoint!.Children[0];
@@ -90,7 +90,7 @@ public sealed class AttackTests : IDisposable
     }
 
     [Fact]
-    public void AChaseEndsInAKillAndItsGold()
+    public void A_chase_ends_in_a_kill_and_its_gold()
     {
         var prey = arena.Fighter("Slime", new(20, 0, 0));
         var skeleton = arena.Fighter("Skeleton", edit: enemy => (enemy.curTarget, enemy.attackDamage) = (prey, 40));
@@ -107,7 +107,7 @@ public sealed class AttackTests : IDisposable
     }
 
     [Fact]
-    public void TwoFightersThatInterruptEachOtherFightOnUntilOneFalls()
+    public void Two_fighters_that_interrupt_each_other_fight_on_until_one_falls()
     {
         var (skeleton, slime) = (arena.Fighter("Skeleton"), arena.Fighter("Slime", Far));
         skeleton.MoveTo(slime);
@@ -117,7 +117,7 @@ public sealed class AttackTests : IDisposable
     }
 
     [Fact]
-    public void ADyingUnitGivesUpItsChase()
+    public void A_dying_unit_gives_up_its_chase()
     {
         var skeleton = arena.Fighter("Skeleton");
         skeleton.MoveTo(arena.Dummy(new(50, 0, 0)));
@@ -130,7 +130,7 @@ public sealed class AttackTests : IDisposable
     }
 
     [Fact]
-    public void AHeroPicksTheFirstOfTheNearestLivingEnemiesAndDoesNotWalk()
+    public void A_hero_picks_the_first_of_the_nearest_living_enemies_and_does_not_walk()
     {
         Unit[] enemies = [arena.Dummy(Near), arena.Dummy(Far * 2), arena.Dummy(Far), arena.Dummy(-Far)];
         enemies[0].isAlive = false;
@@ -144,7 +144,7 @@ public sealed class AttackTests : IDisposable
     }
 
     [Fact]
-    public void AJumperLandsJustShortOfItsTargetAndWithoutABattleJumpsHome()
+    public void A_jumper_lands_just_short_of_its_target_and_without_a_battle_jumps_home()
     {
         BattleManager.inst.Destroy();
         var skeleton = arena.Fighter("Skeleton", edit: enemy => enemy.jumping = true);
@@ -157,7 +157,7 @@ public sealed class AttackTests : IDisposable
     }
 
     [Fact]
-    public void ASwingAtNobodyEndsNormallyAndABridgeWithoutAUnitDoesNothing()
+    public void A_swing_at_nobody_ends_normally_and_a_bridge_without_a_unit_does_nothing()
     {
         var skeleton = arena.Fighter("Skeleton", edit: enemy => (enemy.critChance, enemy.rageDamage) = (1, true));
         skeleton.Owner.GetInChildren<AnimationController>().Play("Attack");
@@ -172,7 +172,7 @@ public sealed class AttackTests : IDisposable
     }
 
     [Fact]
-    public void AClipsEventsPaceItChainItWithinItsTurnAndShowItsEffects()
+    public void A_clips_events_pace_it_chain_it_within_its_turn_and_show_its_effects()
     {
         var sparks = new SceneObject("Sparks").With(new ParticleEmitter()).Off();
         var skeleton = arena.Fighter("Skeleton", edit: enemy => enemy.afterEffects = [sparks]);
@@ -192,12 +192,12 @@ public sealed class AttackTests : IDisposable
 
         bridge.HideParticle();
         skeleton.DoneAttack(wait: true);
-        Assert.Equal((1f, false), (Clock.TimeScale, skeleton.rageEffects[0].ActiveSelf));
+        Assert.Equal((1, false), (Clock.TimeScale, skeleton.rageEffects[0].ActiveSelf));
         Assert.Equal(0.5f, arena.Until("the turn is over", () => !skeleton.turnAttack), 0.05f);
     }
 
     [Fact]
-    public void AHeroAttacksWhatIsInReachOnlyOnceCombatIsOnAndThenHasToWait()
+    public void A_hero_attacks_what_is_in_reach_only_once_combat_is_on_and_then_has_to_wait()
     {
         RES.EnemyList().Items.Add(arena.Dummy(Near).Owner);
         var hero = arena.Dummy(unit: new() { attackRange = 5, attackSpeed = 2 });
@@ -216,7 +216,7 @@ public sealed class AttackTests : IDisposable
     }
 
     [Fact]
-    public void AnAreaBlowLandsOnTheHerosWholeSide()
+    public void An_area_blow_lands_on_the_heros_whole_side()
     {
         BattleManager.inst.player.AddRange([arena.Dummy(Near), arena.Dummy(Far)]);
 
@@ -227,7 +227,7 @@ public sealed class AttackTests : IDisposable
     }
 
     [Fact]
-    public void EachUpgradeBringsItsOwnProjectileUpToTheThirdLevel()
+    public void Each_upgrade_brings_its_own_projectile_up_to_the_third_level()
     {
         static Template Shot(string name) => new(Template.Load("Projectiles/Flame").Part().Named(name));
         var mummy = arena.Fighter("Mummy", edit: enemy =>
@@ -243,7 +243,7 @@ public sealed class AttackTests : IDisposable
     }
 
     [Fact]
-    public void AnAttackWithoutClipEventsStillLandsItsOneHit()
+    public void An_attack_without_clip_events_still_lands_its_one_hit()
     {
         var (hero, victim) = (arena.Dummy(), arena.Dummy(Near));
         int dealt = 0;

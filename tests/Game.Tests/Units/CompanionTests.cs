@@ -9,7 +9,7 @@ public sealed class CompanionTests : IDisposable
     [Theory]
     [InlineData("Home", 0)]
     [InlineData("Elsewhere", -185)]
-    public void AHerosSpritesShareOnePivotAlongTheWorldsDepthAxis(string scene, float offset)
+    public void A_heros_sprites_share_one_pivot_along_the_worlds_depth_axis(string scene, float offset)
     {
         static SceneObject Part(string name) =>
             new SceneObject(name).With(new SpriteRenderer { Material = new("Custom/SpriteUnifiedDepth") });
@@ -28,7 +28,7 @@ public sealed class CompanionTests : IDisposable
     }
 
     [Fact]
-    public void ABillboardLiesSquareToTheViewAndALookAtParticlePointsAtTheCamera()
+    public void A_billboard_lies_square_to_the_view_and_a_look_at_particle_points_at_the_camera()
     {
         var art = new SceneObject("Art").With(new LookAtCamera());
         var spark = new SceneObject("Spark").With(new LookAtConstraint(), new LookAtParticle());
@@ -41,7 +41,7 @@ public sealed class CompanionTests : IDisposable
     }
 
     [Fact]
-    public void AFollowerReachesItsPlaceAtItsSpeedAndHoldsStillInItsFightingStance()
+    public void A_follower_reaches_its_place_at_its_speed_and_holds_still_in_its_fighting_stance()
     {
         var place = arena.Add(new SceneObject("Place").At(3, 0));
         var orb = arena.Add(new FollowSmooth { target = place, offset = new(2, 0, 0) });
@@ -56,7 +56,7 @@ public sealed class CompanionTests : IDisposable
     [Theory]
     [InlineData(PetUnit.PetType.Mage, 3)]
     [InlineData(PetUnit.PetType.Healer, 0)]
-    public void AnOrbsShotsCountAsTheHeros(PetUnit.PetType type, int hits)
+    public void An_orbs_shots_count_as_the_heros(PetUnit.PetType type, int hits)
     {
         BattleManager.inst.player.Add(arena.Dummy(new(-9, 0, 0), new() { hasCrit = true }));
         var shot = Template.Load("Projectiles/Flame").Part();
@@ -70,7 +70,7 @@ public sealed class CompanionTests : IDisposable
     }
 
     [Fact]
-    public void TimedCastingWaitsForAHeroAndThenShowsItsEffectOnThemWithoutHurtingAnyone()
+    public void Timed_casting_waits_for_a_hero_and_then_shows_its_effect_on_them_without_hurting_anyone()
     {
         var hex = Content.Fighters.Spellbook.Hex();
         var caster = arena.Fighter("Mummy", edit: mummy => mummy.Owner.Add(new AbilityCasting { abilities = [hex] }));

@@ -15,7 +15,7 @@ public sealed class DamageTests
     [InlineData(UnitResistance.Fire, false, 10, 5, 2, 10, "-2")]
     [InlineData(UnitResistance.Fire, false, 10, 7, 4, 10, "-4")]
     [InlineData(UnitResistance.None, false, 10, 7, 7, 10, "-7")]
-    public void AShieldStopsItsOwnElementAndHalvesAnyOtherBlow(
+    public void A_shield_stops_its_own_element_and_halves_any_other_blow(
         UnitResistance element, bool carried, int shield, int blow, int healthLost, int shieldLeft, string number)
     {
         using var arena = new Arena();
@@ -33,7 +33,7 @@ public sealed class DamageTests
     [InlineData(false, true, false, "Critical -15")]
     [InlineData(true, true, false, "Critical -30")]
     [InlineData(true, false, true, "Critical -5")]
-    public void CriticalAndRageMultiplyABlowAndTheHeroHasNoShield(bool critical, bool rage, bool creative, string number)
+    public void Critical_and_rage_multiply_a_blow_and_the_hero_has_no_shield(bool critical, bool rage, bool creative, string number)
     {
         using var arena = new Arena(creative);
         var hero = arena.Dummy(unit: new() { isPlayer = true, unitResistance = UnitResistance.Fire, maxResistance = 50 });
@@ -48,7 +48,7 @@ public sealed class DamageTests
     [InlineData(false, false, 50)]
     [InlineData(true, false, 0)]
     [InlineData(false, true, 0)]
-    public void AUnitDiesOnceAndPaysOnceHoweverManyBlowsKillIt(bool boss, bool creative, int gold)
+    public void A_unit_dies_once_and_pays_once_however_many_blows_kill_it(bool boss, bool creative, int gold)
     {
         using var arena = new Arena(creative);
         var victim = arena.Fighter("Skeleton", edit: enemy => enemy.isBoss = boss);
@@ -70,7 +70,7 @@ public sealed class DamageTests
     }
 
     [Fact]
-    public void HealingStopsAtFullHealthAndRunBuffsReplaceOtherChanges()
+    public void Healing_stops_at_full_health_and_run_buffs_replace_other_changes()
     {
         using var arena = new Arena();
         var hero = arena.Dummy(unit: new() { isPlayer = true });
@@ -86,7 +86,7 @@ public sealed class DamageTests
     }
 
     [Fact]
-    public void AModelFlashesRedAndGetsItsColoursBackWithoutTouchingOthersOfItsMaterial()
+    public void A_model_flashes_red_and_gets_its_colours_back_without_touching_others_of_its_material()
     {
         using var arena = new Arena();
         var (shared, model) = (Material.Lit(Color.Green), new MeshRenderer());
@@ -103,7 +103,7 @@ public sealed class DamageTests
     }
 
     [Fact]
-    public void AHeroFelledByABlowStaysWhereItIsAndPaysLikeAnEnemy()
+    public void A_hero_felled_by_a_blow_stays_where_it_is_and_pays_like_an_enemy()
     {
         using var arena = new Arena();
         var hero = arena.Dummy(unit: new() { isPlayer = true });
@@ -119,7 +119,7 @@ public sealed class DamageTests
     }
 
     [Fact]
-    public void ASnapshotCarriesEveryStatToAnotherUnitAndItsBar()
+    public void A_snapshot_carries_every_stat_to_another_unit_and_its_bar()
     {
         using var arena = new Arena();
         var stats = new UnitData

@@ -7,13 +7,13 @@ public sealed class EnemyTests : IDisposable
     public void Dispose() => arena.Dispose();
 
     [Theory]
-    [InlineData(EnemyType.Basic, 25, 25, 10, 1f, 3f, 2f, 25)]
-    [InlineData(EnemyType.Elite, 25, 38, 13, 1f, 3f, 2f, 38)]
-    [InlineData(EnemyType.Elite, 35, 52, 13, 1f, 3f, 2f, 38)]
-    [InlineData(EnemyType.Boss, 25, 75, 20, 0.8f, 3f, 2f, 75)]
-    [InlineData(EnemyType.Ranged, 25, 20, 11, 1f, 3f, 4f, 25)]
-    [InlineData(EnemyType.FastMelee, 100, 70, 10, 1.5f, 3.9f, 2f, 25)]
-    public void AnArchetypeScalesTheStatsThatTheEnemyStartsWith(
+    [InlineData(EnemyType.Basic, 25, 25, 10, 1, 3, 2, 25)]
+    [InlineData(EnemyType.Elite, 25, 38, 13, 1, 3, 2, 38)]
+    [InlineData(EnemyType.Elite, 35, 52, 13, 1, 3, 2, 38)]
+    [InlineData(EnemyType.Boss, 25, 75, 20, 0.8f, 3, 2, 75)]
+    [InlineData(EnemyType.Ranged, 25, 20, 11, 1, 3, 4, 25)]
+    [InlineData(EnemyType.FastMelee, 100, 70, 10, 1.5f, 3.9f, 2, 25)]
+    public void An_archetype_scales_the_stats_that_the_enemy_starts_with(
         EnemyType type, int baseHealth, int health, int damage, float attackSpeed, float moveSpeed, float range, int experience)
     {
         var enemy = arena.Add(new Enemy { enemyType = type, attackDamage = 10 });
@@ -26,7 +26,7 @@ public sealed class EnemyTests : IDisposable
     }
 
     [Fact]
-    public void EveryArchetypeHasAColourAndASizeOfItsOwn()
+    public void Every_archetype_has_a_colour_and_a_size_of_its_own()
     {
         List<Enemy> enemies = [.. Enum.GetValues<EnemyType>().Select(type => new Enemy { enemyType = type })];
 
@@ -35,7 +35,7 @@ public sealed class EnemyTests : IDisposable
     }
 
     [Fact]
-    public void AnEnemyStandsUntilItHasATargetAndThenFollowsIt()
+    public void An_enemy_stands_until_it_has_a_target_and_then_follows_it()
     {
         var enemy = arena.Fighter("Skeleton");
         arena.Seconds(1);

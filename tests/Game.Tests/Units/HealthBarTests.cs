@@ -8,10 +8,10 @@ public sealed class HealthBarTests : IDisposable
 
     [Theory]
     [InlineData(30, 120, "30", 0.25f)]
-    [InlineData(-5, 100, "0", 0f)]
-    [InlineData(150, 100, "100", 1f)]
-    [InlineData(5, 0, "0", 0f)]
-    public void BothGaugesShowTheirValueHeldWithinItsRange(int value, int max, string text, float fill)
+    [InlineData(-5, 100, "0", 0)]
+    [InlineData(150, 100, "100", 1)]
+    [InlineData(5, 0, "0", 0)]
+    public void Both_gauges_show_their_value_held_within_its_range(int value, int max, string text, float fill)
     {
         var bar = arena.Fighter("Skeleton", edit: enemy => enemy.unitResistance = Unit.UnitResistance.Ice).healthBar!;
 
@@ -24,7 +24,7 @@ public sealed class HealthBarTests : IDisposable
     }
 
     [Fact]
-    public void ABarDrainsOnGameTimeFacesTheCameraAndHidesAShieldThatItsUnitLacks()
+    public void A_bar_drains_on_game_time_faces_the_camera_and_hides_a_shield_that_its_unit_lacks()
     {
         var enemy = arena.Fighter("Skeleton");
         var bar = enemy.healthBar!;
@@ -44,7 +44,7 @@ public sealed class HealthBarTests : IDisposable
     }
 
     [Fact]
-    public void ABarMadeInCodeShowsHealthInItsOneFillAndColoursItByWhatIsLeft()
+    public void A_bar_made_in_code_shows_health_in_its_one_fill_and_colours_it_by_what_is_left()
     {
         var bar = HealthBar.CreateHealthBar(arena.Add(new Canvas()).Owner, HealthBarStyle.Minimal);
         (int, Color)[] stops = [(100, Color.Green), (60, Color.Yellow), (30, Color.Red), (0, new(0.5f, 0, 0))];
@@ -60,7 +60,7 @@ public sealed class HealthBarTests : IDisposable
     }
 
     [Fact]
-    public void ABareBarFindsItsPartsAndComesBackFromAFlashAndAShake()
+    public void A_bare_bar_finds_its_parts_and_comes_back_from_a_flash_and_a_shake()
     {
         var (fill, label, bar) = (new Image { Color = Color.Green }, new Label(), new HealthBar());
         arena.Add(new Canvas()).Owner.With(new SceneObject("Bar").At(40, 50).With(
@@ -89,7 +89,7 @@ public sealed class HealthBarTests : IDisposable
     [InlineData(HealthBarStyle.Player, 150, true)]
     [InlineData(HealthBarStyle.Enemy, 80, false)]
     [InlineData(HealthBarStyle.Boss, 300, true)]
-    public void AStyleSizesTheBarWithItsFillAndDecidesAboutTheNumber(HealthBarStyle style, float width, bool numbered)
+    public void A_style_sizes_the_bar_with_its_fill_and_decides_about_the_number(HealthBarStyle style, float width, bool numbered)
     {
         var bar = HealthBar.CreateHealthBar(arena.Add(new Canvas()).Owner, style);
         bar.healthText = new Label();

@@ -7,7 +7,7 @@ public sealed class ProjectileTests : IDisposable
     public void Dispose() => arena.Dispose();
 
     [Fact]
-    public void AFastShotHitsOnlyTheFirstUnitInItsWay()
+    public void A_fast_shot_hits_only_the_first_unit_in_its_way()
     {
         var target = arena.Dummy(new(25, 0, 0));
         arena.Dummy(new(17, 0, 0));
@@ -24,7 +24,7 @@ public sealed class ProjectileTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AShotEndsHarmlesslyAtAWallOrWhenItsTargetIsRemoved(bool wall)
+    public void A_shot_ends_harmlessly_at_a_wall_or_when_its_target_is_removed(bool wall)
     {
         var target = arena.Dummy(new(25, 0, 0)).Owner;
         var shot = Launch("Flame", target);
@@ -38,7 +38,7 @@ public sealed class ProjectileTests : IDisposable
     }
 
     [Fact]
-    public void ACirclingShotSweepsRoundItsCentreIntoWhoeverStandsOnItsRing()
+    public void A_circling_shot_sweeps_round_its_centre_into_whoever_stands_on_its_ring()
     {
         var victim = arena.Dummy(new(15, 0, -5));
         var wisp = (ProjectileCircling)Launch("Wisp", target: null);

@@ -8,7 +8,7 @@ public sealed class SpellTests
     [InlineData(false, false, false, 8, 12)]
     [InlineData(true, false, true, 80, 120)]
     [InlineData(true, true, false, 80, 120)]
-    public void ASpellWithoutAPortalStrikesOnItsTimetable(bool area, bool creative, bool hitsHero, int least, int most)
+    public void A_spell_without_a_portal_strikes_on_its_timetable(bool area, bool creative, bool hitsHero, int least, int most)
     {
         using var arena = new Arena(creative);
         var hero = arena.Dummy(-Far);
@@ -27,7 +27,7 @@ public sealed class SpellTests
     }
 
     [Fact]
-    public void APortalOpensAboveTheCasterSendsItsCometsAndLeavesNothingBehind()
+    public void A_portal_opens_above_the_caster_sends_its_comets_and_leaves_nothing_behind()
     {
         using var arena = new Arena();
         var slime = Casting(arena, "Slime");
@@ -47,7 +47,7 @@ public sealed class SpellTests
     }
 
     [Fact]
-    public void APortalGoesWithACasterThatFallsInTheMiddleOfItsCast()
+    public void A_portal_goes_with_a_caster_that_falls_in_the_middle_of_its_cast()
     {
         using var arena = new Arena();
         var slime = Casting(arena, "Slime", spell => spell.countEffect = 20);
@@ -60,7 +60,7 @@ public sealed class SpellTests
     }
 
     [Fact]
-    public void AMovingEffectWithoutAPortalLeavesTheCasterAndItsHitOutlivesTheCast()
+    public void A_moving_effect_without_a_portal_leaves_the_caster_and_its_hit_outlives_the_cast()
     {
         using var arena = new Arena();
         var slime = Casting(arena, "Slime", spell => (spell.isSummonPortal, spell.delayForAfterEffect) = (false, 3));
@@ -75,7 +75,7 @@ public sealed class SpellTests
     }
 
     [Fact]
-    public void AnAbilityChargesOnlyDuringAFightAndThenStaysReady()
+    public void An_ability_charges_only_during_a_fight_and_then_stays_ready()
     {
         using var arena = new Arena();
         var mummy = arena.Fighter("Mummy");
@@ -89,7 +89,7 @@ public sealed class SpellTests
     }
 
     [Fact]
-    public void InstantAbilitiesReachTheRightSideWithinTheirRange()
+    public void Instant_abilities_reach_the_right_side_within_their_range()
     {
         using var arena = new Arena();
         Unit Wounded(float x, bool playerSide)
@@ -108,7 +108,7 @@ public sealed class SpellTests
     }
 
     [Fact]
-    public void TheInstantAbilitiesCooldownIsNotPutOffByAskingTooEarly()
+    public void The_instant_abilities_cooldown_is_not_put_off_by_asking_too_early()
     {
         using var arena = new Arena();
         var unit = arena.Dummy();

@@ -12,11 +12,11 @@ public sealed class WeaponTests : IDisposable
     public void Dispose() => arena.Dispose();
 
     [Theory]
-    [InlineData(10f, -2f, 25f)]
-    [InlineData(4f, -8f, 5f)]
-    [InlineData(14f, 0f, 5.71f)]
-    [InlineData(10f, 9.5f, 45f)]
-    public void AThrownShotPassesThroughItsTargetUnderGravity(float distance, float rise, float launchDegrees)
+    [InlineData(10, -2, 25)]
+    [InlineData(4, -8, 5)]
+    [InlineData(14, 0, 5.71f)]
+    [InlineData(10, 9.5f, 45)]
+    public void A_thrown_shot_passes_through_its_target_under_gravity(float distance, float rise, float launchDegrees)
     {
         var target = new Vector3(distance * 0.6f, 20 + rise, distance * 0.8f);
         var cup = FirstShotAt(target);
@@ -36,11 +36,11 @@ public sealed class WeaponTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0f, -9f)]
-    [InlineData(5f, 5f)]
-    [InlineData(3f, 30f)]
-    [InlineData(0f, 0f)]
-    public void WhereThereIsNoArcTheShotGoesStraight(float distance, float rise)
+    [InlineData(0, -9)]
+    [InlineData(5, 5)]
+    [InlineData(3, 30)]
+    [InlineData(0, 0)]
+    public void Where_there_is_no_arc_the_shot_goes_straight(float distance, float rise)
     {
         var velocity = FirstShotAt(new(distance, 20 + rise, 0)).Get<RigidBody>().Velocity;
 
@@ -48,7 +48,7 @@ public sealed class WeaponTests : IDisposable
     }
 
     [Fact]
-    public void AWeaponSavesItsShotsForAnEnemyAndItsReloadHoldsUpTheNextWeapon()
+    public void A_weapon_saves_its_shots_for_an_enemy_and_its_reload_holds_up_the_next_weapon()
     {
         var weapons = Armed(Teacups, new PerkSO { maxAmmo = 1000, reloadTime = 0, fireRate = 0 }).weapons;
         arena.Seconds(5);
@@ -63,7 +63,7 @@ public sealed class WeaponTests : IDisposable
     }
 
     [Fact]
-    public void OnAFloorTheWeaponsFireFromTheParty()
+    public void On_a_floor_the_weapons_fire_from_the_party()
     {
         using var game = HeadlessGame.OnFloor(0);
         var system = game.Add(new PerkSystem());
@@ -73,9 +73,9 @@ public sealed class WeaponTests : IDisposable
     }
 
     [Theory]
-    [InlineData(8f, 8f, 2f)]
-    [InlineData(30f, 20f, 5f)]
-    public void TheSlingshotAimsWithinItsRangeAlsoAfterATapOnLoot(float pull, float reach, float sight)
+    [InlineData(8, 8, 2)]
+    [InlineData(30, 20, 5)]
+    public void The_slingshot_aims_within_its_range_also_after_a_tap_on_loot(float pull, float reach, float sight)
     {
         var light = new SceneObject("Light").With(new FogOfWarRevealer3D());
         var sling = new SlingShot { groundLayer = LayerMask.Of(Layers.Ground), clickableLayer = LayerMask.Of(Layers.Clickable) };
@@ -110,7 +110,7 @@ public sealed class WeaponTests : IDisposable
     }
 
     [Fact]
-    public void ADashKnocksBackWhatIsInReachSwallowsAboutHalfAndShakesTheCamera()
+    public void A_dash_knocks_back_what_is_in_reach_swallows_about_half_and_shakes_the_camera()
     {
         var noise = arena.Add(new VirtualCamera { Noise = new() }).Noise!;
         List<SceneObject> crowd = [.. Enumerable.Range(0, 100).Select(_ => arena.Add(new SceneObject("Near").At(55, 0)))];
@@ -122,7 +122,7 @@ public sealed class WeaponTests : IDisposable
         Assert.Equal(0.5f, arena.Until("the camera shakes", () => noise.Amplitude == 2), 0.02f);
         arena.Seconds(1);
 
-        Assert.Equal((0f, 55.1f), (noise.Amplitude, onlooker.Position.X));
+        Assert.Equal((0, 55.1f), (noise.Amplitude, onlooker.Position.X));
         Assert.All(crowd, enemy => Assert.Equal(enemy.ActiveSelf ? 56.5f : 50, enemy.Position.X));
         Assert.InRange(crowd.Count(enemy => enemy.ActiveSelf), 35, 65);
     }

@@ -22,15 +22,15 @@ public sealed class AnimationControllerTests : IDisposable
         host.Seconds(0.5f);
         Assert.Equal(4, arm.LocalPosition.Y, 0.01f);
         Assert.Equal(1, arm.Right.Y, 0.01f);
-        Assert.Equal((6f, 0.5f, null), (arm.LocalScale.X, picture.Color.A, picture.Sprite));
+        Assert.Equal((6, 0.5f, null), (arm.LocalScale.X, picture.Color.A, picture.Sprite));
 
         host.Seconds(1);
-        Assert.Equal((6f, star), (arm.LocalPosition.Y, picture.Sprite));
+        Assert.Equal((6, star), (arm.LocalPosition.Y, picture.Sprite));
         Assert.Equal(1.5f, controller.NormalizedTime, 0.01f);
 
         controller.Play("Still");
         host.Frames();
-        Assert.Equal((ArmAtRest, 2f, 1f, null), (arm.LocalPosition, arm.LocalScale.X, picture.Color.A, picture.Sprite));
+        Assert.Equal((ArmAtRest, 2, 1, null), (arm.LocalPosition, arm.LocalScale.X, picture.Color.A, picture.Sprite));
     }
 
     [Fact]
@@ -48,7 +48,7 @@ public sealed class AnimationControllerTests : IDisposable
         Assert.Equal(0, Lift, 0.01f);
 
         host.Seconds(0.3f);
-        Assert.Equal((-5f, false), (Lift, controller.InTransition));
+        Assert.Equal((-5, false), (Lift, controller.InTransition));
     }
 
     [Fact]
@@ -80,10 +80,10 @@ public sealed class AnimationControllerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1f, 1f, 1f, 1f)]
-    [InlineData(0f, 1f, 1f, 0f)]
-    [InlineData(0.5f, 3f, 1f, 1.5f)]
-    [InlineData(1f, 1f, 0.5f, 0.5f)]
+    [InlineData(1, 1, 1, 1)]
+    [InlineData(0, 1, 1, 0)]
+    [InlineData(0.5f, 3, 1, 1.5f)]
+    [InlineData(1, 1, 0.5f, 0.5f)]
     public void Time_scale_speed_and_pace_multiply(float timeScale, float speed, float pace, float played)
     {
         var controller = Start(new AnimationGraph().State("Walk", Raised(0), pace: "MoveSpeed"));
@@ -124,7 +124,7 @@ public sealed class AnimationControllerTests : IDisposable
         Start(new AnimationGraph().State("First", clip).State("Next", Raised(3)));
 
         Assert.Single(host.ErrorsOf(() => host.Frames(2)));
-        Assert.Equal(("", 3f), (listener.Heard, Lift));
+        Assert.Equal(("", 3), (listener.Heard, Lift));
     }
 
     [Fact]

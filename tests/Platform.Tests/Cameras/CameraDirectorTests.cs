@@ -27,7 +27,7 @@ public sealed class CameraDirectorTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void TheFirstViewIsACutAndLaterMovesAreFollowedWithALag()
+    public void The_first_view_is_a_cut_and_later_moves_are_followed_with_a_lag()
     {
         Assert.Equal(0, OffCentre, 1e-3f);
 
@@ -39,7 +39,7 @@ public sealed class CameraDirectorTests : IDisposable
     }
 
     [Fact]
-    public void ABlendThatIsInterruptedNeverJumpsAndEndsOnTheCameraOfHighestPriority()
+    public void A_blend_that_is_interrupted_never_jumps_and_ends_on_the_camera_of_highest_priority()
     {
         var intro = new VirtualCamera { Priority = 20, FieldOfView = 20 };
         host.Add(new SceneObject("Intro").At(0, 90, 0).Turned(90, 0, 0).With(intro));
@@ -58,13 +58,13 @@ public sealed class CameraDirectorTests : IDisposable
 
         play.Owner.Destroy();
         host.Seconds(1.1f);
-        Assert.Equal((new Vector3(0, 90, 0), 20f), (eye.Position, eye.Get<Camera>().FieldOfView));
+        Assert.Equal((new Vector3(0, 90, 0), 20), (eye.Position, eye.Get<Camera>().FieldOfView));
     }
 
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ATrembleLeavesTheCameraWhereItWas(bool byNoise)
+    public void A_tremble_leaves_the_camera_where_it_was(bool byNoise)
     {
         var rest = (eye.Position, eye.Rotation);
         if (byNoise)
@@ -79,7 +79,7 @@ public sealed class CameraDirectorTests : IDisposable
     }
 
     [Fact]
-    public void APressGoesThroughAWallToTheNearestPressableThingOnly()
+    public void A_press_goes_through_a_wall_to_the_nearest_pressable_thing_only()
     {
         SceneObject Ahead(float distance) =>
             host.Add(new SceneObject("Thing").At(eye.Position + eye.Forward * distance).With(new BoxCollider()));

@@ -7,7 +7,7 @@ public sealed class MotionTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void AThrownBodyFollowsItsArcHoldsInAPauseAndComesToLieOnTheFloor()
+    public void A_thrown_body_follows_its_arc_holds_in_a_pause_and_comes_to_lie_on_the_floor()
     {
         AddFloor();
         var body = new RigidBody { Velocity = new(3, 10, 0) };
@@ -28,9 +28,9 @@ public sealed class MotionTests : IDisposable
     }
 
     [Theory]
-    [InlineData(15f, 45f)]
-    [InlineData(-15f, -30f)]
-    public void ADoorPlacedAfterItWokeSwingsToItsLimitAndClosesAgain(float push, float limit)
+    [InlineData(15, 45)]
+    [InlineData(-15, -30)]
+    public void A_door_placed_after_it_woke_swings_to_its_limit_and_closes_again(float push, float limit)
     {
         var hinge = new Hinge
         {
@@ -64,7 +64,7 @@ public sealed class MotionTests : IDisposable
     }
 
     [Fact]
-    public void AWalkerLandsSlidesAlongAWallAndCannotRunThroughIt()
+    public void A_walker_lands_slides_along_a_wall_and_cannot_run_through_it()
     {
         AddFloor();
         host.Add(new SceneObject("wall").At(0, 0, 5).With(new BoxCollider { Size = new(100, 10, 0.2f) }));
@@ -80,7 +80,7 @@ public sealed class MotionTests : IDisposable
     }
 
     [Fact]
-    public void AnAgentWalksToItsDestinationAtItsSpeed()
+    public void An_agent_walks_to_its_destination_at_its_speed()
     {
         AddFloor();
         var agent = host.Add(new NavigationAgent { Speed = 4, StoppingDistance = 2 });

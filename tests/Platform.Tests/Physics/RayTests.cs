@@ -11,12 +11,12 @@ public sealed class RayTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Theory]
-    [InlineData("box", 8f, 0f)]
-    [InlineData("turned box", 7.6906f, 30f)]
-    [InlineData("stretched box", 4f, 0f)]
-    [InlineData("offset sphere", 9f, 0f)]
-    [InlineData("capsule", 8.5f, 0f)]
-    public void ARayMeetsTheNearFaceOfEachShape(string shape, float distance, float normalYaw)
+    [InlineData("box", 8, 0)]
+    [InlineData("turned box", 7.6906f, 30)]
+    [InlineData("stretched box", 4, 0)]
+    [InlineData("offset sphere", 9, 0)]
+    [InlineData("capsule", 8.5f, 0)]
+    public void A_ray_meets_the_near_face_of_each_shape(string shape, float distance, float normalYaw)
     {
         var box = new BoxCollider { Size = new(4) };
         var target = new SceneObject(shape).At(0, 0, 10);
@@ -39,7 +39,7 @@ public sealed class RayTests : IDisposable
     }
 
     [Fact]
-    public void ARaySkipsWhatItStartsInOtherLayersFlatCollidersAndUnwantedTriggers()
+    public void A_ray_skips_what_it_starts_in_other_layers_flat_colliders_and_unwanted_triggers()
     {
         Put("around the eye", 0, new BoxCollider());
         Put("flat", 2, new BoxCollider { IsFlat = true, Center = new(5, 0, 0) });
@@ -58,7 +58,7 @@ public sealed class RayTests : IDisposable
     }
 
     [Fact]
-    public void AColliderFollowsItsParentItsLayerItsSizeAndItsSwitch()
+    public void A_collider_follows_its_parent_its_layer_its_size_and_its_switch()
     {
         var wall = new SceneObject("wall").At(0, 0, 10).With(new BoxCollider().As(out var box));
         var room = host.Add(new SceneObject("room").At(30, 0, 0).With(wall));
@@ -83,10 +83,10 @@ public sealed class RayTests : IDisposable
     }
 
     [Fact]
-    public void RaysAllocateNothingAndGiveTheSameHitsOnWorkerThreads()
+    public void Rays_allocate_nothing_and_give_the_same_hits_on_worker_threads()
     {
         for (int i = 0; i < 200; i++)
-            Put("box", 0, new BoxCollider()).At(Rng.Range(-30f, 30f), 0, Rng.Range(-30f, 30f)).Turned(0, i * 7, 0);
+            Put("box", 0, new BoxCollider()).At(Rng.Range(-30, 30f), 0, Rng.Range(-30, 30f)).Turned(0, i * 7, 0);
         World.Sync();
         static RayHit Cast(int i)
         {
@@ -109,7 +109,7 @@ public sealed class RayTests : IDisposable
     }
 
     [Fact]
-    public void ASphereOverlapGoesByShapeAndNotByBounds()
+    public void A_sphere_overlap_goes_by_shape_and_not_by_bounds()
     {
         Put("inside", 1, new SphereCollider());
         Put("reaching in", 4, new BoxCollider { Size = new(3) });

@@ -7,7 +7,7 @@ public sealed class TriggerTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void AContactBeginsOnceContinuesWhileItLastsAndBeginsAgainAfterLeaving()
+    public void A_contact_begins_once_continues_while_it_lasts_and_begins_again_after_leaving()
     {
         var door = Sensor(new BoxCollider { IsTrigger = true });
         var hero = Solid("hero", 0.5f);
@@ -24,9 +24,9 @@ public sealed class TriggerTests : IDisposable
 
     [Theory]
     [InlineData(3.6f, 1)]
-    [InlineData(10f, 1)]
-    [InlineData(32f, 0)]
-    public void AFastMoverIsCaughtByAThinTriggerButATeleportIsNot(float step, int contacts)
+    [InlineData(10, 1)]
+    [InlineData(32, 0)]
+    public void A_fast_mover_is_caught_by_a_thin_trigger_but_a_teleport_is_not(float step, int contacts)
     {
         var door = Sensor(new BoxCollider { IsTrigger = true, Size = new(4, 4, 0.1f) });
         var hero = Solid("hero", -step / 2);
@@ -38,7 +38,7 @@ public sealed class TriggerTests : IDisposable
     }
 
     [Fact]
-    public void AFastTriggerHearsOfThingsInTheOrderItMeetsThemAndOnlyOnItsLayers()
+    public void A_fast_trigger_hears_of_things_in_the_order_it_meets_them_and_only_on_its_layers()
     {
         Solid("far", 8);
         Solid("near", 4);
@@ -52,7 +52,7 @@ public sealed class TriggerTests : IDisposable
     }
 
     [Fact]
-    public void MovingAndTouchingAllocateNothingOnceWarm()
+    public void Moving_and_touching_allocate_nothing_once_warm()
     {
         host.Add(new SceneObject("door").With(new BoxCollider { IsTrigger = true }, new Deaf()));
         var hero = Solid("hero", 0);

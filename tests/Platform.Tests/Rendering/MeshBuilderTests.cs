@@ -2,7 +2,7 @@ namespace Gloamhall.Platform.Tests.Rendering;
 
 public sealed class MeshBuilderTests
 {
-    private static readonly Vector2[] notch = [new(0, 0), new(4, 0), new(4, 4), new(2, 1), new(0, 4)];
+    private static readonly Vector2[] Notch = [new(0, 0), new(4, 0), new(4, 4), new(2, 1), new(0, 4)];
 
     private static readonly Dictionary<string, (Action<MeshBuilder> Add, float Volume)> solids = new()
     {
@@ -10,8 +10,8 @@ public sealed class MeshBuilderTests
         ["bevelled box"] = (b => b.Box(Vector3.Zero, new(2), bevel: 0.5f), 1 + 3 + 1.5f + 1f / 6),
         ["cylinder"] = (b => b.Lathe(Vector3.One, [(0, 0), (1, 0), (1, 2), (0, 2)], sides: 96), 2 * MathF.PI),
         ["ellipsoid"] = (b => b.Sphere(Vector3.One, new Vector3(1, 2, 3), sides: 96), 8 * MathF.PI),
-        ["notched slab"] = (b => b.Extrude(notch, 2), 20),
-        ["notched slab, other way round"] = (b => b.Extrude([.. notch.AsEnumerable().Reverse()], 2), 20),
+        ["notched slab"] = (b => b.Extrude(Notch, 2), 20),
+        ["notched slab, other way round"] = (b => b.Extrude([.. Notch.AsEnumerable().Reverse()], 2), 20),
     };
 
     public static TheoryData<string> Solids => [.. solids.Keys];

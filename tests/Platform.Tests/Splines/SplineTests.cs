@@ -3,7 +3,7 @@ namespace Gloamhall.Platform.Tests.Splines;
 public sealed class SplineTests
 {
     [Fact]
-    public void APathIsMeasuredInTheWorldAndWalkedAtEvenSpeedThroughItsKnots()
+    public void A_path_is_measured_in_the_world_and_walked_at_even_speed_through_its_knots()
     {
         var straight = new Spline(Vector3.Zero, new(1, 0, 0), new(10, 0, 0));
         var bend = new Spline(Vector3.Zero, new(0, 0, 2), new(8, 0, 10), new(20, 0, 10));

@@ -10,7 +10,7 @@ public sealed class CanvasTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void AFillCoversItsShareOfTheParentsBoxWhateverSizeThatBecomes()
+    public void A_fill_covers_its_share_of_the_parents_box_whatever_size_that_becomes()
     {
         canvas.With(new SceneObject("Bar").At(100, 200).Scaled(2).With(new Box { Pivot = Vector2.Zero }.As(out var bar),
             new SceneObject("Fill").With(new Box { FillsParent = true },
@@ -24,7 +24,7 @@ public sealed class CanvasTests : IDisposable
     }
 
     [Fact]
-    public void AColumnClosesTheGapOfARowThatIsSwitchedOff()
+    public void A_column_closes_the_gap_of_a_row_that_is_switched_off()
     {
         SceneObject[] rows = [.. Enumerable.Range(0, 3).Select(_ => new SceneObject("Row").With(new Box(300, 100)))];
         canvas.With(new SceneObject("Group").With(new Box(300, 400),
@@ -39,7 +39,7 @@ public sealed class CanvasTests : IDisposable
     }
 
     [Fact]
-    public void EveryRewardReachesTheAttractorEvenInAPause()
+    public void Every_reward_reaches_the_attractor_even_in_a_pause()
     {
         canvas.With(
             new SceneObject("Counter").At(900, 1800).As(out var counter),
@@ -59,7 +59,7 @@ public sealed class CanvasTests : IDisposable
     }
 
     [Fact]
-    public void AFloatingNumberRisesFromItsWidgetAndRemovesItself()
+    public void A_floating_number_rises_from_its_widget_and_removes_itself()
     {
         var template = new Template(new SceneObject("Number").With(new Canvas(), new Box(), new Label(), new FloatingText()));
         canvas.With(new SceneObject("Heart").At(200, 300).With(new Box().As(out var heart)));

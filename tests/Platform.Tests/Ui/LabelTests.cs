@@ -13,7 +13,7 @@ public sealed class LabelTests : IDisposable
     [InlineData("1 < 2 <b>", "1 < 2 <b>:white")]
     [InlineData("typed so far <color=bl", "typed so far :white")]
     [InlineData("<color=blue>typed</co", "typed:blue")]
-    public void MarkupColoursRunsAndIsNeverShown(string markup, string expected)
+    public void Markup_colours_runs_and_is_never_shown(string markup, string expected)
     {
         Show(new Label { Text = markup }, 2000, 100);
 
@@ -27,14 +27,14 @@ public sealed class LabelTests : IDisposable
     [InlineData("ooo ooo ooooo oooo", "ooo ooo|ooooo oooo")]
     [InlineData("one\ntwo", "one|two")]
     [InlineData("oooooooooooo", "oooooooooo|oo")]
-    public void LinesBreakBetweenWordsWhereTheyCan(string text, string expected)
+    public void Lines_break_between_words_where_they_can(string text, string expected)
     {
         Show(new Label { Text = text, Wrap = true }, Font.Measure(new string('o', 10), 40) + 1, 500);
         Assert.Equal(expected, string.Join('|', RecordingPainter.OfScreen().Runs.Select(run => run.Text)));
     }
 
     [Fact]
-    public void TextShrinksIntoItsBoxAndGrowsBack()
+    public void Text_shrinks_into_its_box_and_grows_back()
     {
         var label = Show(new Label { Text = "A long line that must wrap and then shrink", Wrap = true, MinSize = 10 }, 300, 90);
         Assert.All(RecordingPainter.OfScreen().Runs, run =>
@@ -48,7 +48,7 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
-    public void FadingReachesColouredWordsAndTheRim()
+    public void Fading_reaches_coloured_words_and_the_rim()
     {
         var label = Show(new Label { Text = "<color=red>100</color>", Color = Color.White.WithAlpha(0.5f) }, 300, 90);
         label.Owner.Add(new FadeGroup { Alpha = 0.5f });

@@ -6,7 +6,7 @@ namespace Gloamhall.Window.Tests.Fog;
 public sealed class FogPictureTests
 {
     /// <summary>Each case names a point whose light is something else without the setting.</summary>
-    private static readonly Dictionary<string, (Adjust Adjust, float U, float V, float Light)> settings = new()
+    private static readonly Dictionary<string, (Adjust Adjust, float U, float V, float Light)> Settings = new()
     {
         ["hard"] = ((w, _) => w.FogType = FogOfWarType.Hard, -9, 0, 0),
         ["linear"] = ((w, _) => w.FogFade = FogOfWarFadeType.Linear, -11, 0, 0.25f),
@@ -35,7 +35,7 @@ public sealed class FogPictureTests
         ["no appearance"] = ((w, _) => w.FogAppearance = FogOfWarAppearance.None, 0, 6, 1),
     };
 
-    public static TheoryData<string> SettingNames => [.. settings.Keys];
+    public static TheoryData<string> SettingNames => [.. Settings.Keys];
 
     [Theory]
     [InlineData(GamePlane.XZ, false, FogSampleMode.Pixel_Perfect)]
@@ -66,7 +66,7 @@ public sealed class FogPictureTests
     [MemberData(nameof(SettingNames))]
     public void A_setting_does_what_its_name_says(string setting)
     {
-        var (adjust, u, v, light) = settings[setting];
+        var (adjust, u, v, light) = Settings[setting];
         using var fog = new FogPicture(adjust);
 
         fog.AssertLight(u, v, light, tolerance: 0.035f);

@@ -1,5 +1,4 @@
 using static Gloamhall.Synth.Instruments.Blown;
-using static Gloamhall.Synth.Instruments.Foley;
 using static Gloamhall.Synth.Instruments.Score;
 using static Gloamhall.Synth.Instruments.Struck;
 using static Gloamhall.Synth.Signals.Curves;

@@ -37,20 +37,20 @@ internal static class FightSounds
     private static Wave Sizzle(int variant)
     {
         double hertz = 560 + 55 * variant;
-        Wave spark = Harmonics(0.09, Glide(0.09, hertz * 1.5, hertz).Wobbling(70, 0.12), 1, 0.3) * Decay(0.14);
+        var spark = Harmonics(0.09, Glide(0.09, hertz * 1.5, hertz).Wobbling(70, 0.12), 1, 0.3) * Decay(0.14);
         return (Burst(0.12, 3200, 1700, variant) + spark * 0.6).Faded(attack: 0.006, release: 0.04);
     }
 
     private static Wave Bite(int variant)
     {
-        Wave teeth = WoodBlock(640 - 50 * variant, 0) * 0.6 + WoodBlock(400 - 30 * variant, 0).After(0.045);
-        Wave ouch = Buzz(0.2, Glide(0.2, 260 + 20 * variant, 120), overtones: 7) * Decay(0.4);
+        var teeth = WoodBlock(640 - 50 * variant, 0) * 0.6 + WoodBlock(400 - 30 * variant, 0).After(0.045);
+        var ouch = Buzz(0.2, Glide(0.2, 260 + 20 * variant, 120), overtones: 7) * Decay(0.4);
         return teeth + (Burst(0.14, 1500, 400, variant) + Thump(80, 0.3) + ouch.Faded(0.005, 0.06) * 0.6).After(0.045);
     }
 
     private static Wave Puff(int variant)
     {
-        Wave sigh = Wail(0.3, Glide(0.3, 900 + 90 * variant, 1500));
+        var sigh = Wail(0.3, Glide(0.3, 900 + 90 * variant, 1500));
         return (Bubble(400 + 50 * variant, 0) + Burst(0.4, 1500, 280, variant) * 1.2 + sigh.After(0.06) * 0.1).InRoom();
     }
 

@@ -23,8 +23,8 @@ internal static class HouseSounds
 
     private static Wave Door(int variant)
     {
-        Wave latch = WoodBlock(900, 0) * 0.35 + WoodBlock(330, 0).After(0.04) * 0.6;
-        Wave hinge = variant == 0 ? Creak(0.55, 55, 130, 175, 120) : Creak(0.5, 150, 190, 110, 60);
+        var latch = WoodBlock(900, 0) * 0.35 + WoodBlock(330, 0).After(0.04) * 0.6;
+        var hinge = variant == 0 ? Creak(0.55, 55, 130, 175, 120) : Creak(0.5, 150, 190, 110, 60);
         return (latch + hinge.After(0.07)).InRoom();
     }
 
@@ -33,8 +33,8 @@ internal static class HouseSounds
 
     private static Wave Thunder()
     {
-        Wave crack = Burst(0.12, 4200, 1800, seed: 1) * 0.6 + Burst(0.6, 2600, 300, seed: 2).After(0.06);
-        Wave roll = Noise(2.2, seed: 3).LowPass(Glide(2.2, 600, 110)) * Decay(4).Wobbling(5.3, 0.35).Wobbling(2.1, 0.3);
+        var crack = Burst(0.12, 4200, 1800, seed: 1) * 0.6 + Burst(0.6, 2600, 300, seed: 2).After(0.06);
+        var roll = Noise(2.2, seed: 3).LowPass(Glide(2.2, 600, 110)) * Decay(4).Wobbling(5.3, 0.35).Wobbling(2.1, 0.3);
         return (crack + roll.Faded(attack: 0.15, release: 1) * 4).InHall();
     }
 }

@@ -25,8 +25,8 @@ internal static class Foley
     /// <summary>A dry hinge sticks and slips so many times a second, and each slip rings the wood.</summary>
     public static Wave Creak(double seconds, params double[] slipsPerSecond)
     {
-        Wave slips = Buzz(seconds, Glide(seconds, slipsPerSecond).Wobbling(11, 0.05), overtones: 40).HighPass(Steady(400));
-        Wave wood = slips.BandPass(Steady(560), 9) + slips.BandPass(Steady(1130), 11) + slips.BandPass(Steady(1900), 9) * 0.6;
+        var slips = Buzz(seconds, Glide(seconds, slipsPerSecond).Wobbling(11, 0.05), overtones: 40).HighPass(Steady(400));
+        var wood = slips.BandPass(Steady(560), 9) + slips.BandPass(Steady(1130), 11) + slips.BandPass(Steady(1900), 9) * 0.6;
         return wood.Faded(attack: seconds * 0.2, release: seconds * 0.3);
     }
 

@@ -46,7 +46,7 @@ internal static class HomeWaltz
 
     private static Wave Render()
     {
-        Wave band = Score.Play(Struck.MusicBox, Beat, Melody)
+        var band = Score.Play(Struck.MusicBox, Beat, Melody)
             + Accompany(Struck.PluckedBass, chord => $"{chord.Bass}:3") * 0.5
             + Accompany(Struck.MusicBox, chord => $"- {chord.Above} -") * 0.26
             + Accompany(Struck.MusicBox, chord => $"- - {chord.Above}") * 0.19

@@ -35,11 +35,11 @@ internal static class MansionPulse
 
     private static Wave Render()
     {
-        Wave near = Score.Play(Struck.PluckedBass, Beat, Bass) * 0.7
+        var near = Score.Play(Struck.PluckedBass, Beat, Bass) * 0.7
             + EveryBar(Heart, "D2:2 D2:2") * 0.6
             + EveryBar(Heart, "-:.4 A1:1.6 -:.4 A1:1.6") * 0.4
             + EveryBar(Struck.WoodBlock, "- A5 - E5") * 0.07;
-        Wave far = Score.Play(Blown.Harmonium, Beat, Chords) * 0.065
+        var far = Score.Play(Blown.Harmonium, Beat, Chords) * 0.065
             + Score.Play(Struck.MusicBox, Beat, Scraps) * 0.3
             + Score.Play(Blown.Ghost, Beat, Moans) * 0.11
             + Score.Play(Struck.Bell, Beat, "D4:32 D4") * 0.2
@@ -53,7 +53,7 @@ internal static class MansionPulse
 
     private static Wave EveryBar(Instrument instrument, string notes)
     {
-        Wave bar = Score.Play(instrument, Beat, notes);
+        var bar = Score.Play(instrument, Beat, notes);
         return Wave.Mix(Enumerable.Range(0, Bars).Select(number => (number * BeatsPerBar * Beat, bar)));
     }
 }

@@ -17,8 +17,8 @@ internal static class Reverb
 
     public static Wave Reverberating(this Wave dry, double seconds, double wet)
     {
-        Wave padded = dry + Wave.Of(dry.Seconds + seconds, Curves.Steady(0));
-        Wave echoes = Wave.Mix(EchoDelays.Select(delay => (0.0, Echo(padded, delay, seconds))));
+        var padded = dry + Wave.Of(dry.Seconds + seconds, Curves.Steady(0));
+        var echoes = Wave.Mix(EchoDelays.Select(delay => (0.0, Echo(padded, delay, seconds))));
         return dry + SmearDelays.Aggregate(echoes, Smear) * (wet / Math.Sqrt(EchoDelays.Length * 2));
     }
 

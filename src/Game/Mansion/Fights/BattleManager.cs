@@ -8,7 +8,7 @@ public sealed partial class BattleManager : Component
 
     public static BattleManager inst;
 
-    private static readonly Vector3 puffOffset = new(0, 1, 2);
+    private static readonly Vector3 PuffOffset = new(0, 1, 2);
 
     /// <summary>The puff in which a ghost or the hero goes.</summary>
     public required Template deathEffect;
@@ -77,7 +77,7 @@ public sealed partial class BattleManager : Component
 
     public void PuffAt(Vector3 position)
     {
-        var puff = deathEffect.Spawn(position + puffOffset).Scaled(PuffScale).Get<ParticleEmitter>();
+        var puff = deathEffect.Spawn(position + PuffOffset).Scaled(PuffScale).Get<ParticleEmitter>();
         SFXManager.s.Play("Puff");
         puff.Play();
         puff.Owner.Destroy(puff.Duration);

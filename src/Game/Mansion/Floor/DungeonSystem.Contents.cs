@@ -7,7 +7,7 @@ public sealed partial class DungeonSystem
     private const int HealthPerDifficulty = 4;
     private const float TintSeconds = 0.2f;
 
-    private static readonly Vector3 bossOffset = new(2.5f, 0, -2.5f);
+    private static readonly Vector3 BossOffset = new(2.5f, 0, -2.5f);
 
     /// <param name="dungeonType">The cell's record.</param>
     /// <param name="tf">The cell's object. Its shell is placed while this step waits.</param>
@@ -73,7 +73,7 @@ public sealed partial class DungeonSystem
 
         content.Name = cell.combatWithChest ? "EnemiesWithChest" : cell.dungeonType.ToString();
         if (cell is { dungeonType: Dungeon.DungeonType.TurnBaseCombat, isBoss: true })
-            content.Position = holder.Position + bossOffset;
+            content.Position = holder.Position + BossOffset;
 
         foreach (var enemy in content.GetAllInChildren<Enemy>())
             ScaleToFloor(enemy, cell);

@@ -32,7 +32,7 @@ public sealed class SoundBuilder(SoundManager soundManager)
         if (!soundManager.CanPlaySound(soundData))
             return;
 
-        SoundEmitter emitter = soundManager.Get();
+        var emitter = soundManager.Get();
         emitter.Initialize(soundData);
         emitter.Owner.Position = position;
         emitter.Owner.SetParent(soundManager.Owner);

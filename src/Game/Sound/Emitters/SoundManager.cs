@@ -50,7 +50,7 @@ public sealed class SoundManager : PersistentSingleton<SoundManager>
     public void StopAll()
     {
         // A snapshot, because each emitter leaves the list as it stops.
-        foreach (SoundEmitter emitter in activeSoundEmitters.ToArray())
+        foreach (var emitter in activeSoundEmitters.ToArray())
             emitter.Stop();
 
         FrequentSoundEmitters.Clear();
@@ -68,7 +68,7 @@ public sealed class SoundManager : PersistentSingleton<SoundManager>
 
     private SoundEmitter CreateSoundEmitter()
     {
-        SceneObject copy = soundEmitterPrefab.Spawn();
+        var copy = soundEmitterPrefab.Spawn();
         copy.SetActive(false);
         return copy.Get<SoundEmitter>();
     }

@@ -27,7 +27,7 @@ public sealed class MusicManager : PersistentSingleton<MusicManager>
 
     public void PlayNextTrack()
     {
-        if (playlist.TryDequeue(out AudioClip? next))
+        if (playlist.TryDequeue(out var next))
             Play(next);
     }
 

@@ -10,7 +10,7 @@ public static class TileMapConverter
     private const int StartTile = 1;
     private const int FirstEventTile = 7;
 
-    private static readonly JsonSerializerOptions options = new() { IncludeFields = true };
+    private static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
 
     /// <param name="tileasset">The floor's file.</param>
     /// <param name="startPos">The last start tile in row order; (0, 0) without one.</param>
@@ -34,7 +34,7 @@ public static class TileMapConverter
             if (map["layers"] is JsonArray { Count: > 1 } layers)
                 layers.RemoveRange(1, layers.Count - 1);
 
-            return map.Deserialize<T>(options)!;
+            return map.Deserialize<T>(Options)!;
         }
         catch (JsonException error)
         {

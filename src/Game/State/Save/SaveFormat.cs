@@ -8,7 +8,7 @@ namespace Gloamhall.Game.State;
 /// <summary>The save record as compact JSON. Unknown keys are ignored, and missing ones keep their defaults.</summary>
 public static class SaveFormat
 {
-    private static readonly JsonSerializerOptions options = new()
+    private static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,
@@ -16,11 +16,11 @@ public static class SaveFormat
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { ReadUnusableValuesAsAbsent } },
     };
 
-    public static string Write(PlayerData record) => JsonSerializer.Serialize(record, options);
+    public static string Write(PlayerData record) => JsonSerializer.Serialize(record, Options);
 
     /// <exception cref="JsonException">The text is not a save record.</exception>
     public static PlayerData Read(string json) =>
-        JsonSerializer.Deserialize<PlayerData>(json, options) ?? throw new JsonException("The file holds no record.");
+        JsonSerializer.Deserialize<PlayerData>(json, Options) ?? throw new JsonException("The file holds no record.");
 
     // A null would crash every start, and a number too large for a float could never be written back.
     private static void ReadUnusableValuesAsAbsent(JsonTypeInfo type)

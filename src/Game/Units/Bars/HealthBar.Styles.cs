@@ -11,13 +11,13 @@ public enum HealthBarStyle
 // Ready-made looks, and ways to draw attention to a bar.
 public sealed partial class HealthBar
 {
-    private static readonly Color plainBackground = new(0.2f, 0.2f, 0.2f, 0.8f);
-    private static readonly Color darkRed = new(0.5f, 0, 0);
+    private static readonly Color PlainBackground = new(0.2f, 0.2f, 0.2f, 0.8f);
+    private static readonly Color DarkRed = new(0.5f, 0, 0);
 
     public static HealthBar CreateHealthBar(SceneObject parent, HealthBarStyle style)
     {
         var fill = new Image { Color = Color.Green, Fill = FillKind.Horizontal };
-        var background = new Image { Color = plainBackground };
+        var background = new Image { Color = PlainBackground };
         var bar = new HealthBar { fillImage = fill, backgroundImage = background };
         parent.With(
             new SceneObject("HealthBar").With(
@@ -53,7 +53,7 @@ public sealed partial class HealthBar
     {
         > 0.6f => Color.Lerp(Color.Yellow, Color.Green, (targetFillAmount - 0.6f) / 0.4f),
         > 0.3f => Color.Lerp(Color.Red, Color.Yellow, (targetFillAmount - 0.3f) / 0.3f),
-        _ => Color.Lerp(darkRed, Color.Red, targetFillAmount / 0.3f),
+        _ => Color.Lerp(DarkRed, Color.Red, targetFillAmount / 0.3f),
     };
 
     public void Flash(Color colour, float duration)
@@ -68,7 +68,7 @@ public sealed partial class HealthBar
 
     public void Shake(float intensity, float duration) => Owner.ShakePosition(duration, intensity);
 
-    private void SetPlayerStyle() => SetStyle(text: true, animated: true, plainBackground, new(150, 20));
+    private void SetPlayerStyle() => SetStyle(text: true, animated: true, PlainBackground, new(150, 20));
 
     private void SetEnemyStyle() => SetStyle(text: false, animated: true, new(0.3f, 0.1f, 0.1f, 0.7f), new(80, 12));
 

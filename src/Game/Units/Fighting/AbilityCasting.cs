@@ -21,7 +21,7 @@ public sealed class AbilityCasting : Component
 
         Log.Info($"Casting ability: {ability.name}");
         animator?.CrossFade("CastingSpell", FadeSeconds);
-        SceneObject? effect = ability.effect?.Spawn();
+        var effect = ability.effect?.Spawn();
         if (effect?.Find<ParticleEmitter>() is not { } particles)
         {
             Log.Warning($"The effect of the ability {ability.name} has no particle system.");
@@ -38,7 +38,7 @@ public sealed class AbilityCasting : Component
     {
         animator = Owner.FindInChildren<AnimationController>();
         unit = Owner.FindInChildren<Unit>();
-        foreach (Ability ability in abilities)
+        foreach (var ability in abilities)
             ability.curT = 0;
     }
 
@@ -47,7 +47,7 @@ public sealed class AbilityCasting : Component
         if (BattleManager.inst.player.Count == 0)
             return;
 
-        foreach (Ability ability in abilities)
+        foreach (var ability in abilities)
         {
             ability.curT += Clock.DeltaTime;
             if (ability.curT < ability.castingTimer)

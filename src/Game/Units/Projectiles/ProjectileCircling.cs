@@ -23,7 +23,7 @@ public sealed class ProjectileCircling : Projectile
             Owner.Position = centerPoint + new Vector3(radius, 0, radius);
         }
 
-        Quaternion turn = Rotations.Yaw(speed * Clock.DeltaTime);
+        var turn = Rotations.Yaw(speed * Clock.DeltaTime);
         Owner.Position = centerPoint + turn.Turn(Owner.Position - centerPoint);
         Owner.Rotation = Quaternion.Normalize(turn * Owner.Rotation);
     }

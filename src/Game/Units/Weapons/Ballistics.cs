@@ -16,12 +16,12 @@ public static class Ballistics
     /// <param name="offset">From the fire point to the target.</param>
     public static Vector3? ArcVelocity(Vector3 offset, float gravity)
     {
-        Vector3 level = offset.AtHeight(0);
+        var level = offset.AtHeight(0);
         float distance = level.Length();
         if (distance <= Vectors.Tiny || offset.Y >= distance || gravity <= 0)
             return null;
 
-        (float sin, float cos) = MathF.SinCos(LaunchAngle(distance, offset.Y));
+        var (sin, cos) = MathF.SinCos(LaunchAngle(distance, offset.Y));
         float drop = distance * sin / cos - offset.Y;
         float speed = distance / cos * MathF.Sqrt(gravity / (2 * drop));
         return float.IsFinite(speed) ? speed * (cos * level / distance + sin * Vectors.Up) : null;

@@ -29,7 +29,7 @@ public sealed class MansionPlayer : Component
 
     public void EffectAttack(List<SceneObject> enemys, Vector3 position)
     {
-        foreach (SceneObject enemy in enemys)
+        foreach (var enemy in enemys)
         {
             if (enemy.IsLive() && Vector3.Distance(enemy.Position, position) <= attackRange)
                 KnockBack(enemy, position);
@@ -43,7 +43,7 @@ public sealed class MansionPlayer : Component
     private static void KnockBack(SceneObject enemy, Vector3 from)
     {
         Tweens.Kill(enemy);
-        Vector3 away = (enemy.Position - from).AtHeight(0).Normalized();
+        var away = (enemy.Position - from).AtHeight(0).Normalized();
         enemy.MoveTo(enemy.Position + away * KnockBackDistance, KnockBackSeconds)
             .Eased(Ease.InOutQuad)
             .OnComplete(() => MaybeSwallow(enemy, from));

@@ -29,7 +29,7 @@ public sealed class PerkSystem : Component
 
     protected override void Update()
     {
-        foreach (WeaponData weapon in weapons)
+        foreach (var weapon in weapons)
         {
             weapon.fireCooldown -= Clock.DeltaTime;
             if (weapon.currentAmmo <= 0 && !weapon.onReload)
@@ -66,19 +66,19 @@ public sealed class PerkSystem : Component
     /// <summary>Any enemy, near or far: the shots spread over the room.</summary>
     private SceneObject? GetNearestEnemy(WeaponData weapon)
     {
-        List<SceneObject> enemies = (enemyList ?? RES.EnemyList()).Items;
+        var enemies = (enemyList ?? RES.EnemyList()).Items;
         return enemies.Count > 0 ? Rng.Pick(enemies) : null;
     }
 
     private void FireProjectile(SceneObject target, WeaponData weapon)
     {
-        PerkSO perk = weapon.weaponSO;
-        SceneObject? shot = perk.projectilePrefab?.Spawn(firePoint.Position);
+        var perk = weapon.weaponSO;
+        var shot = perk.projectilePrefab?.Spawn(firePoint.Position);
         shot?.LocalScale = new Vector3(perk.projectileSize);
         if (shot?.Find<RigidBody>() is not { } body)
             return;
 
-        Vector3 offset = target.Position - firePoint.Position;
+        var offset = target.Position - firePoint.Position;
         Vector3? arc = body.UseGravity ? Ballistics.ArcVelocity(offset, PhysicsWorld.Main.Gravity.Length()) : null;
         body.Velocity = arc ?? offset.Normalized() * perk.projectileSpeed;
     }

@@ -103,7 +103,7 @@ public sealed class SlingShot : Component
 
     private void Follow(Ray pointer)
     {
-        if (PhysicsWorld.Main.Raycast(pointer, RayLength, clickableLayer, out RayHit hit))
+        if (PhysicsWorld.Main.Raycast(pointer, RayLength, clickableLayer, out var hit))
             Tap(hit.Collider.Owner);
         else if (player.IsLive() && PhysicsWorld.Main.Raycast(pointer, RayLength, groundLayer, out hit))
             Aim(player.Position, hit.Point);
@@ -120,7 +120,7 @@ public sealed class SlingShot : Component
 
     private void Aim(Vector3 hero, Vector3 ground)
     {
-        Vector3 pull = (ground - hero).AtHeight(0).Limited(slingshotRange);
+        var pull = (ground - hero).AtHeight(0).Limited(slingshotRange);
         isDraggin = true;
         lastPos = hero + pull;
         DrawLine(hero, lastPos);

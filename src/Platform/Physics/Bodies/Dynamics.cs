@@ -6,7 +6,7 @@ namespace Gloamhall.Platform.Physics;
 internal sealed class Dynamics : IDisposable
 {
     /// <summary>Seconds. A frame is cut into equal steps no longer than this, so motion is smooth at any frame rate.</summary>
-    private const float LongestStep = 1f / 100f;
+    private const float LongestStep = 1 / 100f;
 
     private readonly List<RigidBody> moving = [];
     private World? solver;
@@ -20,7 +20,7 @@ internal sealed class Dynamics : IDisposable
     /// <summary>Returns whether anything moved.</summary>
     public bool Advance(float seconds, PhysicsWorld world)
     {
-        if (moving.Count == 0 || seconds <= 0f)
+        if (moving.Count == 0 || seconds <= 0)
             return false;
 
         Solver.Gravity = world.Gravity;
@@ -35,7 +35,7 @@ internal sealed class Dynamics : IDisposable
 
     private void Step(float seconds, PhysicsWorld world)
     {
-        foreach (RigidBody body in moving)
+        foreach (var body in moving)
             body.BeforeStep(seconds, world);
 
         Solver.Step(seconds, multiThread: false);

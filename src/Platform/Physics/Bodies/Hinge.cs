@@ -30,7 +30,7 @@ public sealed class Hinge : Component
     {
         get
         {
-            Vector3 facing = Vector3.Transform(Vector3.UnitZ, Owner.LocalRotation);
+            var facing = Vector3.Transform(Vector3.UnitZ, Owner.LocalRotation);
             return float.RadiansToDegrees(MathF.Atan2(facing.X, facing.Z));
         }
     }
@@ -42,7 +42,7 @@ public sealed class Hinge : Component
 
     /// <summary>The spring's pull about the axis, at a swing of so many radians a second.</summary>
     internal float TorqueAt(float speed) =>
-        UseSpring ? SpringStrength * float.DegreesToRadians(SpringTarget - Angle) - SpringDamping * speed : 0f;
+        UseSpring ? SpringStrength * float.DegreesToRadians(SpringTarget - Angle) - SpringDamping * speed : 0;
 
     internal bool RestsAt(float speed) =>
         MathF.Abs(speed) < RestSpeed && (!UseSpring || MathF.Abs(SpringTarget - Angle) < RestAngle);

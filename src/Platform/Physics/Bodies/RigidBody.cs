@@ -15,7 +15,7 @@ public sealed class RigidBody : Component
     [NotCopied]
     private Vector3 torqueImpulse;
 
-    public float Mass { get; init; } = 1f;
+    public float Mass { get; init; } = 1;
 
     public bool UseGravity { get; set; } = true;
 

@@ -57,7 +57,7 @@ internal sealed class SimulatedBody
         }
 
         solved.AffectedByGravity = body.UseGravity && hinge is null;
-        solved.Damping = (MathF.Min(1f, body.LinearDamping * seconds), MathF.Min(1f, body.AngularDamping * seconds));
+        solved.Damping = (MathF.Min(1, body.LinearDamping * seconds), MathF.Min(1, body.AngularDamping * seconds));
         solved.Velocity = body.Velocity;
         solved.AngularVelocity = body.AngularVelocity + SpinFrom(torqueImpulse);
     }
@@ -77,7 +77,7 @@ internal sealed class SimulatedBody
 
     private Vector3 SpinFrom(Vector3 torqueImpulse)
     {
-        Quaternion rotation = body.Owner.Rotation;
+        var rotation = body.Owner.Rotation;
         JVector local = Vector3.Transform(torqueImpulse, Quaternion.Conjugate(rotation));
         return Vector3.Transform(JVector.Transform(local, solved.InverseInertia), rotation);
     }
@@ -86,23 +86,23 @@ internal sealed class SimulatedBody
     private JSymmetricMatrix Inertia()
     {
         Vector3 half = new(LeastExtent);
-        Vector3 offset = Vector3.Zero;
+        var offset = Vector3.Zero;
         if (collider?.Measure() is { } volume)
         {
             half = Vector3.Max(half, volume.Shape.HalfExtents + new Vector3(volume.Shape.Radius));
             offset = Vector3.Transform(volume.Center - body.Owner.Position, Quaternion.Conjugate(volume.Rotation));
         }
 
-        Vector3 spread = body.Mass * (half * half / 3f + offset * offset);
+        var spread = body.Mass * (half * half / 3 + offset * offset);
         return new JSymmetricMatrix { M11 = spread.Y + spread.Z, M22 = spread.X + spread.Z, M33 = spread.X + spread.Y };
     }
 
     private void RegisterContacts(Collider own, PhysicsWorld world)
     {
-        Volume volume = own.Measure();
-        foreach (ColliderProxy solid in world.SolidsNear(volume, own.ContactMask))
+        var volume = own.Measure();
+        foreach (var solid in world.SolidsNear(volume, own.ContactMask))
         {
-            if (solid.Collider.Owner != body.Owner && volume.Penetrates(solid.Volume, out Penetration contact))
+            if (solid.Collider.Owner != body.Owner && volume.Penetrates(solid.Volume, out var contact))
             {
                 solved.World.RegisterContact(
                     solved.RigidBodyId, (ulong)solid.Id, solved, solved.World.NullBody,

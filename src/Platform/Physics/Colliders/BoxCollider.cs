@@ -4,5 +4,5 @@ public sealed class BoxCollider : Collider
 {
     public Vector3 Size { get; set => Reshape(ref field, value); } = Vector3.One;
 
-    private protected override RoundedBox ShapeAt(Vector3 scale) => new(Vector3.Abs(Size) * scale / 2f, Radius: 0f);
+    private protected override RoundedBox ShapeAt(Vector3 scale) => new(Vector3.Abs(Size) * scale / 2, Radius: 0);
 }

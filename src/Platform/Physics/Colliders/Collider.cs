@@ -25,7 +25,7 @@ public abstract class Collider : Component
     public bool Raycast(Ray ray, float maxDistance, out RayHit hit)
     {
         if (proxy is not null
-            && Measure().Raycast(ray.Origin, ray.Direction, out Vector3 normal, out float distance)
+            && Measure().Raycast(ray.Origin, ray.Direction, out var normal, out float distance)
             && distance <= maxDistance)
         {
             hit = new RayHit(this, ray.Origin + ray.Direction * distance, normal, distance);
@@ -39,10 +39,10 @@ public abstract class Collider : Component
     /// <summary>The space that the collider fills at its object's present pose.</summary>
     internal Volume Measure()
     {
-        Matrix4x4 toWorld = Owner.LocalToWorld;
+        var toWorld = Owner.LocalToWorld;
         var scale = new Vector3(toWorld.X.Length(), toWorld.Y.Length(), toWorld.Z.Length());
-        Vector3 center = Vector3.Transform(Center, toWorld);
-        return new Volume(ShapeAt(scale), IsFlat ? center with { Z = 0f } : center, Owner.Rotation);
+        var center = Vector3.Transform(Center, toWorld);
+        return new Volume(ShapeAt(scale), IsFlat ? center with { Z = 0 } : center, Owner.Rotation);
     }
 
     private protected abstract RoundedBox ShapeAt(Vector3 scale);

@@ -59,7 +59,7 @@ internal sealed class ColliderProxy(Collider collider, int id) : IDynamicTreePro
 
     public bool RayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
     {
-        bool hit = Volume.Raycast(origin, direction, out Vector3 surface, out lambda);
+        bool hit = Volume.Raycast(origin, direction, out var surface, out lambda);
         normal = surface;
         return hit && !IsRetired;
     }

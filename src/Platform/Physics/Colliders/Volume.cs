@@ -10,10 +10,10 @@ internal readonly record struct Volume(RoundedBox Shape, Vector3 Center, Quatern
     {
         get
         {
-            Matrix4x4 turn = Matrix4x4.CreateFromQuaternion(Rotation);
-            Vector3 half = Shape.HalfExtents;
-            Vector4 corner = Vector4.Abs(turn.X) * half.X + Vector4.Abs(turn.Y) * half.Y + Vector4.Abs(turn.Z) * half.Z;
-            Vector3 reach = corner.AsVector3() + new Vector3(Shape.Radius);
+            var turn = Matrix4x4.CreateFromQuaternion(Rotation);
+            var half = Shape.HalfExtents;
+            var corner = Vector4.Abs(turn.X) * half.X + Vector4.Abs(turn.Y) * half.Y + Vector4.Abs(turn.Z) * half.Z;
+            var reach = corner.AsVector3() + new Vector3(Shape.Radius);
             return new JBoundingBox(Center - reach, Center + reach);
         }
     }
@@ -22,8 +22,8 @@ internal readonly record struct Volume(RoundedBox Shape, Vector3 Center, Quatern
 
     public bool Raycast(Vector3 origin, Vector3 direction, out Vector3 normal, out float distance)
     {
-        Quaternion toLocal = Quaternion.Conjugate(Rotation);
-        Vector3 localOrigin = Vector3.Transform(origin - Center, toLocal);
+        var toLocal = Quaternion.Conjugate(Rotation);
+        var localOrigin = Vector3.Transform(origin - Center, toLocal);
         if (!Shape.Raycast(localOrigin, Vector3.Transform(direction, toLocal), out normal, out distance))
             return false;
 
@@ -39,7 +39,7 @@ internal readonly record struct Volume(RoundedBox Shape, Vector3 Center, Quatern
         NarrowPhase.Sweep(
             Shape, other.Shape, Rotation, other.Rotation, Center, other.Center, path, JVector.Zero,
             out _, out _, out _, out fraction)
-        && fraction <= 1f;
+        && fraction <= 1;
 
     public bool Penetrates(in Volume other, out Penetration penetration)
     {
@@ -47,7 +47,7 @@ internal readonly record struct Volume(RoundedBox Shape, Vector3 Center, Quatern
             Shape, other.Shape, Rotation, other.Rotation, Center, other.Center,
             out JVector point, out JVector otherPoint, out JVector normal, out float depth);
         penetration = new Penetration(point, otherPoint, normal, depth);
-        return found && depth > 0f;
+        return found && depth > 0;
     }
 }
 

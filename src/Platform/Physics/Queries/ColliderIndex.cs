@@ -18,7 +18,7 @@ internal sealed class ColliderIndex
     public void Add(ColliderProxy proxy)
     {
         // The trees serve queries only, so they are told to keep no pairs.
-        DynamicTree tree = trees[proxy.Layer] ??= new DynamicTree(static (_, _) => false);
+        var tree = trees[proxy.Layer] ??= new DynamicTree(static (_, _) => false);
         tree.AddProxy(proxy, active: false);
         usedLayers |= 1u << proxy.Layer;
         proxy.IsFiled = true;
@@ -37,22 +37,22 @@ internal sealed class ColliderIndex
     {
         hit = default;
         float length = ray.Direction.Length();
-        if (!(length > 0f))
+        if (!(length > 0))
             return false;
 
-        Vector3 direction = ray.Direction / length;
+        var direction = ray.Direction / length;
         float reach = ray.MaxDistance;
         for (uint layers = ray.Query.Mask.Bits & usedLayers; layers != 0; layers &= layers - 1)
         {
-            DynamicTree tree = trees[BitOperations.TrailingZeroCount(layers)];
-            if (tree.RayCast(ray.Origin, direction, reach, filter, null, out var proxy, out JVector normal, out float distance))
+            var tree = trees[BitOperations.TrailingZeroCount(layers)];
+            if (tree.RayCast(ray.Origin, direction, reach, filter, null, out var proxy, out var normal, out float distance))
             {
                 hit = new RayHit(((ColliderProxy)proxy!).Collider, ray.Origin + direction * distance, normal, distance);
                 reach = distance;
             }
         }
 
-        return hit.Distance > 0f;
+        return hit.Distance > 0;
     }
 
     /// <summary>
@@ -64,7 +64,7 @@ internal sealed class ColliderIndex
             trees[BitOperations.TrailingZeroCount(layers)].Query(candidates, box);
 
         found.Clear();
-        foreach (IDynamicTreeProxy candidate in candidates)
+        foreach (var candidate in candidates)
         {
             if (candidate is ColliderProxy { IsRetired: false } proxy)
                 found.Add(proxy);

@@ -34,7 +34,7 @@ internal readonly record struct TriggerContact
 
     private static void Tell(ColliderProxy side, Collider other, bool begins)
     {
-        foreach (ITriggerListener listener in side.Listeners)
+        foreach (var listener in side.Listeners)
         {
             if (begins)
             {

@@ -9,7 +9,7 @@ namespace Gloamhall.Platform.Physics;
 internal sealed class TriggerContacts
 {
     /// <summary>A longer step in one frame is a teleport, which touches nothing on the way.</summary>
-    private const float LongestStep = 16f;
+    private const float LongestStep = 16;
 
     private readonly List<ColliderProxy> movers = [];
     private readonly List<ColliderProxy> nearby = [];
@@ -26,7 +26,7 @@ internal sealed class TriggerContacts
 
     public void Update(PhysicsWorld world)
     {
-        foreach (ColliderProxy mover in movers)
+        foreach (var mover in movers)
             FindNewContacts(mover, world.IndexOf(mover));
 
         DropEndedContacts();
@@ -37,26 +37,26 @@ internal sealed class TriggerContacts
     /// <summary>The way back to where a collider was at the last check.</summary>
     private static Vector3 WayBack(ColliderProxy proxy)
     {
-        Vector3 way = proxy.CheckedCenter - proxy.Volume.Center ?? Vector3.Zero;
+        var way = proxy.CheckedCenter - proxy.Volume.Center ?? Vector3.Zero;
         return way.Length() <= LongestStep ? way : Vector3.Zero;
     }
 
     /// <summary>Whether two colliders touched during the frame, and after what fraction of it.</summary>
     private static bool Met(ColliderProxy mover, ColliderProxy other, out float when)
     {
-        Vector3 wayBack = WayBack(mover) - WayBack(other);
-        if (wayBack != Vector3.Zero && mover.Volume.MovedBy(wayBack).Sweep(-wayBack, other.Volume, out when) && when > 0f)
+        var wayBack = WayBack(mover) - WayBack(other);
+        if (wayBack != Vector3.Zero && mover.Volume.MovedBy(wayBack).Sweep(-wayBack, other.Volume, out when) && when > 0)
             return true;
 
-        when = 0f;
+        when = 0;
         return mover.Volume.Overlaps(other.Volume);
     }
 
     private void FindNewContacts(ColliderProxy mover, ColliderIndex index)
     {
-        JBoundingBox swept = JBoundingBox.CreateMerged(mover.WorldBoundingBox, mover.Volume.MovedBy(WayBack(mover)).Bounds);
+        var swept = JBoundingBox.CreateMerged(mover.WorldBoundingBox, mover.Volume.MovedBy(WayBack(mover)).Bounds);
         index.Near(swept, mover.Collider.ContactMask, nearby);
-        foreach (ColliderProxy other in nearby)
+        foreach (var other in nearby)
         {
             var contact = new TriggerContact(mover, other);
             if (contact.IsWanted && !known.Contains(contact) && Met(mover, other, out float when))
@@ -81,7 +81,7 @@ internal sealed class TriggerContacts
     {
         for (int i = lasting.Count - 1; i >= 0; i--)
         {
-            TriggerContact contact = lasting[i];
+            var contact = lasting[i];
             bool disturbed = moved.Contains(contact.First) || moved.Contains(contact.Second);
             if (contact.IsRetired || (disturbed && !(contact.IsWanted && contact.Overlaps)))
             {
@@ -93,7 +93,7 @@ internal sealed class TriggerContacts
 
     private void ForgetMovers()
     {
-        foreach (ColliderProxy mover in movers)
+        foreach (var mover in movers)
             mover.CheckedCenter = mover.Volume.Center;
 
         movers.Clear();
@@ -102,10 +102,10 @@ internal sealed class TriggerContacts
 
     private void Report()
     {
-        foreach (TriggerContact contact in lasting)
+        foreach (var contact in lasting)
             contact.Report(begins: false);
 
-        foreach ((TriggerContact contact, _) in begun)
+        foreach (var (contact, _) in begun)
         {
             if (contact.Overlaps)
             {

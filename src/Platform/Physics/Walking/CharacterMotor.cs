@@ -13,7 +13,7 @@ public class CharacterMotor : Component
 
     public float Radius { get; set; } = 0.5f;
 
-    public float Height { get; set; } = 2f;
+    public float Height { get; set; } = 2;
 
     public LayerMask ObstacleMask { get; set; } = LayerMask.Everything;
 
@@ -23,8 +23,8 @@ public class CharacterMotor : Component
     public void Move(Vector3 step)
     {
         // In strides shorter than the radius, so that no wall is stepped over.
-        int strides = 1 + (int)(step.Length() / MathF.Max(Radius / 2f, ShortestStride));
-        Vector3 waist = Vector3.UnitY * (Height / 2f);
+        int strides = 1 + (int)(step.Length() / MathF.Max(Radius / 2, ShortestStride));
+        var waist = Vector3.UnitY * (Height / 2);
         var capsule = new Volume(RoundedBox.Capsule(Radius, Height), Owner.Position + waist, Quaternion.Identity);
         for (int i = 0; i < strides; i++)
         {
@@ -38,12 +38,12 @@ public class CharacterMotor : Component
 
     private void PushOutOfSolids(ref Volume capsule)
     {
-        List<ColliderProxy> solids = PhysicsWorld.Main.SolidsNear(capsule, ObstacleMask);
+        var solids = PhysicsWorld.Main.SolidsNear(capsule, ObstacleMask);
         for (int round = 0; round < PushRounds; round++)
         {
-            foreach (ColliderProxy solid in solids)
+            foreach (var solid in solids)
             {
-                if (!solid.Collider.Owner.IsWithin(Owner) && capsule.Penetrates(solid.Volume, out Penetration contact))
+                if (!solid.Collider.Owner.IsWithin(Owner) && capsule.Penetrates(solid.Volume, out var contact))
                 {
                     capsule = capsule.MovedBy(-contact.Normal * contact.Depth);
                     IsGrounded |= -contact.Normal.Y >= SteepestGround;

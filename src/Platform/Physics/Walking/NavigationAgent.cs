@@ -19,7 +19,7 @@ public sealed class NavigationAgent : CharacterMotor
         if (Destination is not { } destination)
             return;
 
-        Vector3 way = (destination - Owner.Position) with { Y = 0f };
+        var way = (destination - Owner.Position) with { Y = 0 };
         float remaining = way.Length() - StoppingDistance;
         if (remaining > CloseEnough)
         {

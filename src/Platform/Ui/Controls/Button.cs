@@ -10,8 +10,8 @@ public sealed class Button : Control
     /// <summary>Per second of real time: buttons answer in a pause too.</summary>
     private const float Responsiveness = 30;
 
-    private static readonly Color pressedShade = new(0.84f, 0.82f, 0.88f);
-    private static readonly Color disabledShade = new(0.55f, 0.53f, 0.62f);
+    private static readonly Color PressedShade = new(0.84f, 0.82f, 0.88f);
+    private static readonly Color DisabledShade = new(0.55f, 0.53f, 0.62f);
 
     private float growth;
 
@@ -21,7 +21,7 @@ public sealed class Button : Control
 
     internal float Swell => growth == 0 ? 1 : 1 + 2 * growth / Math.Max(Math.Max(Box.Size.X, Box.Size.Y), 100);
 
-    private Color RestingShade => Interactable ? Color.White : disabledShade;
+    private Color RestingShade => Interactable ? Color.White : DisabledShade;
 
     protected override void Use(Vector2 screenPoint) => Clicked.Raise();
 
@@ -36,6 +36,6 @@ public sealed class Button : Control
         // A press shows in full at once, or the quickest taps would not show at all.
         float blend = pressed ? 1 : 1 - MathF.Exp(-Responsiveness * Clock.RealDeltaTime);
         growth = float.Lerp(growth, pressed ? PressGrowth : hovered ? HoverGrowth : 0, blend);
-        Shade = Color.Lerp(Shade, pressed ? pressedShade : RestingShade, blend);
+        Shade = Color.Lerp(Shade, pressed ? PressedShade : RestingShade, blend);
     }
 }

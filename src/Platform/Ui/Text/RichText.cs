@@ -10,7 +10,7 @@ public static class RichText
     private const string Opening = "<color=";
     private const string Closing = "</color>";
 
-    private static readonly SearchValues<char> hexDigits = SearchValues.Create("0123456789abcdefABCDEF");
+    private static readonly SearchValues<char> HexDigits = SearchValues.Create("0123456789abcdefABCDEF");
     private static readonly Stack<Color?> enclosing = new();
 
     private static readonly Dictionary<string, Color> named = new(StringComparer.OrdinalIgnoreCase)
@@ -65,7 +65,7 @@ public static class RichText
     private static Color? ColorOf(ReadOnlySpan<char> name)
     {
         if (name is ['#', .. var digits])
-            return digits.Length is 6 or 8 && !digits.ContainsAnyExcept(hexDigits) ? Color.Hex(digits) : null;
+            return digits.Length is 6 or 8 && !digits.ContainsAnyExcept(HexDigits) ? Color.Hex(digits) : null;
         return named.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(name, out var color) ? color : null;
     }
 }
