@@ -26,13 +26,14 @@ internal sealed class BossFight : IBenchmark
         void SweepAndDraw()
         {
             Sweep();
-            game.Display.Draw();
+            game.Display.DrawOnBudget();
         }
 
         _ = MedianMilliseconds(SweepAndDraw);
         yield return new("fight_logic_ms", MedianMilliseconds(Sweep), Limit: 0.5);
         yield return new("fight_bytes_per_frame", Measuring.BytesPerCall(Sweep, Frames), Limit: 512);
         yield return new("fight_frame_ms", MedianMilliseconds(SweepAndDraw), Limit: 16.7);
+        yield return new("fight_smooth_edges", game.Display.SmoothEdges ? 1 : 0);
         yield return new("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, Limit: 350);
     }
 

@@ -6,10 +6,10 @@ internal sealed class DrawingBudget
     /// <summary>By this many frames the evidence has to lean one way, so that a hitch changes nothing.</summary>
     private const int Conviction = 90;
 
-    private static readonly TimeSpan tooSlow = TimeSpan.FromMilliseconds(17.5);
+    private static readonly TimeSpan tooSlow = TimeSpan.FromMilliseconds(16.3);
 
     /// <summary>Multisampling adds about half to a frame, so from here it fits again.</summary>
-    private static readonly TimeSpan ample = TimeSpan.FromMilliseconds(11);
+    private static readonly TimeSpan ample = TimeSpan.FromMilliseconds(10);
 
     private bool affordable = true;
     private int evidence;

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Gloamhall.Desktop.Drawing;
 using Gloamhall.Desktop.Graphics;
 using SDL;
@@ -17,6 +18,7 @@ public sealed class OffscreenDisplay : IDisposable
     private readonly GlWindow window;
     private readonly GlDevice device;
     private readonly FrameDrawer drawer;
+    private readonly DrawingBudget budget = new();
 
     public OffscreenDisplay()
     {
@@ -43,6 +45,14 @@ public sealed class OffscreenDisplay : IDisposable
     {
         drawer.Draw(width, height);
         window.Gl.Finish();
+    }
+
+    /// <summary>Like <see cref="Draw"/>, but gives up smooth edges when frames stay slow, as the window does.</summary>
+    public void DrawOnBudget()
+    {
+        long start = Stopwatch.GetTimestamp();
+        Draw();
+        SmoothEdges = budget.AffordsSmoothEdgesAfter(Stopwatch.GetElapsedTime(start));
     }
 
     /// <summary>What the window would show now.</summary>
