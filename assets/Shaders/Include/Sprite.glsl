@@ -9,7 +9,7 @@ out vec4 fragColor;
 // Takes a red tint as heat. Multiplied in, red would turn a mint ghost to mud; here it glows amber, then red.
 vec3 scorched(vec4 art, vec3 tint)
 {
-    const vec3 Warm = vec3(1.0, 0.93, 0.62);
+    const vec3 Warm = vec3(1.0, 0.78, 0.4);
     const vec3 Hot = vec3(1.0, 0.36, 0.3);
 
     float heat = max(tint.r - tint.g, 0.0);

@@ -3,6 +3,7 @@
 
 uniform mat4 _ViewProjection;
 uniform vec4 _PivotWorldPos;
+uniform float _HeroHasTrueDepth;
 
 const float Nearest = -0.999;
 
@@ -14,5 +15,5 @@ void main()
     // would swallow the feet.
     vec4 pivot = _ViewProjection * vec4(_PivotWorldPos.xyz, 1.0);
     float depth = pivot.w > 0.0 ? max(pivot.z / pivot.w, Nearest) : Nearest;
-    gl_Position.z = min(aClip.z, depth * aClip.w);
+    if (_HeroHasTrueDepth == 0.0) gl_Position.z = min(aClip.z, depth * aClip.w);
 }

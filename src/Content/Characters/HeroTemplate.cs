@@ -52,6 +52,7 @@ internal static class HeroTemplate
                 slashEffect = slash,
             },
             new HeroLooks { Ouch = ouch.Get<ParticleEmitter>() },
+            new ThroughDoorways(),
             new PortalRide { Puppet = puppet.Get<AnimationController>() },
             new LampLooks
             {

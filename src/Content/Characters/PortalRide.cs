@@ -1,3 +1,5 @@
+using Gloamhall.Content.Hud;
+
 namespace Gloamhall.Content.Characters;
 
 /// <summary>Whirls the hero away when she walks into a portal room. One clip spans the whole journey, there and out again.</summary>
@@ -10,11 +12,7 @@ internal sealed class PortalRide : Component
     // The jump itself moves the party and its room at once, so it does not count as an arrival.
     protected override void LateUpdate()
     {
-        if (!DungeonSystem.inst.IsLive())
-            return;
-
-        var floor = DungeonSystem.inst;
-        bool onTheWay = Vector3.Distance(floor.character.Position, floor.GetCurLabirin().Position) > 1e-3f;
+        var (floor, onTheWay) = (DungeonSystem.inst, Party.IsOnTheWay);
         if (wasOnTheWay && !onTheWay && floor.Floor[floor.curPosition].dungeonType == Dungeon.DungeonType.Portal)
         {
             Puppet.CrossFade(HeroClips.Teleporting, 0.1f);

@@ -22,13 +22,18 @@ internal sealed class FortuneSounds : Component
             SFXManager.s.Play("Healing");
         if (after.Attack > before.Attack)
             SFXManager.s.Play("ShortPowerUp");
+        if (after.Pets > before.Pets)
+            SFXManager.s.Play("EventPet");
         if (after.Gold < before.Gold || after.Gems < before.Gems)
             SFXManager.s.Play("Purchase");
     }
 
-    private readonly record struct Fortune(int Health, int Attack, long Gold, long Gems)
+    private readonly record struct Fortune(int Health, int Attack, int Pets, long Gold, long Gems)
     {
-        public static Fortune Of(Unit hero) =>
-            new(hero.currentHealth, hero.attackDamage, DATA.d.playerData.currency.gold, DATA.d.playerData.currency.gem);
+        public static Fortune Of(Unit hero)
+        {
+            var purse = DATA.d.playerData.currency;
+            return new(hero.currentHealth, hero.attackDamage, hero.petUnits.Count, purse.gold, purse.gem);
+        }
     }
 }

@@ -17,14 +17,14 @@ internal sealed class StatusBar
     public readonly FadeGroup Group;
     public readonly Button PauseButton;
 
-    /// <summary>Empty labels on the heart and the sword, where an event's gains and losses float from.</summary>
+    /// <summary>Empty labels under the health and beside the sword, where an event's gains and losses float from.</summary>
     public readonly Label HealthSpot, AttackSpot;
 
     public StatusBar() => Root = new SceneObject("StatusBar").Hidden(out Group).With(
         HurtGlow().Having(out Image hurtGlow),
         IconButton("Pause", "Pause", ButtonColor.Violet, 112).At(82, TopRow).Having(out PauseButton),
-        Attack().At(344, TopRow).With(Spot("AttackSpot", out AttackSpot)),
-        Health(hurtGlow).With(Spot("HealthSpot", out HealthSpot)));
+        Attack().At(344, TopRow).With(Spot("AttackSpot", out AttackSpot).At(-150, 20)),
+        Health(hurtGlow).With(Spot("HealthSpot", out HealthSpot).At(Gauges.TrackOffset, -70)));
 
     /// <summary>On a layer below the mansion's canvas, so that it does not wash out the battery gauge.</summary>
     private static SceneObject HurtGlow() => Page("HurtGlow").With(
