@@ -111,8 +111,10 @@ internal static class HeroTemplate
             });
     }
 
+    /// <summary>Drawn behind ghosts and loot, whose outlines its light would bleach away.</summary>
     private static SceneObject Beam(lampLighter lamp, SceneObject glow) => new SceneObject("Beam").With(
-        new SpriteRenderer { Sprite = EffectTemplates.Art("Beam"), Material = glow.Get<SpriteRenderer>().Material, Order = -1 }
+        new SpriteGroup { Order = StageOrder.Underfoot },
+        new SpriteRenderer { Sprite = EffectTemplates.Art("Beam"), Material = glow.Get<SpriteRenderer>().Material }
             .As(out var picture),
         new LampBeam { Lamp = lamp, Flame = glow, Picture = picture });
 

@@ -1,8 +1,8 @@
 namespace Gloamhall.Content.Characters;
 
 /// <summary>
-/// The shaft of light in the air, from the lantern to where the cone ends. The cone itself lies on the floor, where a big ghost
-/// covers it. The parent faces the camera, and the picture is a wedge one unit long and wide.
+/// The shaft of light in the air, from the lantern to where the cone ends. The parent faces the camera, and the picture is a
+/// wedge one unit long and wide.
 /// </summary>
 internal sealed class LampBeam : Component
 {

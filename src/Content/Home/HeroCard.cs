@@ -17,6 +17,7 @@ internal static class HeroCard
         Well("txt", 260, 66).At(0, -106).With(Text("txtName", "???", Theme.Number, 236, 56)),
         Picture("Lock", "Art/Ui/Rounded", Width - 16, Height - 20, Palette.Night.WithAlpha(0.45f)).At(0, 3).With(
             Icon("Padlock", "Lock", 104).At(76, -16).Turned(0, 0, -8)),
-        Highlight("Selected", Width + 20, Height + 16).At(0, 2).Off().With(
-            Icon("Tick", "Check", 84).At(124, 132).With(new Pulse { Amount = 0.06f, Period = 1.2f })));
+        Highlight("Selected", Width + 20, Height + 16).At(0, 2).Off(),
+        Icon("Tick", "Check", 84).At(124, 134).Off().As(out var tick),
+        new EquippedTick { Tick = tick });
 }
