@@ -2,7 +2,7 @@ using Gloamhall.Content.Hud;
 
 namespace Gloamhall.Content.Characters;
 
-/// <summary>Whirls the hero away when she walks into a portal room. One clip spans the whole journey, there and out again.</summary>
+/// <summary>Whirls the hero away when she walks into a portal room. One clip spans the whole journey.</summary>
 internal sealed class PortalRide : Component
 {
     private bool wasOnTheWay;
