@@ -1,6 +1,6 @@
 namespace Gloamhall.Content.Home;
 
-/// <summary>Ticks the card of the hero who will be played, whichever card is being looked at. A card bears its hero's name.</summary>
+/// <summary>Ticks the equipped hero's card, whichever one is selected. A card bears its hero's name.</summary>
 internal sealed class EquippedTick : Component
 {
     public required SceneObject Tick { get; init; }

@@ -1,6 +1,6 @@
 namespace Gloamhall.Content.Hud;
 
-/// <summary>Gives a voice to what an event or a perk does to the hero and her purse. The rules answer those with a click.</summary>
+/// <summary>Sounds what an event or a perk does to the hero and her purse, where the rules only click.</summary>
 internal sealed class FortuneSounds : Component
 {
     private Fortune? last;

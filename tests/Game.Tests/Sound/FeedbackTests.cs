@@ -63,7 +63,8 @@ public sealed class FeedbackTests
     private static void TakeNearestLoot(HeadlessGame game)
     {
         game.Seconds(1);
-        var item = SceneLoader.FindAll<ItemBase>().MinBy(loot => Vector3.Distance(loot.Owner.Position, game.Hero.Owner.Position))!;
+        var item = SceneLoader.FindAll<ItemBase>()
+            .MinBy(loot => Vector3.Distance(loot.Owner.Position, game.Hero.Owner.Position))!;
         game.Tap(item.Owner.Get<ClickableSprite>());
         game.Seconds(1);
     }

@@ -29,7 +29,8 @@ internal static class HouseSounds
     }
 
     /// <summary>A whole-tone run, which has no home note, over a rising wind.</summary>
-    private static Wave Portal() => (Whoosh(1.1, 200, 2400) * 0.5 + Play(Harp, 0.085, "D4 E4 F#4 G#4 Bb4 C5 D5 E5 F#5 G#5")).InHall();
+    private static Wave Portal() =>
+        (Whoosh(1.1, 200, 2400) * 0.5 + Play(Harp, 0.085, "D4 E4 F#4 G#4 Bb4 C5 D5 E5 F#5 G#5")).InHall();
 
     private static Wave Thunder()
     {

@@ -10,6 +10,7 @@ public static class EventRooms
 {
     private static readonly Tiling Brick = new("Walls/Brick", 6.4f);
     private static readonly WallStyle BareStone = new(Masonry.OuterStone, "PanelEbony", Stone);
+    private static readonly WallStyle GiltCrimson = WallStyle.Oak("DamaskCrimson") with { Trim = Brass };
 
     public static IReadOnlyDictionary<Dungeon.Event, Decor> Settings => new Dictionary<Dungeon.Event, Decor>
     {
@@ -17,7 +18,7 @@ public static class EventRooms
         [Dungeon.Event.Debuff] = new(Floorings.Carpet("Night"), WallStyle.Ebony("DamaskPlum"), Crypt),
         [Dungeon.Event.Buff] = new(Floorings.Flagstones, new(new("Walls/Sandstone", 8f), "PanelOak", Oak), Armoury),
         [Dungeon.Event.Pet] = new(new("Outside/Lawn", RoomSize.HalfPitch), WallStyle.Ivory("StripesGreen"), WinterGarden),
-        [Dungeon.Event.DevilOffer] = new(Floorings.Tiles("Crimson"), WallStyle.Oak("DamaskCrimson") with { Trim = Brass }, CardRoom),
+        [Dungeon.Event.DevilOffer] = new(Floorings.Tiles("Crimson"), GiltCrimson, CardRoom),
         [Dungeon.Event.Trade] = new(Floorings.Boards, new(Brick, "PanelOak", Pine), LumberRoom),
         [Dungeon.Event.Cave] = new(Floorings.Flagstones, BareStone, Cellar),
     };
