@@ -10,12 +10,14 @@ build "$root/Gloamhall.slnx"
 
 log=$root/artifacts/test.log
 status=0
-DOTNET_CLI_UI_LANGUAGE=en dotnet test "$root/Gloamhall.slnx" --configuration Release --no-build -nodeReuse:false --tl:off "$@" 2>&1 |
+DOTNET_CLI_UI_LANGUAGE=en dotnet test "$root/Gloamhall.slnx" --configuration Release \
+  --no-build -nodeReuse:false --tl:off "$@" 2>&1 |
   tee "$log" || status=$?
 
 # Adds up one figure of the summary that each test project prints.
 total() {
-  awk -v label="$1:" '/^(Passed|Failed)!/ { for (i = 1; i < NF; i++) if ($i == label) sum += $(i + 1) } END { print sum + 0 }' "$log"
+  awk -v label="$1:" \
+    '/^(Passed|Failed)!/ { for (i = 1; i < NF; i++) if ($i == label) sum += $(i + 1) } END { print sum + 0 }' "$log"
 }
 
 # A test run that crashes fails without counting a failed test.

@@ -20,7 +20,8 @@ internal sealed class BossFight : IBenchmark
         void Sweep()
         {
             game.Lamp.batteryLife = game.Lamp.maxBatteryLife;
-            game.Hold(HeadlessGame.OnScreen(game.Hero.Owner.Position + Rotations.Yaw(Clock.Frame * 2).Turn(Vectors.Forward) * 14));
+            var aim = Rotations.Yaw(Clock.Frame * 2).Turn(Vectors.Forward) * 14;
+            game.Hold(HeadlessGame.OnScreen(game.Hero.Owner.Position + aim));
         }
 
         void SweepAndDraw()
@@ -37,7 +38,8 @@ internal sealed class BossFight : IBenchmark
         yield return new("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6, Limit: 350);
     }
 
-    private static double MedianMilliseconds(Action frame) => Enumerable.Range(0, Frames).Select(_ => Measuring.Milliseconds(frame)).Median();
+    private static double MedianMilliseconds(Action frame) =>
+        Enumerable.Range(0, Frames).Select(_ => Measuring.Milliseconds(frame)).Median();
 
     // Drawn on the way, so that the peak includes the art of the rooms passed through.
     private static void WalkToTheBoss(HeadlessGame game)

@@ -2,6 +2,7 @@ using System.Diagnostics;
 
 namespace Gloamhall.Benchmarks;
 
+/// <summary>Stopwatch, scales and statistics for the benchmarks.</summary>
 internal static class Measuring
 {
     public static double Milliseconds(Action work)

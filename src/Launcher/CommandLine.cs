@@ -6,6 +6,7 @@ namespace Gloamhall.Launcher;
 /// <summary>What the player asked for. Anything left out is null.</summary>
 internal sealed record LaunchOptions(GameMode Mode, string? SaveFolder, int? Seed, string? RecordingFile, bool Log);
 
+/// <summary>The launcher's options, their help and their errors.</summary>
 internal static class CommandLine
 {
     private static readonly Dictionary<string, GameMode> Modes = new()
@@ -25,7 +26,7 @@ internal static class CommandLine
         DefaultValueFactory = _ => "normal",
     }.AcceptOnlyFromAmong([.. Modes.Keys]);
 
-    private static readonly Option<string> saveFolder =
+    private static readonly Option<string> SaveDirectory =
         PathOption("--save-dir", "DIR", "Where the save is kept. Default: this user's application data folder.");
 
     private static readonly Option<int?> Seed = new("--seed")
@@ -38,7 +39,7 @@ internal static class CommandLine
     private static readonly Option<string> Recording =
         PathOption("--recording", "FILE", "The file that a mouse recording is saved to and played from.");
 
-    private static readonly Option<bool> log = new("--log")
+    private static readonly Option<bool> KeepLog = new("--log")
     {
         Description = "Keeps the log on, on standard error.",
         Arity = ArgumentArity.Zero,
@@ -51,16 +52,16 @@ internal static class CommandLine
     {
         var command = new RootCommand("Gloamhall: take your lamp through a haunted mansion.")
         {
-            Mode, saveFolder, Seed, Recording, log,
+            Mode, SaveDirectory, Seed, Recording, KeepLog,
         };
         command.Options.Remove(command.Options.OfType<VersionOption>().Single());
         command.Directives.Clear();
         command.SetAction(given => play(new(
             Modes[given.GetRequiredValue(Mode)],
-            given.GetValue(saveFolder),
+            given.GetValue(SaveDirectory),
             given.GetValue(Seed),
             given.GetValue(Recording),
-            given.GetValue(log))));
+            given.GetValue(KeepLog))));
 
         var parsed = command.Parse(arguments, new() { ResponseFileTokenReplacer = null });
         return parsed.Invoke(new() { Output = parsed.Errors.Count > 0 ? Console.Error : Console.Out });

@@ -3,7 +3,9 @@ using System.Text.Json;
 namespace Gloamhall.Synth;
 
 /// <summary>One sound asset of the game: its key, its place in the mix and the recipe for its clips.</summary>
+/// <param name="Key">What the game asks for it by.</param>
 /// <param name="Volume">Every clip is rendered equally loud, so this alone says how far forward the sound stands.</param>
+/// <param name="Variants">How many clips the game chooses among.</param>
 /// <param name="Recipe">Renders the variant of the given number, counted from 0.</param>
 internal sealed record Cue(string Key, double Volume, int Variants, Func<int, Wave> Recipe)
 {

@@ -17,9 +17,7 @@ Cue[] cues =
 ];
 
 foreach (var cue in cues)
-{
     cue.WriteTo(assets);
-}
 
 Console.WriteLine($"Rendered {cues.Length} sounds into {Path.Combine(assets, Cue.Folder)}.");
 return 0;

@@ -70,12 +70,19 @@ public abstract partial class FogOfWarRevealer
         Array.Clear(ViewPoints);
         IterationRayCount = Math.Max(0, NumExtraRaysOnIteration) + 2;
 
-        var fan = FirstIteration;
-        fan.InitializeStruct(StepCount);
+        FirstIteration.InitializeStruct(StepCount);
         SightIteration.Reserve(ref FirstIterationConditions, StepCount);
+        BindJobsTo(FirstIteration, AngleStep);
+        EdgeJob = default;
+        Initialized = true;
+        _InitRevealer(StepCount);
+    }
+
+    private void BindJobsTo(SightIteration fan, float angleStep)
+    {
         PointsJob = new CalculateNextPoints
         {
-            AngleStep = AngleStep,
+            AngleStep = angleStep,
             Distances = fan.Distances,
             Points = fan.Points,
             Normals = fan.Normals,
@@ -90,10 +97,6 @@ public abstract partial class FogOfWarRevealer
             Hits = fan.Hits,
             IterateConditions = FirstIterationConditions,
         };
-        EdgeJob = default;
-
-        Initialized = true;
-        _InitRevealer(StepCount);
     }
 
     private void ScheduleEdgeTest()

@@ -41,8 +41,10 @@ public abstract partial class FogOfWarRevealer
         return null;
     }
 
-    /// <summary>Tells the hider if this revealer has begun or ceased to see it.</summary>
-    /// <param name="minDistToHider">Distance on the plane to the hider, less the spread of its sample points.</param>
+    /// <summary>
+    /// Tells the hider if this revealer has begun or ceased to see it. <paramref name="minDistToHider"/> is measured on the
+    /// plane, less the spread of the hider's sample points.
+    /// </summary>
     protected void Observe(FogOfWarHider hider, bool inSight, float minDistToHider)
     {
         bool inBlindZone = UnobscuredRadius < 0 && minDistToHider + 1.5f * hider.MaxDistBetweenSamplePoints < -UnobscuredRadius;

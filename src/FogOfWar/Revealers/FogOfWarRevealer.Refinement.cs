@@ -51,8 +51,10 @@ public abstract partial class FogOfWarRevealer
     private bool SuspectsEdge(SightIteration fan, int later) =>
         Tolerance.SuspectsEdge(fan.Hits, fan.Points, fan.NextPoints, fan.Normals, later, AddCorners);
 
-    /// <summary>Casts a finer fan between ray <paramref name="PrevIterStartIndex"/> of a fan and the next.</summary>
-    /// <param name="iterNumber">The new fan's depth. Fans of every depth are cast alike.</param>
+    /// <summary>
+    /// Casts a finer fan between ray <paramref name="PrevIterStartIndex"/> of a fan and the next. Fans are cast alike whatever
+    /// their depth, <paramref name="iterNumber"/>.
+    /// </summary>
     private SightIteration Iterate(
         int iterNumber, float initialAngle, float AngleStep, SightIteration PreviousIteration, int PrevIterStartIndex)
     {

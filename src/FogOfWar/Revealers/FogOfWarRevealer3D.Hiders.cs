@@ -53,7 +53,9 @@ public partial class FogOfWarRevealer3D
         return false;
     }
 
-    /// <param name="sightDist">Not tested again: a point may lie beyond it by the spread of its hider's points.</param>
+    /// <summary>
+    /// <paramref name="sightDist"/> is not tested again: a point may lie beyond it by the spread of its hider's points.
+    /// </summary>
     private bool CanSeeHiderSamplePoint(Vector3 samplePoint, float sightDist)
     {
         float distance = DistBetweenVectors(samplePoint, EyePosition);

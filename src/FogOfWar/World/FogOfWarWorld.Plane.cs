@@ -34,8 +34,10 @@ public sealed partial class FogOfWarWorld
 
     public void SetMaterialBounds(Material? mat) => mat?.SetVector("_worldBounds", GetBoundsVectorForShader());
 
-    /// <summary>Rounds an eye to the fog's pixels, if the world asks for that. Halves go to the even pixel.</summary>
-    /// <param name="offsetPlane">The two axes along which <see cref="PixelGridOffset"/> shifts the grid.</param>
+    /// <summary>
+    /// Rounds an eye to the fog's pixels, if the world asks for that. Halves go to the even pixel, and
+    /// <see cref="PixelGridOffset"/> shifts the grid along the axes of <paramref name="offsetPlane"/>.
+    /// </summary>
     internal Vector3 SnapToPixelGrid(Vector3 eye, GamePlane offsetPlane)
     {
         if (!PixelateFog || !RoundRevealerPosition)

@@ -79,8 +79,10 @@ public sealed partial class FogOfWarWorld
         SetNumRevealers();
     }
 
-    /// <param name="radii">The segments' angles.</param>
-    /// <param name="distances">The segments' lengths.</param>
+    /// <summary>
+    /// Uploads a slot's records. For all its name, <paramref name="radii"/> holds the segments' angles;
+    /// <paramref name="distances"/> holds their lengths.
+    /// </summary>
     public void UpdateRevealerData(int id, RevealerStruct data, int numHits, float[] radii, float[] distances, bool[] hits)
     {
         data.StartIndex = id * SegmentsPerSlot;

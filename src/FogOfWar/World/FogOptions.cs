@@ -1,5 +1,6 @@
 namespace FOW;
 
+/// <summary>When in a frame the revealers look.</summary>
 public enum FowUpdateMethod
 {
     FrameUpdate,
@@ -8,6 +9,7 @@ public enum FowUpdateMethod
     AfterFrameUpdate,
 }
 
+/// <summary>Which revealers look in a frame.</summary>
 public enum RevealerUpdateMethod
 {
     Every_Frame,
@@ -18,6 +20,7 @@ public enum RevealerUpdateMethod
     Controlled_ElseWhere,
 }
 
+/// <summary>Where the picture takes its light from.</summary>
 public enum FogSampleMode
 {
     /// <summary>Straight from the sight polygons.</summary>

@@ -1,6 +1,8 @@
 namespace Gloamhall.Game.Boot;
 
-/// <summary>Sends a run that began in any other scene through the boot scene, so that nothing works without a save record.</summary>
+/// <summary>
+/// Sends a run that began in any other scene through the boot scene, so that nothing works without a save record.
+/// </summary>
 public static class BootGuard
 {
     /// <summary>For a manager's wake. When this is false, the manager's scene has been given up.</summary>

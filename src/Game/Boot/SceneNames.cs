@@ -1,5 +1,6 @@
 namespace Gloamhall.Game.Boot;
 
+/// <summary>What the scenes are loaded by.</summary>
 public static class SceneNames
 {
     public const string Boot = "_First";

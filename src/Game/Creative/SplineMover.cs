@@ -6,7 +6,7 @@ public sealed partial class SplineMover : Component
     private const int LampOffMilliseconds = 50;
     private const float WalkingCameraDistance = 55.1f;
 
-    private static readonly Tweenable<SplineMover, float> progress = new(
+    private static readonly Tweenable<SplineMover, float> Travel = new(
         nameof(currentT), mover => mover.currentT, (mover, t) => mover.SetPositionAtT(mover.currentT = t), float.Lerp);
 
     private static readonly Tweenable<Framing, float> CameraDistance = new(
@@ -104,7 +104,7 @@ public sealed partial class SplineMover : Component
         foreach (var scenery in activatedObjectWhenMove)
             scenery.SetActive(true);
 
-        moveTweener = progress.To(this, to, estimatedTime).Eased(ease).OnComplete(Arrive);
+        moveTweener = Travel.To(this, to, estimatedTime).Eased(ease).OnComplete(Arrive);
         if (looping)
             moveTweener.Looped(loopCount, loopType);
     }

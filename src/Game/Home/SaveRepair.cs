@@ -5,7 +5,9 @@ internal static class SaveRepair
 {
     private static PlayerData Save => DATA.d.playerData;
 
-    /// <summary>Gives every hero a record and makes sure that one of them is equipped. Saves if it had to change anything.</summary>
+    /// <summary>
+    /// Gives every hero a record and makes sure that one of them is equipped. Saves if it had to change anything.
+    /// </summary>
     public static void CompleteHeroRecords(HeroSO catalog)
     {
         bool changed = false;

@@ -1,6 +1,8 @@
 namespace Gloamhall.Game.Hud;
 
-/// <summary>The gold and gem counters, and the sprays of icons that fly to them. The counters change only when refreshed.</summary>
+/// <summary>
+/// The gold and gem counters, and the sprays of icons that fly to them. The counters change only when refreshed.
+/// </summary>
 public sealed class UICurrencyManager : Component
 {
     private const float FlightLifeSeconds = 3;
@@ -57,7 +59,9 @@ public sealed class UICurrencyManager : Component
 
     public void FlyExp(SceneObject from, Vector3 to) => Fly(from, RES.GetIconItemSO().exp, to, Color.Blue, "SFX/DropExp");
 
-    /// <summary>Sprays icons from a widget or a world object to a screen point. Crediting the reward is the caller's job.</summary>
+    /// <summary>
+    /// Sprays icons from a widget or a world object to a screen point. Crediting the reward is the caller's job.
+    /// </summary>
     public void CurrencyUIAnimation(
         SceneObject pos, Sprite? icon, Vector3 targetAnim, Vector3 size, Color color, SoundEffect? soundEffect)
     {

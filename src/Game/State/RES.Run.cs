@@ -6,7 +6,9 @@ public static partial class RES
     private const float WalkBackSeconds = 0.7f;
     private const int RespawnMilliseconds = 500;
 
-    /// <summary>Closes whatever the room showed, brings the hero to its middle, and hands the arrows back to the player.</summary>
+    /// <summary>
+    /// Closes whatever the room showed, brings the hero to its middle, and hands the arrows back to the player.
+    /// </summary>
     /// <param name="usingEffectParticle">The hero reappears there in the spawn effect instead of walking.</param>
     public static async Step GoNext(bool usingEffectParticle)
     {

@@ -75,7 +75,7 @@ public sealed class TutorialPointer : Component
 
     public void UpdatePointerPosition()
     {
-        if (!targetTransform0.IsLive() || Camera.Main is not { } camera)
+        if (!targetTransform0.IsLive() || Camera.FindMain() is not { } camera)
             return;
 
         var point = camera.ScreenToWorld(camera.WorldToScreen(targetTransform0.Position) + new Vector3(offset, 0));
@@ -94,7 +94,7 @@ public sealed class TutorialPointer : Component
 
     private static Vector3 Below(Vector3 point, float pixels) => new(point.X, point.Y - pixels, 0);
 
-    private static Vector3 OnScreen(SceneObject target) => Camera.Main?.WorldToScreen(target.Position) ?? target.Position;
+    private static Vector3 OnScreen(SceneObject target) => Camera.FindMain()?.WorldToScreen(target.Position) ?? target.Position;
 
     private async Step Show(TutorialStep step, int request)
     {

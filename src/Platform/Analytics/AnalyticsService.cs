@@ -1,6 +1,8 @@
 namespace Gloamhall.Platform.Analytics;
 
-/// <summary>Notes how the game is played, in the log. Nothing leaves the machine. It is ready from the end of the first frame.</summary>
+/// <summary>
+/// Notes how the game is played, in the log. Nothing leaves the machine. It is ready from the end of the first frame.
+/// </summary>
 public static class AnalyticsService
 {
     public static event Action? Initialized;

@@ -38,8 +38,10 @@ public sealed class AnimationClip : IShared
 
     public AnimationClip Hold(string part, Channel channel, float value) => Keys(part, channel, (0, value));
 
-    /// <summary>Swings a channel to and fro, about its rest value unless <paramref name="around"/> gives another.</summary>
-    /// <param name="lag">Share of a cycle by which the swing trails, which is what makes cloth and heads follow through.</param>
+    /// <summary>
+    /// Swings a channel to and fro, about its rest value unless <paramref name="around"/> gives another. The swing trails by
+    /// <paramref name="lag"/>, a share of a cycle, which is what makes cloth and heads follow through.
+    /// </summary>
     public AnimationClip Sway(string part, Channel channel, float amplitude, int cycles = 1, float lag = 0, float? around = null)
     {
         Curves.Add(new CurveTrack(part, channel, new WaveCurve(around ?? PosedPart.AtRest(channel), amplitude, cycles, lag)));

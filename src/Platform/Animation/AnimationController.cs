@@ -78,11 +78,11 @@ public sealed partial class AnimationController : Component
 
             if (transition.IsTrigger)
                 SetBool(transition.Parameter, false);
-            Enter(transition.To, transition.Fade);
+            Enter(transition.To, AnimationGraph.FadeSeconds);
             return;
         }
 
         if (NormalizedTime >= 1 && State.Then is { } next)
-            CrossFade(next, AnimationGraph.DefaultFade);
+            CrossFade(next, AnimationGraph.FadeSeconds);
     }
 }

@@ -3,8 +3,8 @@ namespace Gloamhall.Platform.Animation;
 /// <summary>The states of a puppet and the ways between them, shared by all its copies. The first state is the default.</summary>
 public sealed class AnimationGraph : IShared
 {
-    /// <summary>Seconds.</summary>
-    public const float DefaultFade = 0.12f;
+    /// <summary>How long every transition takes.</summary>
+    internal const float FadeSeconds = 0.12f;
 
     private readonly List<AnimationState> states = [];
 
@@ -16,9 +16,10 @@ public sealed class AnimationGraph : IShared
 
     internal AnimationState DefaultState => states[0];
 
-    /// <param name="clip">Must be complete: its parts are looked up now.</param>
-    /// <param name="then">The state to fade into when the clip has played through.</param>
-    /// <param name="pace">A float parameter that multiplies the clip's speed once it has been set.</param>
+    /// <summary>
+    /// Adds a state, whose clip must be complete: its parts are looked up now. Played through, it fades into
+    /// <paramref name="then"/>. The float parameter named by <paramref name="pace"/> multiplies its speed once it has been set.
+    /// </summary>
     public AnimationGraph State(string name, AnimationClip clip, string? then = null, string? pace = null)
     {
         int[] curveParts = [.. clip.Curves.Select(track => IndexOfPart(track.Part))];
@@ -28,16 +29,16 @@ public sealed class AnimationGraph : IShared
     }
 
     /// <summary>Leaves one state for another while a bool parameter has the given value.</summary>
-    public AnimationGraph When(string flag, bool value, string from, string to, float fade = DefaultFade)
+    public AnimationGraph When(string flag, bool value, string from, string to)
     {
-        Transitions.Add(new Transition(Require(from), Require(to), flag, value, IsTrigger: false, fade));
+        Transitions.Add(new Transition(Require(from), Require(to), flag, value, IsTrigger: false));
         return this;
     }
 
     /// <summary>Enters a state when a trigger is set, which uses it up; from any state, unless one is named.</summary>
-    public AnimationGraph OnTrigger(string trigger, string to, string? from = null, float fade = DefaultFade)
+    public AnimationGraph OnTrigger(string trigger, string to, string? from = null)
     {
-        Transitions.Add(new Transition(from is null ? null : Require(from), Require(to), trigger, true, IsTrigger: true, fade));
+        Transitions.Add(new Transition(from is null ? null : Require(from), Require(to), trigger, true, IsTrigger: true));
         return this;
     }
 
@@ -63,10 +64,9 @@ public sealed class AnimationGraph : IShared
     }
 }
 
-/// <param name="CurveParts">For each curve of the clip, the index of its part in the graph.</param>
-/// <param name="SpriteParts">The same for each sprite track.</param>
+/// <summary>A clip in a graph. The two arrays give, for each of its tracks, the index of the part in the graph.</summary>
 internal sealed record AnimationState(
     string Name, AnimationClip Clip, string? Then, string? Pace, int[] CurveParts, int[] SpriteParts) : IShared;
 
-internal sealed record Transition(
-    AnimationState? From, AnimationState To, string Parameter, bool Value, bool IsTrigger, float Fade);
+/// <summary>A way between two states. Without <paramref name="From"/> it leads out of any.</summary>
+internal sealed record Transition(AnimationState? From, AnimationState To, string Parameter, bool Value, bool IsTrigger);

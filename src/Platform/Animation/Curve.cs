@@ -20,7 +20,7 @@ internal sealed class KeyedCurve((float At, float Value)[] keys) : Curve
                 continue;
 
             float share = (progress - keys[i - 1].At) / (keys[i].At - keys[i - 1].At);
-            return float.Lerp(keys[i - 1].Value, keys[i].Value, share * share * (3 - 2 * share));
+            return float.Lerp(keys[i - 1].Value, keys[i].Value, Easing.Smooth(share));
         }
 
         return keys[^1].Value;

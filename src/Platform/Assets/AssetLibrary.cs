@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Gloamhall.Platform.Assets;
 
-/// <summary>Loads things by their path below the asset folder. A path gives the same instance for as long as the engine runs.</summary>
+/// <summary>
+/// Loads things by their path below the asset folder. A path gives the same instance for as long as the engine runs.
+/// </summary>
 public static class AssetLibrary
 {
     private static readonly Dictionary<(Type Type, string Path), object?> loaded = [];

@@ -1,7 +1,6 @@
 namespace Gloamhall.Platform.Audio;
 
 /// <summary>A recorded sound. The clip at path P is the file P.wav.</summary>
-/// <param name="rate">Samples per second in each channel.</param>
 public sealed class AudioClip(string name, short[] samples, int rate, int channels) : IShared, IAssetFile<AudioClip>
 {
     public string Name { get; } = name;
@@ -9,6 +8,7 @@ public sealed class AudioClip(string name, short[] samples, int rate, int channe
     /// <summary>With the channels interleaved. They never change, so the audio thread may read them.</summary>
     public ReadOnlySpan<short> Samples => samples;
 
+    /// <summary>Samples per second in each channel.</summary>
     public int Rate { get; } = rate;
 
     public int Channels { get; } = channels;

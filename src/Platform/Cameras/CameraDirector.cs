@@ -53,6 +53,6 @@ public sealed class CameraDirector : Component
             return goal;
 
         float progress = 1 - blendTimeLeft / BlendSeconds;
-        return Shot.Blend(blendStart, goal, progress * progress * (3 - 2 * progress));
+        return Shot.Blend(blendStart, goal, Easing.Smooth(progress));
     }
 }

@@ -12,6 +12,6 @@ internal readonly record struct Shot(Vector3 Position, Quaternion Rotation, floa
     public Shot Nudged(Vector3 shift, Vector3 turn) => this with
     {
         Position = Position + Vector3.Transform(shift, Rotation),
-        Rotation = Rotation * Rotations.Euler(turn.X, turn.Y, turn.Z),
+        Rotation = Rotation * Rotations.Euler(turn),
     };
 }

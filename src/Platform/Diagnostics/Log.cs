@@ -7,6 +7,7 @@ public enum LogLevel
     Error,
 }
 
+/// <summary>The log. It goes wherever the host has said, and nowhere if the host has not.</summary>
 public static class Log
 {
     private static Action<LogLevel, string>? sink;

@@ -1,5 +1,6 @@
 namespace Gloamhall.Platform.Input;
 
+/// <summary>The keys as they stand in this frame.</summary>
 public static class Keyboard
 {
     internal static Switches Keys { get; } = new();

@@ -15,8 +15,10 @@ public static class JobScheduler
     private static readonly List<ScheduledJob> heldChains = [];
     private static int heldIndices;
 
-    /// <summary>Runs <paramref name="job"/> for every index below <paramref name="count"/>, a batch at a time.</summary>
-    /// <param name="after">Work that must have finished before the first index runs.</param>
+    /// <summary>
+    /// Runs <paramref name="job"/> for every index below <paramref name="count"/>, a batch at a time, once the work of
+    /// <paramref name="after"/> has finished.
+    /// </summary>
     public static JobHandle Schedule<T>(in T job, int count, int batchSize, JobHandle after = default)
         where T : struct, IParallelJob
     {

@@ -7,5 +7,5 @@ public readonly record struct Between(float Least, float Most)
 
     public static implicit operator Between((float Least, float Most) range) => new(range.Least, range.Most);
 
-    internal float Draw() => float.Lerp(Least, Most, Scatter.Fraction());
+    internal float Draw() => Rng.Looks.Range(Least, Most);
 }

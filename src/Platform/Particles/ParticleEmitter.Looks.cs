@@ -47,9 +47,6 @@ public sealed partial class ParticleEmitter
     /// <inheritdoc cref="SizeOverLife"/>
     public float[] AlphaOverLife { get; set; } = [1, 1, 0];
 
-    /// <summary>Tints spread evenly from birth to death.</summary>
-    public Color[] ColorOverLife { get; set; } = [Color.White];
-
     public override void Paint(IPainter painter, Camera camera)
     {
         var here = Owner.LocalToWorld;
@@ -60,15 +57,9 @@ public sealed partial class ParticleEmitter
 
     private static float Sample(float[] keys, float life)
     {
-        var (from, to, blend) = KeysAround(keys.Length, life);
-        return float.Lerp(keys[from], keys[to], blend);
-    }
-
-    private static (int From, int To, float Blend) KeysAround(int keyCount, float life)
-    {
-        float position = life * (keyCount - 1);
+        float position = life * (keys.Length - 1);
         int from = (int)position;
-        return (from, Math.Min(from + 1, keyCount - 1), position - from);
+        return float.Lerp(keys[from], keys[Math.Min(from + 1, keys.Length - 1)], position - from);
     }
 
     private void PaintOne(IPainter painter, in Particle particle, in Matrix4x4 toWorld, Quaternion view)
@@ -100,17 +91,13 @@ public sealed partial class ParticleEmitter
     private (Vector3 Right, Vector3 Up) Plane(Quaternion view) => Facing switch
     {
         ParticleFacing.Ground => (Vector3.UnitX, Vector3.UnitZ),
-        ParticleFacing.Upright => (Vector3.Transform(Vector3.UnitX, view), Vector3.UnitY),
-        _ => (Vector3.Transform(Vector3.UnitX, view), Vector3.Transform(Vector3.UnitY, view)),
+        ParticleFacing.Upright => (view.Turn(Vectors.Right), Vector3.UnitY),
+        _ => (view.Turn(Vectors.Right), view.Turn(Vectors.Up)),
     };
 
     private Vector3 VelocityOf(in Particle particle) =>
         particle.Velocity + Drift + Vector3.Cross(Vector3.UnitY * float.DegreesToRadians(Swirl), particle.Position);
 
-    private Color ColorOf(in Particle particle, float life)
-    {
-        var (from, to, blend) = KeysAround(ColorOverLife.Length, life);
-        var color = particle.Color * Color.Lerp(ColorOverLife[from], ColorOverLife[to], blend);
-        return color with { A = color.A * Sample(AlphaOverLife, life) };
-    }
+    private Color ColorOf(in Particle particle, float life) =>
+        particle.Color.WithAlpha(particle.Color.A * Sample(AlphaOverLife, life));
 }

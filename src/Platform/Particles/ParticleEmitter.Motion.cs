@@ -77,7 +77,7 @@ public sealed partial class ParticleEmitter
     {
         var living = Living;
         float speedKept = MathF.Exp(-Drag * seconds);
-        var swirl = Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(Swirl * seconds));
+        var swirl = Rotations.Yaw(Swirl * seconds);
 
         // The survivors close ranks in order of birth, so that overlapping particles never swap places.
         count = 0;

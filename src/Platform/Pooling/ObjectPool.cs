@@ -1,8 +1,9 @@
 namespace Gloamhall.Platform.Pooling;
 
-/// <summary>Keeps objects that are dear to make for their next use. Nothing is made in advance.</summary>
-/// <param name="onDiscard">Receives an object that is released while the pool already holds its most.</param>
-/// <param name="refusesDuplicates">Whether releasing an object that is already in the pool is an error.</param>
+/// <summary>
+/// Keeps objects that are dear to make for their next use. Nothing is made in advance, and an object that is released while
+/// <paramref name="mostIdle"/> others wait goes to <paramref name="onDiscard"/>.
+/// </summary>
 public sealed class ObjectPool<T>(
     Func<T> create, Action<T> onTake, Action<T> onRelease, Action<T> onDiscard,
     bool refusesDuplicates, int capacity, int mostIdle)

@@ -45,7 +45,9 @@ public sealed partial class SceneObject(string name) : IScenePart
 
     public override string ToString() => Name;
 
-    /// <summary>Every tree counts as destroyed before the first disable hook runs, so no hook mistakes a neighbour for live.</summary>
+    /// <summary>
+    /// Every tree counts as destroyed before the first disable hook runs, so no hook mistakes a neighbour for live.
+    /// </summary>
     internal static void DestroyTogether(ReadOnlySpan<SceneObject> trees)
     {
         foreach (var tree in trees)

@@ -6,8 +6,8 @@ public static class Clock
     /// <summary>A hitch counts as this long at most, so one slow frame cannot turn a tap into a hold.</summary>
     public const float LongestFrame = 0.09f;
 
-    // Frame times add up with rounding error; without this a wait of exactly six frames could take seven.
-    private const double Tolerance = 1e-5;
+    /// <summary>Frame times add up with rounding error; without this a wait of exactly six frames could take seven.</summary>
+    internal const double Tolerance = 1e-5;
 
     /// <summary>0 pauses the game. A change takes effect with the next frame.</summary>
     public static float TimeScale { get; set; } = 1;

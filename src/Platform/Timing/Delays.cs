@@ -1,5 +1,6 @@
 namespace Gloamhall.Platform.Timing;
 
+/// <summary>The asynchronous steps that are waiting on a <see cref="Delay"/>.</summary>
 internal static class Delays
 {
     private static readonly List<(Scene? Scene, double Due, long AskedInFrame, Action Resume)> waiting = [];

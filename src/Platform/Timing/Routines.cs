@@ -1,5 +1,6 @@
 namespace Gloamhall.Platform.Timing;
 
+/// <summary>Every routine under way.</summary>
 public static class Routines
 {
     private static readonly ActiveSet<Routine> waiting = new();

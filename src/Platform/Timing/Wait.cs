@@ -14,7 +14,10 @@ public readonly struct Wait
     public static Wait Frame => default;
 
     internal bool IsOver =>
-        Clock.HasReached(gameTime) && Clock.HasReachedReal(realTime) && routine is not { IsRunning: true } && condition?.Invoke() != false;
+        Clock.HasReached(gameTime)
+        && Clock.HasReachedReal(realTime)
+        && routine is not { IsRunning: true }
+        && condition?.Invoke() != false;
 
     /// <summary>Game time: stands still in a pause.</summary>
     public static Wait Seconds(float seconds) => new(gameTime: Clock.Time + seconds);

@@ -5,6 +5,10 @@ public static class PoseTweens
 {
     private const string Place = "position";
     private const string Turn = "rotation";
+    private const int UsualVibrato = 10;
+
+    /// <summary>Degrees by which a shake's swing may stray from going straight back.</summary>
+    private const float Stray = 90;
 
     private static readonly Tweenable<SceneObject, Vector3> Position =
         new(Place, o => o.Position, (o, value) => o.Position = value, Vector3.Lerp);
@@ -35,7 +39,7 @@ public static class PoseTweens
 
     public static Tween MoveLocalYTo(this SceneObject o, float y, float seconds) => LocalHeight.To(o, y, seconds);
 
-    /// <param name="speed">Units per second, on average.</param>
+    /// <summary>A move that averages <paramref name="speed"/> units a second.</summary>
     public static Tween MoveAtSpeedTo(this SceneObject o, Vector3 end, float speed) =>
         o.MoveTo(end, speed > 0 ? Vector3.Distance(o.Position, end) / speed : 0);
 
@@ -52,40 +56,38 @@ public static class PoseTweens
 
     public static Tween ScaleTo(this SceneObject o, float end, float seconds) => Scale.To(o, new(end), seconds);
 
-    /// <param name="elasticity">How far the swings go back past the start: 0 not at all, 1 or more as far as they went out.</param>
-    public static Tween PunchPosition(this SceneObject o, Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
-        Punch(LocalPosition, o, punch, seconds, vibrato, elasticity);
+    /// <summary>
+    /// Swings out and back <paramref name="vibrato"/> times a second. At an <paramref name="elasticity"/> of 0 the swings
+    /// stop at the start; at 1 or more they go as far past it as they went out.
+    /// </summary>
+    public static Tween PunchPosition(
+        this SceneObject o, Vector3 punch, float seconds, int vibrato = UsualVibrato, float elasticity = 1) =>
+        Tweens.Play(new WobbleTween(LocalPosition, o, seconds, vibrato, Punch(punch, elasticity)));
 
-    /// <inheritdoc cref="PunchPosition"/>
-    public static Tween PunchScale(this SceneObject o, Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
-        Punch(Scale, o, punch, seconds, vibrato, elasticity);
+    public static Tween PunchScale(this SceneObject o, Vector3 punch, float seconds) =>
+        Tweens.Play(new WobbleTween(Scale, o, seconds, UsualVibrato, Punch(punch, elasticity: 1)));
 
-    /// <param name="randomness">Degrees by which a swing may stray from going straight back.</param>
-    public static Tween ShakePosition(
-        this SceneObject o, float seconds, float strength, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
-        Shake(LocalPosition, o, seconds, strength, vibrato, randomness, fadeOut);
+    /// <summary>Swings <paramref name="vibrato"/> times a second, in ever new directions and ever less far.</summary>
+    public static Tween ShakePosition(this SceneObject o, float seconds, float strength, int vibrato = UsualVibrato) =>
+        Tweens.Play(new WobbleTween(LocalPosition, o, seconds, vibrato, Shake(strength, fadeOut: true)));
 
-    /// <inheritdoc cref="ShakePosition"/>
-    public static Tween ShakeScale(
-        this SceneObject o, float seconds, float strength, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
-        Shake(Scale, o, seconds, strength, vibrato, randomness, fadeOut);
+    public static Tween ShakeScale(this SceneObject o, float seconds, float strength, bool fadeOut) =>
+        Tweens.Play(new WobbleTween(Scale, o, seconds, UsualVibrato, Shake(strength, fadeOut)));
 
-    private static WobbleTween Punch(
-        Tweenable<SceneObject, Vector3> property, SceneObject o, Vector3 punch, float seconds, int vibrato, float elasticity)
+    private static Swing Punch(Vector3 punch, float elasticity)
     {
         float rebound = -Math.Clamp(elasticity, 0, 1);
-        return Tweens.Play(new WobbleTween(property, o, seconds, vibrato, (swing, left) => punch * left * (swing % 2 == 0 ? 1 : rebound)));
+        return (number, left) => punch * left * (number % 2 == 0 ? 1 : rebound);
     }
 
-    private static WobbleTween Shake(
-        Tweenable<SceneObject, Vector3> property, SceneObject o, float seconds, float strength, int vibrato, float randomness, bool fadeOut)
+    private static Swing Shake(float strength, bool fadeOut)
     {
         float heading = Rng.Looks.Range(0, 360);
-        return Tweens.Play(new WobbleTween(property, o, seconds, vibrato, (_, left) =>
+        return (_, left) =>
         {
-            heading += 180 + Rng.Looks.Range(-randomness, randomness);
-            var direction = Rotations.Euler(0, Rng.Looks.Range(-randomness, randomness), heading).Turn(Vectors.Right);
+            heading += 180 + Rng.Looks.Range(-Stray, Stray);
+            var direction = Rotations.Euler(0, Rng.Looks.Range(-Stray, Stray), heading).Turn(Vectors.Right);
             return direction * strength * (fadeOut ? left : 1);
-        }));
+        };
     }
 }

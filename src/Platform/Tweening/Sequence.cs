@@ -1,6 +1,8 @@
 namespace Gloamhall.Platform.Tweening;
 
-/// <summary>Tweens on one timeline. Each reads its start values when its turn comes, and all run on the sequence's clock.</summary>
+/// <summary>
+/// Tweens on one timeline. Each reads its start values when its turn comes, and all run on the sequence's clock.
+/// </summary>
 public sealed class Sequence : Tween
 {
     private const float BeforeStart = -1;

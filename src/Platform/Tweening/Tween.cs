@@ -115,12 +115,11 @@ public abstract class Tween
     /// <summary>Shows the state at a time counted from before the delay.</summary>
     internal void Seek(double time)
     {
-        const double Tolerance = 1e-5;
         if (!IsRunning || time < delay)
             return;
 
         BeginOnce();
-        bool atEnd = time + Tolerance >= Length;
+        bool atEnd = time + Clock.Tolerance >= Length;
         int round = atEnd ? loops - 1 : Duration > 0 ? (int)((time - delay) / Duration) : 0;
         if (round != Round)
             EnterRound(round);

@@ -1,5 +1,8 @@
 namespace Gloamhall.Platform.Tweening;
 
+/// <summary>The offset of one swing, from its number and from how much strength is left, 1 down to 0.</summary>
+internal delegate Vector3 Swing(int number, float left);
+
 /// <summary>
 /// A shake or a punch: a run of offsets that ends at zero. It adds to the property instead of setting it,
 /// so any number can overlap and the target still comes to rest where it was.
@@ -11,10 +14,7 @@ internal sealed class WobbleTween : Tween
     private readonly Vector3[] offsets;
     private Vector3 applied;
 
-    /// <param name="vibrato">Swings per second.</param>
-    /// <param name="swing">The offset of a swing, from its number and how much strength is left (1 down to 0).</param>
-    public WobbleTween(
-        Tweenable<SceneObject, Vector3> property, SceneObject target, float seconds, int vibrato, Func<int, float, Vector3> swing)
+    public WobbleTween(Tweenable<SceneObject, Vector3> property, SceneObject target, float seconds, int vibrato, Swing swing)
     {
         (this.property, this.target, Duration) = (property, target, seconds);
         int swings = Math.Max(2, (int)(vibrato * seconds));

@@ -15,7 +15,7 @@ internal static class Score
     private const double ConcertA = 440;
     private const int SemitonesToConcertA = 57;
 
-    /// <param name="beat">Seconds per beat.</param>
+    /// <summary>Plays the notes at <paramref name="beat"/> seconds to the beat.</summary>
     public static Wave Play(Instrument instrument, double beat, string notes) => Wave.Mix(Perform(instrument, beat, notes));
 
     public static double Hertz(string note)

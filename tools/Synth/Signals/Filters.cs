@@ -9,7 +9,7 @@ internal static class Filters
 
     public static Wave HighPass(this Wave wave, Curve hertz) => wave.Filter(hertz, NoResonance, (_, _, high) => high);
 
-    /// <param name="sharpness">About 1 for a breath, 10 for a whistle.</param>
+    /// <summary>A <paramref name="sharpness"/> of about 1 gives a breath, and 10 a whistle.</summary>
     public static Wave BandPass(this Wave wave, Curve hertz, double sharpness) =>
         wave.Filter(hertz, sharpness, (_, band, _) => band / Math.Sqrt(sharpness));
 

@@ -28,11 +28,10 @@ public static class SightGeometry
     public static Vector2 Tangent(Vector2 normal) => new(-normal.Y, normal.X);
 
     /// <summary>
-    /// Where a ray that is turned a little would land if the surface went on flat: the law of sines in the
-    /// triangle of the eye and both points. Where the ray would run along the surface the guess is not finite, and
-    /// then no point counts as close to it.
+    /// Where a ray that is turned a little would land if the surface went on flat: the law of sines in the triangle of the eye
+    /// and both points. Where the ray would run along the surface the guess is not finite, and then no point counts as close to
+    /// it. <paramref name="turn"/> is the <see cref="Direction"/> of the angle turned by, which all rays of a fan share.
     /// </summary>
-    /// <param name="turn">The <see cref="Direction"/> of the angle turned by, which all rays of a fan share.</param>
     public static Vector2 NextPoint(Vector2 point, Vector2 tangent, Vector2 direction, float distance, Vector2 turn)
     {
         float sineAtNextPoint = Cross(tangent, -direction) * turn.X + Vector2.Dot(tangent, -direction) * turn.Y;

@@ -25,11 +25,7 @@ public sealed partial class DungeonSystem
         }
 
         SFXManager.s.Play("Click");
-        if (!ec.noCost)
-            Charge(ec, BattleManager.Hero);
-        Grant(ec, BattleManager.Hero);
-        BattleManager.Hero.UpdateHealthBar();
-        UICurrencyManager.Instance.SetupCurrency();
+        Settle(ec, BattleManager.Hero);
         if (ec.type == Stat.AddSkill)
         {
             SceneLoader.LoadAdditive(SceneNames.Perks);
@@ -56,6 +52,15 @@ public sealed partial class DungeonSystem
         Stat.Gem => Save.currency.gem >= (int)ec.valueCost,
         _ => true,
     };
+
+    private static void Settle(EventChoice ec, Unit hero)
+    {
+        if (!ec.noCost)
+            Charge(ec, hero);
+        Grant(ec, hero);
+        hero.UpdateHealthBar();
+        UICurrencyManager.Instance.SetupCurrency();
+    }
 
     private static void Charge(EventChoice ec, Unit hero) => Change(ec.typeCost, hero, of => (int)CalculateCost(ec, of));
 

@@ -45,8 +45,11 @@ internal static class EventRows
         row.SetText("txtCost", CostText(choice));
     }
 
-    public static string GainText(EventChoice choice) =>
-        $"{(choice.isMinus ? "<color=red>-" : "<color=green>+")}{Amount(choice.value, choice.isPercentage)}</color> {choice.type}";
+    public static string GainText(EventChoice choice)
+    {
+        var (color, sign) = choice.isMinus ? ("red", '-') : ("green", '+');
+        return $"<color={color}>{sign}{Amount(choice.value, choice.isPercentage)}</color> {choice.type}";
+    }
 
     public static string CostText(EventChoice choice) => $"{Amount(choice.valueCost, choice.isPercentageCost)} {choice.typeCost}";
 

@@ -40,7 +40,8 @@ public sealed partial class BattleManager : Component
     public void LoadEnemies(SceneObject parent)
     {
         var occupants = parent.Children is [var content, ..] ? content.Children : [];
-        Engage(occupants.Where(child => child is { Tag: "Enemy", ActiveInScene: true }).Select(ghost => ghost.Get<DamageReciever>()));
+        var ghosts = occupants.Where(child => child is { Tag: "Enemy", ActiveInScene: true });
+        Engage(ghosts.Select(ghost => ghost.Get<DamageReciever>()));
 
         // Only a death ends a fight, and here there is nobody to die.
         if (enemies.Count == 0)

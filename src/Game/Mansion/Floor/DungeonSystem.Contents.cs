@@ -19,7 +19,10 @@ public sealed partial class DungeonSystem
             return;
 
         foreach (var way in ExitsOf(position))
-            isiDungeonSO.arrowDoorClickable?.Spawn(fittings.Child(way.ArrowHolder)).At(Vector3.Zero).LocalRotation = way.ArrowRotation;
+        {
+            var arrow = isiDungeonSO.arrowDoorClickable?.Spawn(fittings.Child(way.ArrowHolder));
+            arrow?.At(Vector3.Zero).LocalRotation = way.ArrowRotation;
+        }
 
         if (dungeonType.dungeonType == Dungeon.DungeonType.Nothing)
             tf.SetActive(false);

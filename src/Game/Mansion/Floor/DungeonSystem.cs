@@ -73,7 +73,9 @@ public sealed partial class DungeonSystem : Component
 
     private static bool IsCreative => CreativeManager.inst.activateCreative;
 
-    /// <summary>The stair of the floor that the save points at, for the scene to frame. (0, 0) before the game has booted.</summary>
+    /// <summary>
+    /// The stair of the floor that the save points at, for the scene to frame. (0, 0) before the game has booted.
+    /// </summary>
     public static Vector2 CurrentStair() =>
         (DATA.d.IsLive() ? SavedFloor()?.PositionsOf(Dungeon.DungeonType.Stair).FirstOrDefault() : null) ?? Vector2.Zero;
 
@@ -96,7 +98,9 @@ public sealed partial class DungeonSystem : Component
 
     public void ActivatedCurrentLabirin(bool onStart) => StartRoutine(LanjutanActivatedLabirin(onStart));
 
-    /// <summary>Settles the party in the current room. At the start of a floor it then brings up the HUD and the arrows.</summary>
+    /// <summary>
+    /// Settles the party in the current room. At the start of a floor it then brings up the HUD and the arrows.
+    /// </summary>
     public IEnumerator<Wait> LanjutanActivatedLabirin(bool onStart)
     {
         character.Rotation = Quaternion.Identity;

@@ -103,7 +103,8 @@ public sealed partial class lampLighter : Component
         if (!Pointer.WentDown() || ClickableSprite.PointerIsOverUi)
             return;
 
-        if (PhysicsWorld.Main.Raycast(ray, PointerRange, clickableLayer, out var hit) && hit.Collider.Owner.Find<ClickableSprite>() is { } loot)
+        if (PhysicsWorld.Main.Raycast(ray, PointerRange, clickableLayer, out var hit)
+            && hit.Collider.Owner.Find<ClickableSprite>() is { } loot)
         {
             touchingLoot = true;
             loot.TriggerClick();

@@ -5,7 +5,9 @@ internal static class LootFlight
 {
     private const float Seconds = 0.4f;
 
-    /// <summary>Flies and shrinks to where the hero stands now. On arrival the object is off and the lamp is free again.</summary>
+    /// <summary>
+    /// Flies and shrinks to where the hero stands now. On arrival the object is off and the lamp is free again.
+    /// </summary>
     public static void ToHero(SceneObject loot, Action? arrived = null)
     {
         // One press reaches loot both directly and through the lamp, and it can be tapped again in flight.

@@ -2,7 +2,9 @@ namespace Gloamhall.Game.Mansion;
 
 public sealed partial class CharacterManager
 {
-    /// <summary>Takes the party from the portal it has entered to the floor's last other portal. A lone portal leads back to itself.</summary>
+    /// <summary>
+    /// Takes the party from the portal it has entered to the floor's last other portal. A lone portal leads back to itself.
+    /// </summary>
     public IEnumerator<Wait> Teleport(Dungeon dungeon)
     {
         var floor = DungeonSystem.inst;

@@ -92,7 +92,8 @@ public sealed partial class CharacterManager : Component
 
     private Unit CreateEquippedHero()
     {
-        var entry = heroSO.GetHeroByName(DATA.d.GetMyHero?.ID ?? "") ?? throw new InvalidOperationException("No hero is equipped.");
+        var entry = heroSO.GetHeroByName(DATA.d.GetMyHero?.ID ?? "")
+            ?? throw new InvalidOperationException("No hero is equipped.");
         Log.Info(entry.heroName);
         var model = entry.prefabHero.Root.GetInChildren<Unit>().Owner;
         var hero = model.Copy(turnbaseTransform.Position, turnbaseTransform.Rotation, characterGroup).Get<Unit>();

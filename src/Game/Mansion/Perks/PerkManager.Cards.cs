@@ -38,7 +38,8 @@ public sealed partial class PerkManager
         card.MoveTo(slot.Position, Seconds).Unscaled().OnComplete(() => SFXManager.s.Play("PerkPlain"));
     }
 
-    private static Image? StarOf(SceneObject card, int index) => card.Child("Stars").Children.ElementAtOrDefault(index)?.Get<Image>();
+    private static Image? StarOf(SceneObject card, int index) =>
+        card.Child("Stars").Children.ElementAtOrDefault(index)?.Get<Image>();
 
     /// <summary>Lights a star for every level held, and sets the next one blinking.</summary>
     private static void ShowLevel(SceneObject card, int level)
@@ -53,7 +54,8 @@ public sealed partial class PerkManager
         int level = RecordOf(perk).level;
         var card = prefabPerkUI.Spawn(introPosition.Position + Vectors.Right * FanOut * (1 - index), realContent).Scaled(0.2f);
         card.SetText("Name", perk.perkName);
-        card.Child("Desc").Children[0].Get<Label>().Text = perk.isAbility ? perk.description : $"+{perk.value:G7} {perk.perkName}";
+        card.Child("Desc").Children[0].Get<Label>().Text =
+            perk.isAbility ? perk.description : $"+{perk.value:G7} {perk.perkName}";
         card.SetSprite("Icon", perk.icon);
         ShowLevel(card, level);
 

@@ -1,6 +1,8 @@
 namespace Gloamhall.Game.Mansion;
 
-/// <summary>The overlay that pauses the game and offers two run perks. It lives in a scene of its own, and runs on real time.</summary>
+/// <summary>
+/// The overlay that pauses the game and offers two run perks. It lives in a scene of its own, and runs on real time.
+/// </summary>
 public sealed partial class PerkManager : Component
 {
     private const int RerollPrice = 100;

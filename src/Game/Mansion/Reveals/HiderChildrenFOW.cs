@@ -30,7 +30,8 @@ public sealed class HiderChildrenFOW : HiderBehavior
             Show(false);
     }
 
-    private IEnumerable<SceneObject> NamedChildren(SceneObject parent) => hideNameObject.Where(name => name != "").Select(parent.Child);
+    private IEnumerable<SceneObject> NamedChildren(SceneObject parent) =>
+        hideNameObject.Where(name => name != "").Select(parent.Child);
 
     private void Show(bool shown)
     {

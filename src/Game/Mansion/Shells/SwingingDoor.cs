@@ -81,6 +81,7 @@ public sealed class SwingingDoor : Component, ITriggerListener
 
         oscillationTimer -= Clock.DeltaTime;
         isOscillating = oscillationTimer > 0;
-        doorHinge.SpringDamping = originalDamper + (isOscillating ? dampingIncrease * (1 - oscillationTimer / oscillationDuration) : 0);
+        float settling = isOscillating ? dampingIncrease * (1 - oscillationTimer / oscillationDuration) : 0;
+        doorHinge.SpringDamping = originalDamper + settling;
     }
 }

@@ -1,6 +1,8 @@
 namespace Gloamhall.Game.State;
 
-/// <summary>A spell: a number of effects that reach the target, each followed by an after-effect that hurts. Times are in seconds.</summary>
+/// <summary>
+/// A spell: a number of effects that reach the target, each followed by an after-effect that hurts. Times are in seconds.
+/// </summary>
 public sealed class Ability
 {
     public string name = "";

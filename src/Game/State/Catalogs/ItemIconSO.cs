@@ -1,5 +1,6 @@
 namespace Gloamhall.Game.State;
 
+/// <summary>The ribbons, emblems and stat icons that event panels are dressed in.</summary>
 public sealed class ItemIconSO : DataAsset
 {
     public Sprite? blueRibbon, redRibbon, yellowRibbon, greenRibbon, whiteRibbon;

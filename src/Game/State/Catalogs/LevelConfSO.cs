@@ -1,5 +1,6 @@
 namespace Gloamhall.Game.State;
 
+/// <summary>The curve of account levels.</summary>
 public sealed class LevelConfSO : DataAsset
 {
     /// <summary>Entry n is the EXP needed to leave account level n.</summary>

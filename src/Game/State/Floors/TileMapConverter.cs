@@ -20,7 +20,8 @@ public static class TileMapConverter
         var (tiles, height, width) = FirstLayer(tileasset);
         int start = Array.LastIndexOf(tiles, StartTile);
         startPos = start < 0 ? Vector2.Zero : new(start / width, start % width);
-        return [.. Enumerable.Range(0, height).Select(row => new Map { dungeons = [.. tiles.Skip(row * width).Take(width).Select(Cell)] })];
+        var rows = Enumerable.Range(0, height).Select(row => tiles.Skip(row * width).Take(width));
+        return [.. rows.Select(row => new Map { dungeons = [.. row.Select(Cell)] })];
     }
 
     internal static T Parse<T>(TextAsset file)
@@ -50,7 +51,10 @@ public static class TileMapConverter
         if (layer.data is null)
             throw new AssetException(file.Name, "Its first layer has no tile data; chunked (infinite) maps are not read.");
         if (layer.height < 0 || layer.width < 0 || layer.data.Length < (long)layer.height * layer.width)
-            throw new AssetException(file.Name, $"Its {layer.data.Length} tiles do not fill {layer.height} rows of {layer.width}.");
+        {
+            throw new AssetException(
+                file.Name, $"Its {layer.data.Length} tiles do not fill {layer.height} rows of {layer.width}.");
+        }
 
         return (layer.data[..(layer.height * layer.width)], layer.height, layer.width);
     }
@@ -62,7 +66,8 @@ public static class TileMapConverter
         4 => new() { dungeonType = DungeonType.TurnBaseCombat, combatWithChest = true },
         5 => new() { dungeonType = DungeonType.TurnBaseCombat, isMiniBoss = true },
         6 => new() { dungeonType = DungeonType.TurnBaseCombat, isBoss = true },
-        >= FirstEventTile and <= 15 => new() { dungeonType = DungeonType.Event, eventLabirin = Event.Shop + (tile - FirstEventTile) },
+        >= FirstEventTile and <= 15 =>
+            new() { dungeonType = DungeonType.Event, eventLabirin = Event.Shop + (tile - FirstEventTile) },
         16 => new() { dungeonType = DungeonType.Portal },
         17 => PetRoom(EventChoice.Type.Fire),
         18 => PetRoom(EventChoice.Type.Ice),

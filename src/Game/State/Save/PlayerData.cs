@@ -1,6 +1,8 @@
 namespace Gloamhall.Game.State;
 
-/// <summary>The save record. Field names are the file's keys and field order is the file's order, so neither may change.</summary>
+/// <summary>
+/// The save record. Field names are the file's keys and field order is the file's order, so neither may change.
+/// </summary>
 public sealed class PlayerData
 {
     public string ID = "1";

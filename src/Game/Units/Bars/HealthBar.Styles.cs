@@ -56,13 +56,13 @@ public sealed partial class HealthBar
         _ => Color.Lerp(DarkRed, Color.Red, targetFillAmount / 0.3f),
     };
 
-    public void Flash(Color colour, float duration)
+    public void Flash(Color color, float duration)
     {
         if (fillImage is null)
             return;
 
         var before = fillImage.Color;
-        fillImage.Color = colour;
+        fillImage.Color = color;
         fillImage.ColorTo(before, duration).Eased(Ease.OutQuart);
     }
 

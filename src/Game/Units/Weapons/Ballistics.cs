@@ -11,9 +11,9 @@ public static class Ballistics
     private const float Loft = 0.1f;
 
     /// <summary>
-    /// The launch velocity, or null where there is no arc: straight up or down, too steep uphill, or no gravity.
+    /// The launch velocity that carries a shot by <paramref name="offset"/>, or null where there is no arc: straight up or
+    /// down, too steep uphill, or no gravity.
     /// </summary>
-    /// <param name="offset">From the fire point to the target.</param>
     public static Vector3? ArcVelocity(Vector3 offset, float gravity)
     {
         var level = offset.AtHeight(0);

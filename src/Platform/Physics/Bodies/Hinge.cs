@@ -30,7 +30,7 @@ public sealed class Hinge : Component
     {
         get
         {
-            var facing = Vector3.Transform(Vector3.UnitZ, Owner.LocalRotation);
+            var facing = Owner.LocalRotation.Turn(Vectors.Forward);
             return float.RadiansToDegrees(MathF.Atan2(facing.X, facing.Z));
         }
     }
@@ -38,7 +38,7 @@ public sealed class Hinge : Component
     /// <summary>The world rotation that the object has at angle 0.</summary>
     internal Quaternion ClosedRotation => Owner.Parent?.Rotation ?? Quaternion.Identity;
 
-    internal Vector3 Axis => Vector3.Transform(Vector3.UnitY, ClosedRotation);
+    internal Vector3 Axis => ClosedRotation.Turn(Vectors.Up);
 
     /// <summary>The spring's pull about the axis, at a swing of so many radians a second.</summary>
     internal float TorqueAt(float speed) =>

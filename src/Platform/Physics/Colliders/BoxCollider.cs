@@ -1,5 +1,6 @@
 namespace Gloamhall.Platform.Physics;
 
+/// <summary>A box along its object's own axes.</summary>
 public sealed class BoxCollider : Collider
 {
     public Vector3 Size { get; set => Reshape(ref field, value); } = Vector3.One;

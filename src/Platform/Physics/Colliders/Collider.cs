@@ -28,7 +28,7 @@ public abstract class Collider : Component
             && Measure().Raycast(ray.Origin, ray.Direction, out var normal, out float distance)
             && distance <= maxDistance)
         {
-            hit = new RayHit(this, ray.Origin + ray.Direction * distance, normal, distance);
+            hit = new RayHit(this, ray.At(distance), normal, distance);
             return true;
         }
 

@@ -10,10 +10,8 @@ internal readonly record struct Volume(RoundedBox Shape, Vector3 Center, Quatern
     {
         get
         {
-            var turn = Matrix4x4.CreateFromQuaternion(Rotation);
-            var half = Shape.HalfExtents;
-            var corner = Vector4.Abs(turn.X) * half.X + Vector4.Abs(turn.Y) * half.Y + Vector4.Abs(turn.Z) * half.Z;
-            var reach = corner.AsVector3() + new Vector3(Shape.Radius);
+            var corner = new Extent(default, Shape.HalfExtents).Placed(Matrix4x4.CreateFromQuaternion(Rotation)).HalfSize;
+            var reach = corner + new Vector3(Shape.Radius);
             return new JBoundingBox(Center - reach, Center + reach);
         }
     }

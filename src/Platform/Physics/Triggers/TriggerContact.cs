@@ -37,13 +37,9 @@ internal readonly record struct TriggerContact
         foreach (var listener in side.Listeners)
         {
             if (begins)
-            {
                 Guard.Run((listener, other), static call => call.listener.OnTriggerBegin(call.other));
-            }
             else
-            {
                 Guard.Run((listener, other), static call => call.listener.OnTriggerStay(call.other));
-            }
         }
     }
 }

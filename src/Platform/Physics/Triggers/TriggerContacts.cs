@@ -108,13 +108,9 @@ internal sealed class TriggerContacts
         foreach (var (contact, _) in begun)
         {
             if (contact.Overlaps)
-            {
                 lasting.Add(contact);
-            }
             else
-            {
                 known.Remove(contact);
-            }
 
             contact.Report(begins: true);
         }

@@ -19,7 +19,7 @@ public sealed class NavigationAgent : CharacterMotor
         if (Destination is not { } destination)
             return;
 
-        var way = (destination - Owner.Position) with { Y = 0 };
+        var way = (destination - Owner.Position).AtHeight(0);
         float remaining = way.Length() - StoppingDistance;
         if (remaining > CloseEnough)
         {

@@ -13,8 +13,10 @@ public enum BlendFactor
     OneMinusSourceAlpha = 10,
 }
 
-/// <summary>How a shader's colour meets the colour already there. Shaders put out colours multiplied by their alpha.</summary>
-/// <param name="KeepsGreater">Takes the greater of the two in each channel, in place of their weighted sum.</param>
+/// <summary>
+/// How a shader's colour meets the colour already there: in a weighted sum, unless it keeps the greater of the two in each
+/// channel. Shaders put out colours multiplied by their alpha.
+/// </summary>
 public readonly record struct Blend(BlendFactor Source, BlendFactor Destination, bool KeepsGreater = false)
 {
     public static Blend Replace => new(BlendFactor.One, BlendFactor.Zero);
@@ -22,20 +24,4 @@ public readonly record struct Blend(BlendFactor Source, BlendFactor Destination,
     public static Blend Additive => new(BlendFactor.One, BlendFactor.One);
     public static Blend Maximum => new(BlendFactor.One, BlendFactor.One, KeepsGreater: true);
     public static Blend Multiply => new(BlendFactor.DestinationColor, BlendFactor.Zero);
-}
-
-/// <summary>The steps in which a camera builds its picture.</summary>
-public enum DrawStage
-{
-    /// <summary>Solid things, nearest first. Only these write depth.</summary>
-    Opaque,
-
-    /// <summary>Blended onto the solid things before the screen passes run, so the fog dims them too.</summary>
-    Decal,
-
-    /// <summary>Blended, farthest first, and hidden by solid things in front.</summary>
-    Transparent,
-
-    /// <summary>Blended last, over everything.</summary>
-    Overlay,
 }

@@ -11,7 +11,6 @@ public readonly record struct ShaderProperty
     public ShaderProperty(string name) => Id = ids.GetOrAdd(name, static _ => Interlocked.Increment(ref lastId));
 
     public static ShaderProperty BaseColor { get; } = "_BaseColor";
-    public static ShaderProperty EmissionColor { get; } = "_EmissionColor";
     public static ShaderProperty MainTexture { get; } = "_MainTex";
 
     public int Id { get; }

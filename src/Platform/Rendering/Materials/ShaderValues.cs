@@ -59,8 +59,3 @@ public class ShaderValues
     private ShaderValue Get(ShaderProperty property) =>
         TryGet(property, out var value) ? value : Fallback?.Get(property) ?? default;
 }
-
-/// <summary>
-/// Values that one renderer lays over its material's, so that renderers can differ and still share the material.
-/// </summary>
-public sealed class PropertyBlock : ShaderValues;

@@ -3,24 +3,13 @@ namespace Gloamhall.Platform.Rendering;
 // Shapes made of flat faces.
 public sealed partial class MeshBuilder
 {
-    /// <summary>A face that shows the whole texture once. Corners: bottom left, top left, top right, bottom right.</summary>
-    public MeshBuilder Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d)
-    {
-        Vector3 normal = Vector3.Cross(c - a, d - b);
-        int first = Vertex(a, normal, Vector2.Zero);
-        Vertex(d, normal, Vector2.UnitX);
-        Vertex(b, normal, Vector2.UnitY);
-        Vertex(c, normal, Vector2.One);
-        return Stitch(first, 1, 1);
-    }
-
     /// <summary>
-    /// A tiled face cut into cells, so that light can vary across it. <paramref name="corner"/> is bottom left.
+    /// A face cut into cells, so that light can vary across it, over which a texture repeats so many times each way.
+    /// <paramref name="corner"/> is bottom left.
     /// </summary>
-    public MeshBuilder Grid(Vector3 corner, Vector3 across, Vector3 up, int columns = 1, int rows = 1)
+    public MeshBuilder Grid(Vector3 corner, Vector3 across, Vector3 up, Vector2 repeats, int columns = 1, int rows = 1)
     {
-        Vector3 normal = Vector3.Cross(up, across);
-        var repeats = new Vector2(across.Length(), up.Length()) * UvScale;
+        var normal = Vector3.Cross(up, across);
         int first = vertices.Count;
         for (int row = 0; row <= rows; row++)
         {
@@ -72,7 +61,8 @@ public sealed partial class MeshBuilder
         for (int i = 0; i < points.Length; i++)
         {
             var edge = points[(i + 1) % points.Length] - points[i];
-            Grid(new Vector3(points[i], -depth / 2f), new Vector3(edge, 0f), Vector3.UnitZ * depth);
+            var repeats = new Vector2(edge.Length(), Math.Abs(depth)) * UvScale;
+            Grid(new Vector3(points[i], -depth / 2), new Vector3(edge, 0), Vector3.UnitZ * depth, repeats);
         }
 
         return this;

@@ -6,8 +6,6 @@ public sealed partial class MeshBuilder
     /// <summary>Where a profile bends further than this (about 40 degrees) it keeps a crisp edge.</summary>
     private const float SmoothBendCosine = 0.75f;
 
-    public MeshBuilder Sphere(Vector3 centre, float radius, int sides = 12) => Sphere(centre, new Vector3(radius), sides);
-
     public MeshBuilder Sphere(Vector3 centre, Vector3 radii, int sides = 12)
     {
         int rings = Math.Max(3, sides / 2);

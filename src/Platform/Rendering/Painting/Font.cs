@@ -1,5 +1,6 @@
 namespace Gloamhall.Platform.Rendering;
 
+/// <summary>What the host's typeface has to tell a layout.</summary>
 public interface IGlyphMetrics
 {
     /// <summary>How far a character moves the pen, as a share of the text size.</summary>

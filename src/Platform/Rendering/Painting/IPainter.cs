@@ -2,8 +2,9 @@ namespace Gloamhall.Platform.Rendering;
 
 public readonly record struct QuadCorner(Vector3 Position, Vector2 Uv, Color Color);
 
-/// <param name="Size">The height of the font's em square, in the painter's units.</param>
-/// <param name="OutlineWidth">In the same units; at most a fifth of the size.</param>
+/// <summary>
+/// The size is the height of the font's em square, in the painter's units; an outline is at most a fifth of it.
+/// </summary>
 public readonly record struct TextStyle(float Size, Color Color, float OutlineWidth = 0f, Color OutlineColor = default);
 
 /// <summary>Draws flat things, each over the last: on the virtual screen, or in the world.</summary>

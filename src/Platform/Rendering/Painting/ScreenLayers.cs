@@ -1,14 +1,6 @@
 namespace Gloamhall.Platform.Rendering;
 
-/// <summary>Something painted on the virtual screen, over every camera's picture.</summary>
-public interface IScreenLayer
-{
-    /// <summary>Higher is painted later. Equal layers are painted in the order they were added.</summary>
-    int Order { get; }
-
-    void Paint(IPainter painter);
-}
-
+/// <summary>Everything that is painted on the virtual screen.</summary>
 public static class ScreenLayers
 {
     private static readonly List<IScreenLayer> layers = [];
@@ -29,14 +21,7 @@ public static class ScreenLayers
         {
             painter.Transform = Matrix4x4.Identity;
             painter.Material = null;
-            try
-            {
-                layers[i].Paint(painter);
-            }
-            catch (Exception error)
-            {
-                Log.Error(error);
-            }
+            Guard.Run((layer: layers[i], painter), static call => call.layer.Paint(call.painter));
         }
     }
 

@@ -34,7 +34,7 @@ public sealed class Button : Control
         bool pressed = hovered && events?.Pressed == this;
 
         // A press shows in full at once, or the quickest taps would not show at all.
-        float blend = pressed ? 1 : 1 - MathF.Exp(-Responsiveness * Clock.RealDeltaTime);
+        float blend = pressed ? 1 : Easing.Approach(Responsiveness, Clock.RealDeltaTime);
         growth = float.Lerp(growth, pressed ? PressGrowth : hovered ? HoverGrowth : 0, blend);
         Shade = Color.Lerp(Shade, pressed ? PressedShade : RestingShade, blend);
     }

@@ -20,10 +20,6 @@ public sealed class EventSystem : Component
 
     protected internal override UpdateOrder UpdateOrder => UpdateOrder.Early;
 
-    /// <summary>Gives a click to the nearest handler on or above an object, as if the pointer had made it.</summary>
-    public static void Click(SceneObject target, Vector2 screenPoint) =>
-        target.FindInParents<IClickHandler>()?.OnClick(screenPoint);
-
     /// <summary>
     /// The topmost object that takes presses at a point. The letterbox counts as the screen's edge: a backdrop covers it,
     /// and a panel parked out there cannot be reached.

@@ -33,9 +33,6 @@ public sealed class Slider : Control, IDragHandler
     /// <summary>Filled as far as the value.</summary>
     public Image? Fill { get; set; }
 
-    /// <summary>A child that rides along the box at the value.</summary>
-    public SceneObject? Handle { get; set; }
-
     public Signal<float> Changed { get; } = new();
 
     internal override bool StopsPresses => Interactable;
@@ -62,7 +59,5 @@ public sealed class Slider : Control, IDragHandler
     {
         if (Fill is not null)
             (Fill.Fill, Fill.FillAmount) = (FillKind.Horizontal, Share);
-        if (Handle is not null)
-            Handle.LocalPosition = Handle.LocalPosition with { X = Box.Rect.X + Box.Size.X * Share };
     }
 }

@@ -16,7 +16,7 @@ public enum FillKind
 /// </summary>
 public sealed class Image : Graphic
 {
-    private static readonly Tweenable<Image, float> fill =
+    private static readonly Tweenable<Image, float> Filling =
         new("fill", image => image.FillAmount, (image, amount) => image.FillAmount = amount, float.Lerp);
 
     public Sprite? Sprite { get; set; }
@@ -32,36 +32,23 @@ public sealed class Image : Graphic
         set => field = Math.Clamp(value, 0, 1);
     } = 1;
 
-    /// <summary>Fits the sprite inside the box instead of stretching it.</summary>
-    public bool KeepAspect { get; set; }
-
     /// <summary>How large a sliced sprite's border is drawn.</summary>
     public float BorderScale { get; set; } = 1;
 
     private Vector2 ShownShare => new(Fill == FillKind.Horizontal ? FillAmount : 1, Fill == FillKind.Vertical ? FillAmount : 1);
 
-    public Tween FillTo(float amount, float seconds) => fill.To(this, amount, seconds);
+    public Tween FillTo(float amount, float seconds) => Filling.To(this, amount, seconds);
 
     protected internal override void Paint(IPainter painter, Color tint)
     {
-        var (whole, share, color) = (Frame(), ShownShare, Color * tint);
+        var (whole, share, color) = (Box.Rect, ShownShare, Color * tint);
         var shown = new Rect(whole.X, whole.Y, whole.Width * share.X, whole.Height * share.Y);
         if (color.A <= 0 || shown.Width <= 0 || shown.Height <= 0)
             return;
 
-        if (Sprite is not null && Sprite.Border != default)
+        if (Sprite is { HasBorder: true })
             painter.DrawSliced(Sprite, shown, color, BorderScale);
         else
             painter.Draw(Sprite, shown, new Rect(0, 0, share.X, share.Y), color);
-    }
-
-    private Rect Frame()
-    {
-        var box = Box.Rect;
-        if (!KeepAspect || Sprite is null)
-            return box;
-
-        var size = Sprite.Size * Math.Min(box.Width / Sprite.Size.X, box.Height / Sprite.Size.Y);
-        return new(box.X + (box.Width - size.X) / 2, box.Y + (box.Height - size.Y) / 2, size.X, size.Y);
     }
 }

@@ -1,11 +1,5 @@
 namespace Gloamhall.Platform.Ui;
 
-/// <summary>A component that hears of a press and release on its object, or on a child that has no handler of its own.</summary>
-public interface IClickHandler
-{
-    void OnClick(Vector2 screenPoint);
-}
-
 /// <summary>A component that follows the pointer from a press on its object until the release, wherever it goes.</summary>
 public interface IDragHandler
 {
