@@ -50,7 +50,7 @@ public sealed class ExtrasTests
         stage.Seconds(1);
 
         Assert.False(Pointer.Locked);
-        Assert.InRange(Vector3.Distance(walker.Position, new Vector3(from.X + 5 * 1.65f, 0, 0)), 0, 0.05f);
+        AssertNear(new(from.X + 5 * 1.65f, 0, 0), walker.Position, 0.05f);
     }
 
     [Fact]

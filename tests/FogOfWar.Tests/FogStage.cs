@@ -33,7 +33,9 @@ public sealed class FogStage : HeadlessHost
         return Add(wall.At(At(u, v)).With(collider));
     }
 
-    /// <param name="facing">The plane angle of the cone's middle.</param>
+    /// <summary>
+    /// Stands a revealer on the plane, with the middle of its cone at the plane angle <paramref name="facing"/>.
+    /// </summary>
     public T Place<T>(T revealer, float u = 0, float v = 0, float facing = 90)
         where T : FogOfWarRevealer
     {
@@ -44,7 +46,7 @@ public sealed class FogStage : HeadlessHost
 
     public FogOfWarRevealer3D Revealer(float u = 0, float v = 0) => Place(new FogOfWarRevealer3D(), u, v);
 
-    /// <param name="events">Collects what the hider reports from its registration on.</param>
+    /// <summary><paramref name="events"/> collects what the hider reports, from its registration on.</summary>
     public FogOfWarHider Hider(float u, float v, float height = 0, List<bool>? events = null)
     {
         var hider = new FogOfWarHider();

@@ -141,7 +141,7 @@ public sealed class RevealerTests
 
         Vector3 global = revealer.DirFromAngle(90, angleIsGlobal: true), local = revealer.DirFromAngle(90, angleIsGlobal: false);
 
-        Assert.Equal(0, Vector3.Distance(FogStage.At(0, 1), global), 1e-5f);
+        AssertNear(FogStage.At(0, 1), global, 1e-5f);
         Assert.Equal(30, revealer.AngleBetweenVector2(global, local), 0.01f);
         Assert.Equal(FogStage.At(7, 8, height), revealer.Get3Dfrom2D(new(7, 8)));
         Assert.True(revealer.Vector2Aprox(default, new(0.3f, 0)) && !revealer.Vector2Aprox(default, new(0.33f, 0)));
@@ -157,10 +157,7 @@ public sealed class RevealerTests
 
         Sweep();
         Sweep();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Sweep();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(Sweep));
 
         void Sweep()
         {

@@ -21,29 +21,30 @@ public sealed partial class HeadlessGame
     public bool HasWon => HasEnded && Hud.gameOverPanel.Owner.Child("Win").ActiveSelf;
 
     /// <summary>In the start room of a shipped floor with the arrows up, as a player who is past the tutorial.</summary>
-    public static HeadlessGame OnFloor(int floor = 0, Action<PlayerData>? save = null, GameMode mode = GameMode.Normal, int seed = 1)
+    public static HeadlessGame OnFloor(int floor = 0, Action<PlayerData>? save = null, GameMode mode = GameMode.Normal)
     {
-        var game = AtHome(record => { (record.playerFloor, record.tutorialFinish) = (floor, true); save?.Invoke(record); }, mode, seed);
+        var game = AtHome(PastTheTutorial(floor, save), mode);
         game.EnterMansion();
         return game;
     }
 
     /// <summary>Like <see cref="OnFloor"/>, on a floor made for the test from rows of tile ids.</summary>
-    public static HeadlessGame OnTiles(int[][] rows, Action<PlayerData>? save = null, int seed = 1)
+    public static HeadlessGame OnTiles(int[][] rows, Action<PlayerData>? save = null)
     {
-        var game = AtHome(record => { record.tutorialFinish = true; save?.Invoke(record); }, seed: seed);
+        var game = AtHome(PastTheTutorial(floor: 0, save));
         RES.MapSO()!.floors[0] = FloorOf(rows);
         game.EnterMansion();
         return game;
     }
 
     /// <summary>On a floor of one corridor: the start room, and then these rooms one above the other.</summary>
-    public static HeadlessGame InCorridor(params int[] tiles) => OnTiles([.. tiles.Prepend(Tile.Start).Reverse().Select(tile => new[] { tile })]);
+    public static HeadlessGame InCorridor(params int[] tiles) =>
+        OnTiles([.. tiles.Prepend(Tile.Start).Reverse().Select(tile => new[] { tile })]);
 
     /// <summary>Just arrived in a fight room, with the stair beyond it.</summary>
-    public static HeadlessGame InFight(int tile = Tile.Fight)
+    public static HeadlessGame InFight()
     {
-        var game = InCorridor(tile, Tile.Stair);
+        var game = InCorridor(Tile.Fight, Tile.Stair);
         game.Walk(Direction.Up);
         return game;
     }
@@ -105,11 +106,18 @@ public sealed partial class HeadlessGame
     {
         Until("the fight is over", withinSeconds: 180, happened: () =>
         {
-            if (!Hero.isAlive || Ghosts.MinBy(ghost => Vector3.Distance(ghost.Owner.Position, Hero.Owner.Position)) is not { } nearest)
+            var nearest = Ghosts.MinBy(ghost => Vector3.Distance(ghost.Owner.Position, Hero.Owner.Position));
+            if (!Hero.isAlive || nearest is null)
                 return true;
             HoldLampOn(nearest);
             return false;
         });
         Release();
     }
+
+    private static Action<PlayerData> PastTheTutorial(int floor, Action<PlayerData>? edit) => record =>
+    {
+        (record.playerFloor, record.tutorialFinish) = (floor, true);
+        edit?.Invoke(record);
+    };
 }

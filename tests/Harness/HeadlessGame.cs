@@ -5,7 +5,10 @@ namespace Gloamhall.Harness;
 /// <summary>The whole game, booted from its first scene and played through the pointer.</summary>
 public sealed partial class HeadlessGame : HeadlessHost
 {
-    /// <param name="save">Edits a fresh record, which is then the save that the game finds. Without it, the folder is left as it is.</param>
+    /// <summary>
+    /// <paramref name="save"/> edits a fresh record, which is then the save that the game finds. Without it, the folder is left
+    /// as it is.
+    /// </summary>
     public HeadlessGame(
         GameContent? content = null, Action<PlayerData>? save = null, int seed = 1, string? saveFolder = null)
         : base(seed, saveFolder)
@@ -43,21 +46,21 @@ public sealed partial class HeadlessGame : HeadlessHost
 
     public static Vector2 OnScreen(Vector3 worldPoint) => Camera.Main.WorldToScreen(worldPoint).AsVector2();
 
-    /// <summary>The middle of a widget.</summary>
-    public static Vector2 OnScreen(Box box) => ((box.WorldCorners[0] + box.WorldCorners[2]) / 2).AsVector2();
-
     /// <summary>The middle of a clickable's collider.</summary>
     public static Vector2 OnScreen(ClickableSprite thing) => OnScreen(thing.Owner.ToWorld(thing.Owner.Get<Collider>().Center));
 
     /// <summary>Whether a press on the middle of a button would reach it.</summary>
     public static bool IsUncovered(Button button) =>
-        EventSystem.Current?.HitAt(OnScreen(button.Owner.Get<Box>()))?.FindInParents<Button>() == button;
+        EventSystem.Current?.HitAt(button.Owner.Get<Box>().ScreenCenter)?.FindInParents<Button>() == button;
 
     /// <summary>Whether a button is fully shown and a press on it would work.</summary>
     public static bool CanClick(Button button) =>
         button is { IsRunning: true, Interactable: true }
         && IsUncovered(button)
         && button.Owner.FindInParents<FadeGroup>() is null or { Alpha: 1, Interactable: true };
+
+    /// <summary>How often any variant of a sound has been played.</summary>
+    public int TimesHeard(string key) => Heard.Count(clip => clip.StartsWith($"SFX/{key}", StringComparison.Ordinal));
 
     /// <summary>Waits until a button has come to rest where it can be pressed, and presses it.</summary>
     public void Click(Button button)
@@ -66,7 +69,7 @@ public sealed partial class HeadlessGame : HeadlessHost
         var (place, restingFor) = (Vector2.Zero, 0);
         Until($"{button.Owner.Name} can be clicked", () =>
         {
-            (var before, place) = (place, OnScreen(button.Owner.Get<Box>()));
+            (var before, place) = (place, button.Owner.Get<Box>().ScreenCenter);
             restingFor = Vector2.Distance(before, place) < 2 && CanClick(button) ? restingFor + 1 : 0;
             return restingFor == FramesAtRest;
         });

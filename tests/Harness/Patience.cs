@@ -17,7 +17,7 @@ public static class Patience
         }
     }
 
-    /// <param name="signal">Its name without "SIG".</param>
+    /// <summary>Sends a signal, named without its "SIG".</summary>
     public static void Signal(this Process process, string signal)
     {
         using var shell = Process.Start("sh", ["-c", $"kill -s {signal} {process.Id}"]);

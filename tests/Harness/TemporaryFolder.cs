@@ -1,5 +1,6 @@
 namespace Gloamhall.Harness;
 
+/// <summary>A fresh folder that is deleted, with all it holds, on disposal.</summary>
 public sealed class TemporaryFolder : IDisposable
 {
     public string Path { get; } = Directory.CreateTempSubdirectory("gloamhall-").FullName;

@@ -44,8 +44,6 @@ internal sealed class Film : IDisposable
         return film;
     }
 
-    public int TimesHeard(string sound) => Game.Heard.Count(clip => clip.Contains(sound, StringComparison.Ordinal));
-
     public void Tap(SceneObject clickable) => Game.Tap(clickable.Get<ClickableSprite>());
 
     public void AwaitFight() => Game.Until("a fight begins", () => Game.Ghosts.Count > 0 && Game.Lamp.UsingLamp);

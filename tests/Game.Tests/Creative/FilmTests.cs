@@ -21,7 +21,7 @@ public sealed class FilmTests
         TakePrize(film);
 
         // Shrinking ghosts go without a puff.
-        Assert.Equal((0, 1), (film.TimesHeard("Puff"), film.TimesHeard("Lightning")));
+        Assert.Equal((0, 1), (film.Game.TimesHeard("Puff"), film.Game.TimesHeard("Lightning")));
     }
 
     [Theory]
@@ -38,7 +38,7 @@ public sealed class FilmTests
         SurviveAmbush(film);
         TakePrize(film);
 
-        Assert.Equal((7, 2), (film.TimesHeard("Puff"), film.TimesHeard("Lightning")));
+        Assert.Equal((7, 2), (film.Game.TimesHeard("Puff"), film.Game.TimesHeard("Lightning")));
     }
 
     [Fact]
@@ -97,7 +97,7 @@ public sealed class FilmTests
         film.Tap(chest);
         game.Until("the chest has flown to the hero", () => !chest.ActiveInScene, withinSeconds: 3);
         film.TakeArrow(1);
-        Assert.Equal((1, 2), (film.TimesHeard("OpenChest"), film.TimesHeard("GrabItem")));
+        Assert.Equal((1, 2), (film.Game.TimesHeard("OpenChest"), film.Game.TimesHeard("GrabItem")));
     }
 
     private static void TakePrize(Film film)
@@ -106,7 +106,7 @@ public sealed class FilmTests
         film.Game.Seconds(0.5f);
         film.Tap(Film.OnStage<ItemFinish>().Single().Owner);
         film.Game.Until("the film is won", () => film.Game.HasWon, withinSeconds: 1);
-        Assert.Equal(4, film.TimesHeard("OpenDoor"));
+        Assert.Equal(4, film.Game.TimesHeard("OpenDoor"));
 
         film.Game.Click(film.Game.Hud.homeButton);
         film.Game.Until("Home is shown", () => film.Game.IsAtHome);

@@ -69,7 +69,7 @@ public sealed class SplineMoverTests : IDisposable
         Assert.Equal(Pause + 1, Game.Until("the walk is over", () => HasArrived), tolerance: 0.04f);
         Game.Seconds(1.5f);
 
-        Assert.Equal(1, film.TimesHeard("Lightning"));
+        Assert.Equal(1, film.Game.TimesHeard("Lightning"));
         Assert.Equal(20, walker.Position.X, tolerance: 0.01f);
     }
 
@@ -85,7 +85,7 @@ public sealed class SplineMoverTests : IDisposable
         Game.Until("the ambush is called", () => film.Callouts.Contains("AMBUSH!!!"), withinSeconds: 1);
 
         Assert.Equal((variantIsOn, variantIsOn), (film.Director.parentGroupAmbushCreative1.ActiveSelf, Game.Ghosts.Count > 0));
-        Assert.Equal(1, film.TimesHeard("Lightning"));
+        Assert.Equal(1, film.Game.TimesHeard("Lightning"));
     }
 
     [Fact]

@@ -11,14 +11,12 @@ internal static class HomeScreen
 
     public static string SelectedCard => Assert.Single(Roster.content.Children, card => card.Child("Selected").ActiveSelf).Name;
 
-    public static string GoldShown => TextOf(UICurrencyManager.Instance.gold!, "txtValue");
+    public static string GoldShown => UICurrencyManager.Instance.gold!.TextAt("txtValue");
 
-    public static string GemsShown => TextOf(UICurrencyManager.Instance.gem!, "txtValue");
+    public static string GemsShown => UICurrencyManager.Instance.gem!.TextAt("txtValue");
 
     public static MyHero Record(string name, bool equipped = false, int level = 1) =>
         new() { ID = name, isUnlock = true, isEquipped = equipped, level = level };
-
-    public static string TextOf(SceneObject parent, string path) => parent.Child(path).Get<Label>().Text;
 
     public static void OpenRoster(this HeadlessGame game)
     {
@@ -33,11 +31,8 @@ internal static class HomeScreen
     /// <summary>Closes the notice, and returns what it said.</summary>
     public static string ReadNotice(this HeadlessGame game)
     {
-        string text = TextOf(Notice.notice.popup, "txtInfo");
+        string text = Notice.notice.popup.TextAt("txtInfo");
         game.Click(Notice.notice.popup.Child("Button_Ok"));
         return text;
     }
-
-    public static int TimesHeard(this HeadlessGame game, string sound) =>
-        game.Heard.Count(clip => clip.StartsWith($"SFX/{sound}"));
 }

@@ -106,9 +106,7 @@ public sealed class HomeTests
         long BytesWhileIdle()
         {
             game.Seconds(10);
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            game.Seconds(2);
-            return GC.GetAllocatedBytesForCurrentThread() - before;
+            return Allocations.Of(() => game.Seconds(2));
         }
 
         Assert.Equal(0, BytesWhileIdle());

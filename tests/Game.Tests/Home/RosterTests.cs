@@ -65,7 +65,7 @@ public sealed class RosterTests
 
         Assert.False(HeadlessGame.CanClick(Roster.buttonChoose));
         Assert.Equal("Unlock when Level 1!", game.ReadNotice());
-        Assert.Equal(("???", "Wren", 1), (TextOf(Roster.content, "Isolde/txt/txtName"), SelectedCard, game.TimesHeard("Error")));
+        Assert.Equal(("???", "Wren", 1), (Roster.content.TextAt("Isolde/txt/txtName"), SelectedCard, game.TimesHeard("Error")));
     }
 
     [Theory]

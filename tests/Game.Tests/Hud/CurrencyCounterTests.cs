@@ -7,7 +7,7 @@ public sealed class CurrencyCounterTests : IDisposable
     private static UICurrencyManager Counters => UICurrencyManager.Instance;
 
     private static string Shown =>
-        string.Join(' ', new[] { Counters.gold!, Counters.gem! }.Select(pill => pill.Child("txtValue").Get<Label>().Text));
+        string.Join(' ', new[] { Counters.gold!, Counters.gem! }.Select(pill => pill.TextAt("txtValue")));
 
     public void Dispose() => game.Dispose();
 

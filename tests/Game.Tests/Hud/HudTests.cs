@@ -98,7 +98,7 @@ public sealed class HudTests
             game.Seconds(0.5f);
             AssertLegible(game.Hud.introEventPanel);
 
-            game.Click(game.Hud.introEventPanel.Child("Group").Children[0]);
+            game.Click(game.IntroRow(0));
             game.Seconds(3);
             foreach (var sheet in new[] { game.Hud.contentEventPanel, game.Hud.contentConfirmPanel }
                 .Where(sheet => sheet.Alpha > 0))

@@ -12,8 +12,8 @@ public sealed class NoticeTests
         notice.NotifUp("First", "Old news");
         notice.NotifUp("Second", "New news");
         game.Seconds(0.5f);
-        Assert.Equal("Second", notice.popup.Child("Header/txtTitle").Get<Label>().Text);
-        Assert.Equal("New news", notice.popup.Child("txtInfo").Get<Label>().Text);
+        Assert.Equal("Second", notice.popup.TextAt("Header/txtTitle"));
+        Assert.Equal("New news", notice.popup.TextAt("txtInfo"));
         Assert.False(HeadlessGame.CanClick(pause));
 
         game.Heard.Clear();

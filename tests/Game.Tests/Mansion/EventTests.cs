@@ -18,7 +18,8 @@ public sealed class EventTests
     [InlineData(Stat.MaxHp, -200, Stat.Fire, 1, "1/1 55 50 5")]
     [InlineData(Stat.Hp, 10, Stat.Gold, 51, "60/100 55 50 5")]
     [InlineData(Stat.Hp, 10, Stat.Gem, 6, "60/100 55 50 5")]
-    public void A_purchase_charges_grants_shows_and_saves_or_is_refused_whole(Stat gain, float value, Stat cost, float price, string after)
+    public void A_purchase_charges_grants_shows_and_saves_or_is_refused_whole(
+        Stat gain, float value, Stat cost, float price, string after)
     {
         var offer = new EventChoice
         {
@@ -30,7 +31,7 @@ public sealed class EventTests
             valueCost = price,
             isPercentageCost = price < 1,
         };
-        using var game = InEvent(Tile.Shop, [Enter], [offer]);
+        using var game = HeadlessGame.InEvent(Tile.Shop, [Enter], [offer]);
         var hero = game.Hero;
         (hero.currentHealth, hero.maxHealth, hero.attackDamage) = (60, 100, 55);
         (game.Save.currency.gold, game.Save.currency.gem) = (50, 5);
@@ -38,31 +39,38 @@ public sealed class EventTests
         DATA.d.SaveData();
         UICurrencyManager.Instance.RefreshCurrency();
 
-        game.Click(IntroRow(game, 0));
-        game.Click(ContentRow(game, 0));
+        game.Click(game.IntroRow(0));
+        game.Click(game.ContentRow(0));
 
         var purse = game.SavedOnDisk.currency;
         Assert.Equal(after, $"{hero.currentHealth}/{hero.maxHealth} {hero.attackDamage} {purse.gold} {purse.gem}");
         Assert.Equal(after == "60/100 55 50 5", game.Heard.Exists(clip => clip.StartsWith("SFX/Error")));
         Assert.Equal((float)hero.currentHealth / hero.maxHealth, hero.healthBar!.GetHealthPercentage());
-        Assert.Equal($"{purse.gold}", UICurrencyManager.Instance.gold!.Child("txtValue").Get<Label>().Text);
+        Assert.Equal($"{purse.gold}", UICurrencyManager.Instance.gold!.TextAt("txtValue"));
     }
 
     [Fact]
     public void Rows_spell_out_gains_and_costs_and_choices_beyond_the_rows_are_dropped()
     {
-        var paid = new EventChoice { nama = "Pay", type = Stat.Hp, value = 0.15f, isPercentage = true, typeCost = Stat.Gold, valueCost = 40 };
+        var paid = new EventChoice
+        {
+            nama = "Pay",
+            type = Stat.Hp,
+            value = 0.15f,
+            isPercentage = true,
+            typeCost = Stat.Gold,
+            valueCost = 40,
+        };
         var curse = new EventChoice { nama = "Suffer", noCost = true, type = Stat.MaxHp, value = 20, isMinus = true };
-        using var game = InEvent(Tile.Trade, [Enter, paid], [curse, .. Enumerable.Repeat(paid, 9)]);
-        static string TextOf(SceneObject row, string path) => row.Child(path).Get<Label>().Text;
+        using var game = HeadlessGame.InEvent(Tile.Trade, [Enter, paid], [curse, .. Enumerable.Repeat(paid, 9)]);
 
-        Assert.Equal("<color=green>+15%</color> Hp for 40 Gold", TextOf(IntroRow(game, 1), "Cost/txtCost"));
-        game.Click(IntroRow(game, 0));
+        Assert.Equal("<color=green>+15%</color> Hp for 40 Gold", game.IntroRow(1).TextAt("Cost/txtCost"));
+        game.Click(game.IntroRow(0));
         game.Frames(2);
 
-        Assert.Equal("<color=red>-20</color> MaxHp", TextOf(ContentRow(game, 0), "txtDesc"));
-        Assert.False(ContentRow(game, 0).Child("txtCost").ActiveSelf);
-        Assert.Equal("40 Gold", TextOf(ContentRow(game, 1), "txtCost"));
+        Assert.Equal("<color=red>-20</color> MaxHp", game.ContentRow(0).TextAt("txtDesc"));
+        Assert.False(game.ContentRow(0).Child("txtCost").ActiveSelf);
+        Assert.Equal("40 Gold", game.ContentRow(1).TextAt("txtCost"));
         Assert.Contains(game.Messages(LogLevel.Warning), line => line.Contains("dropped"));
     }
 
@@ -71,12 +79,12 @@ public sealed class EventTests
     [InlineData(Tile.Shop, 20, true)]
     public void A_double_click_buys_once_except_in_a_shop_which_alone_has_a_close_button(int tile, int gold, bool isShop)
     {
-        using var game = InEvent(tile, [Enter], [new() { noCost = true, type = Stat.Gold, value = 10 }]);
+        using var game = HeadlessGame.InEvent(tile, [Enter], [new() { noCost = true, type = Stat.Gold, value = 10 }]);
         var close = game.Hud.contentEventPanel.Owner.Child("CloseBtn");
         close.SetActive(!isShop);
-        game.Click(IntroRow(game, 0));
+        game.Click(game.IntroRow(0));
 
-        game.Click(ContentRow(game, 0));
+        game.Click(game.ContentRow(0));
         game.Tap(Pointer.Position);
         Assert.Equal((gold, isShop), (game.Save.currency.gold, close.ActiveSelf));
 
@@ -89,22 +97,23 @@ public sealed class EventTests
     [Fact]
     public void The_second_click_of_a_double_click_on_the_intro_takes_no_offer_unseen()
     {
-        using var game = InEvent(Tile.Chest, [Enter], [new() { noCost = true, type = Stat.Gold, value = 10 }]);
-        game.Click(IntroRow(game, 0));
+        using var game = HeadlessGame.InEvent(Tile.Chest, [Enter], [new() { noCost = true, type = Stat.Gold, value = 10 }]);
+        game.Click(game.IntroRow(0));
         game.Seconds(0.1f);
 
-        game.Tap(HeadlessGame.OnScreen(ContentRow(game, 0).Get<Box>()));
+        game.Tap(game.ContentRow(0).Get<Box>().ScreenCenter);
         Assert.Equal(0, game.Save.currency.gold);
 
-        game.Click(ContentRow(game, 0));
+        game.Click(game.ContentRow(0));
         Assert.Equal(10, game.Save.currency.gold);
     }
 
     [Fact]
     public void A_pet_that_costs_too_much_is_refused_and_the_party_goes_on()
     {
-        using var game = InEvent(Tile.IcePet, [Enter], [new() { type = Stat.Ice, typeCost = Stat.Gold, valueCost = 1 }]);
-        game.Click(IntroRow(game, 0));
+        using var game = HeadlessGame.InEvent(
+            Tile.IcePet, [Enter], [new() { type = Stat.Ice, typeCost = Stat.Gold, valueCost = 1 }]);
+        game.Click(game.IntroRow(0));
 
         game.Click(game.Hud.contentConfirmPanel.Owner.Child("ConfirmBtn"));
 
@@ -115,8 +124,8 @@ public sealed class EventTests
     [Fact]
     public void The_restart_in_place_takes_an_open_offer_away()
     {
-        using var game = InEvent(Tile.IcePet, [Enter], [new() { noCost = true, type = Stat.Ice }]);
-        game.Click(IntroRow(game, 0));
+        using var game = HeadlessGame.InEvent(Tile.IcePet, [Enter], [new() { noCost = true, type = Stat.Ice }]);
+        game.Click(game.IntroRow(0));
         game.Until("the pet asks", () => game.Hud.contentConfirmPanel.Alpha == 1);
 
         game.Mansion.Init(isRestart: true);
@@ -129,15 +138,16 @@ public sealed class EventTests
     public void The_pet_room_sells_the_last_matching_offer_and_spare_orbs_share_the_last_point()
     {
         EventChoice Pet(Stat element, float hpCost) => new() { type = element, typeCost = Stat.Hp, valueCost = hpCost };
-        using var game = InEvent(Tile.IcePet, [Enter], [Pet(Stat.Ice, 1), Pet(Stat.Ice, 7), Pet(Stat.Fire, 30)]);
+        using var game = HeadlessGame.InEvent(Tile.IcePet, [Enter], [Pet(Stat.Ice, 1), Pet(Stat.Ice, 7), Pet(Stat.Fire, 30)]);
         game.Hero.buffPlayer.AddRange(Enumerable.Repeat(Unit.UnitResistance.Fire, 20));
 
-        game.Click(IntroRow(game, 0));
+        game.Click(game.IntroRow(0));
         game.Click(game.Hud.contentConfirmPanel.Owner.Child("ConfirmBtn"));
         game.AwaitArrows();
 
         Assert.Equal((Unit.UnitResistance.Ice, 7), (game.Hero.buffPlayer[^1], game.Hero.maxHealth - game.Hero.currentHealth));
-        Assert.Same(game.Hero.Owner.Child("GroupOrb").Children[^1], Assert.Single(game.Hero.petUnits).Owner.Get<FollowSmooth>().target);
+        var pet = Assert.Single(game.Hero.petUnits);
+        Assert.Same(game.Hero.Owner.Child("GroupOrb").Children[^1], pet.Owner.Get<FollowSmooth>().target);
     }
 
     [Theory]
@@ -146,9 +156,9 @@ public sealed class EventTests
     [InlineData(Tile.Rest)]
     public void An_event_with_nothing_to_offer_still_has_a_way_on(int tile)
     {
-        using var game = InEvent(tile, [Enter], []);
+        using var game = HeadlessGame.InEvent(tile, [Enter], []);
 
-        game.Click(IntroRow(game, 0));
+        game.Click(game.IntroRow(0));
         if (tile == Tile.Cave)
             game.Click(game.Hud.spinEventPanel.GetInChildren<Button>());
 
@@ -165,19 +175,4 @@ public sealed class EventTests
 
         game.AwaitArrows();
     }
-
-    internal static SceneObject IntroRow(HeadlessGame game, int index) => game.Hud.introEventPanel.Child("Group").Children[index];
-
-    /// <summary>In an event room whose choices are the test's own.</summary>
-    internal static HeadlessGame InEvent(int tile, List<EventChoice> intro, List<EventChoice> content)
-    {
-        var game = HeadlessGame.InCorridor(tile, Tile.Stair);
-        var data = RES.GetEventData(game.Mansion.Floor[new(1, 0)].eventLabirin)!;
-        (data.dataIntro, data.dataAfterIntro) = (intro, content);
-        game.Walk(Direction.Up);
-        game.Frames(2);
-        return game;
-    }
-
-    private static SceneObject ContentRow(HeadlessGame game, int index) => game.Hud.contentEventPanel.Owner.Child("Group").Children[index];
 }

@@ -82,7 +82,7 @@ public sealed class MovingTests
         game.Until("the party arrives", () => game.Mansion.labirinAlreadyClear.Contains(game.Mansion.curPosition));
 
         var standPoint = DungeonSystem.FittingsOf(game.Mansion.GetCurLabirin()).Child("PlayerPos_Down");
-        Assert.Equal(0, Vector3.Distance(standPoint.Position, game.Hero.Owner.Position), 0.01f);
+        AssertNear(standPoint.Position, game.Hero.Owner.Position, 0.01f);
     }
 
     [Theory]
@@ -97,7 +97,7 @@ public sealed class MovingTests
         game.AwaitArrows();
 
         Assert.Equal(new(0, landingColumn), game.Mansion.curPosition);
-        Assert.Equal(0, Vector3.Distance(game.Mansion.GetCurLabirin().Position, game.Hero.Owner.Position), 0.01f);
+        AssertNear(game.Mansion.GetCurLabirin().Position, game.Hero.Owner.Position, 0.01f);
     }
 
     [Fact]

@@ -3,7 +3,7 @@ namespace Gloamhall.Game.Tests.Mansion;
 public sealed class PerkTests : IDisposable
 {
     private readonly HeadlessGame game =
-        EventTests.InEvent(Tile.Buff, [new() { noCost = true, type = EventChoice.Type.AddSkill, value = 1 }], []);
+        HeadlessGame.InEvent(Tile.Buff, [new() { noCost = true, type = EventChoice.Type.AddSkill, value = 1 }], []);
 
     private static IReadOnlyList<SceneObject> Cards => PerkManager.instance.realContent.Children;
 
@@ -36,7 +36,7 @@ public sealed class PerkTests : IDisposable
         game.Save.currency.gold = gold;
         OpenWith(new() { perkName = "A" }, new() { perkName = "B" }, new() { perkName = "C" });
         var (reroll, firstCard) = (PerkManager.instance.btnReroll, Cards[0]);
-        Assert.Equal(priceTag, reroll.Owner.Child("txtCost").Get<Label>().Text);
+        Assert.Equal(priceTag, reroll.Owner.TextAt("txtCost"));
 
         game.Click(reroll);
 
@@ -84,7 +84,7 @@ public sealed class PerkTests : IDisposable
     private void OpenWith(params List<MiniPerk> perks)
     {
         AssetLibrary.Load<MiniPerkSO>("Perk/MiniPerkSO").perks = perks;
-        game.Click(EventTests.IntroRow(game, 0));
+        game.Click(game.IntroRow(0));
         game.Seconds(0.3f);
     }
 }

@@ -45,7 +45,8 @@ public sealed class WholeRunTests
 
         game.Click(game.Hud.gameOverPanel.Owner.Child("Group/Restart"));
         game.AwaitArrows();
-        Assert.Equal((game.Mansion.Floor.FirstPosition(), game.Hero.maxHealth), (game.Mansion.curPosition, game.Hero.currentHealth));
+        Assert.Equal(game.Mansion.Floor.FirstPosition(), game.Mansion.curPosition);
+        Assert.Equal(game.Hero.maxHealth, game.Hero.currentHealth);
 
         game.Click(game.Hud.pauseButton);
         game.Click(game.Hud.mainMenuButton);

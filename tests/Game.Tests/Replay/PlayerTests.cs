@@ -122,9 +122,7 @@ public sealed class PlayerTests
         stage.Add(new CreativeManager());
         stage.Seconds(1);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        stage.Frames(100);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(() => stage.Frames(100)));
     }
 
     /// <summary>Notes the left button in every update, and takes clicks without the interface.</summary>

@@ -46,10 +46,10 @@ public sealed class FeedbackTests
     [InlineData(Stat.Atk, Stat.Hp, "ShortPowerUp", "Hit/HitGhost")]
     public void What_an_offer_gives_and_what_it_takes_are_both_heard(Stat gain, Stat cost, string given, string taken)
     {
-        using var game = EventTests.InEvent(Tile.Cave, [new() { type = gain, value = 5, typeCost = cost, valueCost = 5 }], []);
+        using var game = HeadlessGame.InEvent(Tile.Cave, [new() { type = gain, value = 5, typeCost = cost, valueCost = 5 }], []);
         game.Save.currency.gold = 5;
 
-        Hears(game, [given, taken], () => game.Click(EventTests.IntroRow(game, 0)));
+        Hears(game, [given, taken], () => game.Click(game.IntroRow(0)));
     }
 
     private static void Hears(HeadlessGame game, string[] keys, Action deed)

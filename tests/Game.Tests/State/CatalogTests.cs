@@ -39,7 +39,8 @@ public sealed class CatalogTests : IDisposable
         Assert.All(AssetLibrary.Load<HeroSO>("Hero/HeroSO").heroes, hero => hero.prefabHero.Root.Get<Unit>());
         Assert.All(AssetLibrary.Load<MiniPerkSO>("Perk/MiniPerkSO").perks, perk => Assert.Matches("ATK|HP", perk.perkName));
         Assert.All(typeof(ItemIconSO).GetFields(), icon => Assert.NotNull(icon.GetValue(RES.GetIconItemSO())));
-        Assert.All(AssetLibrary.Load<PrefabDungeonSO>("Dungeon/PrefabCreative").enemyCreative, placed => _ = placed.enemyPrefab.Root);
+        var creative = AssetLibrary.Load<PrefabDungeonSO>("Dungeon/PrefabCreative");
+        Assert.All(creative.enemyCreative, placed => _ = placed.enemyPrefab.Root);
         Assert.Empty(RES.GetDungeonSO().GetDungeonList(5));
         Assert.Empty(RES.EnemyList().Items);
     }

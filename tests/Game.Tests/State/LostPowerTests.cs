@@ -27,11 +27,13 @@ public sealed class LostPowerTests
 
     private static int SaveUntilKilled(string folder, Random dice)
     {
-        using var game = Process.Start(new ProcessStartInfo("dotnet", [SaveLoop, Repository.Assets, folder]) { RedirectStandardOutput = true })!;
+        var start = new ProcessStartInfo("dotnet", [SaveLoop, Repository.Assets, folder]) { RedirectStandardOutput = true };
+        using var game = Process.Start(start)!;
         string? firstSave = game.StandardOutput.ReadLine();
         Thread.SpinWait(dice.Next(300_000));
         game.Kill();
         game.WaitForExit();
-        return int.Parse($"{firstSave}\n{game.StandardOutput.ReadToEnd()}".Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1]);
+        string saves = $"{firstSave}\n{game.StandardOutput.ReadToEnd()}";
+        return int.Parse(saves.Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1]);
     }
 }

@@ -76,7 +76,8 @@ public sealed class PresentationTests : IDisposable
     [Fact]
     public void Only_leaves_marked_left_or_right_swing()
     {
-        var door = host.Add(new SceneObject("Door").With(new SceneObject("Leaf_L"), new SceneObject("Leaf_R_Old"), new SceneObject("Frame_Top")));
+        var door = host.Add(new SceneObject("Door").With(
+            new SceneObject("Leaf_L"), new SceneObject("Leaf_R_Old"), new SceneObject("Frame_Top")));
 
         RES.AnimateOpenDoor(door, rotateToZero: false);
         host.Seconds(0.3f);

@@ -14,7 +14,8 @@ public sealed class SaveFileTests : IDisposable
 
     private readonly HeadlessHost host = new();
 
-    private static string[] FilesBesideSave => [.. Directory.GetFiles(SaveFolder.Path).Where(file => file != DATA.SavePath).Order()];
+    private static string[] FilesBesideSave =>
+        [.. Directory.GetFiles(SaveFolder.Path).Where(file => file != DATA.SavePath).Order()];
 
     public void Dispose() => host.Dispose();
 
@@ -114,7 +115,8 @@ public sealed class SaveFileTests : IDisposable
 
         holder.AddExp(gained);
 
-        Assert.Equal((levelAfter, expAfter, levelAfter - level), (holder.playerData.currentLevel, holder.playerData.exp, levelUps));
+        Assert.Equal((levelAfter, expAfter), (holder.playerData.currentLevel, holder.playerData.exp));
+        Assert.Equal(levelAfter - level, levelUps);
     }
 
     [Fact]

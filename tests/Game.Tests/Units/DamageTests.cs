@@ -33,7 +33,8 @@ public sealed class DamageTests
     [InlineData(false, true, false, "Critical -15")]
     [InlineData(true, true, false, "Critical -30")]
     [InlineData(true, false, true, "Critical -5")]
-    public void Critical_and_rage_multiply_a_blow_and_the_hero_has_no_shield(bool critical, bool rage, bool creative, string number)
+    public void Critical_and_rage_multiply_a_blow_and_the_hero_has_no_shield(
+        bool critical, bool rage, bool creative, string number)
     {
         using var arena = new Arena(creative);
         var hero = arena.Dummy(unit: new() { isPlayer = true, unitResistance = UnitResistance.Fire, maxResistance = 50 });

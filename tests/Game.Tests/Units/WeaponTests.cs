@@ -32,7 +32,7 @@ public sealed class WeaponTests : IDisposable
         });
 
         var passing = Vector3.Lerp(before, cup.Position, (target.Z - before.Z) / (cup.Position.Z - before.Z));
-        Assert.Equal(0, Vector3.Distance(target, passing), 0.1f);
+        AssertNear(target, passing, 0.1f);
     }
 
     [Theory]
@@ -44,7 +44,7 @@ public sealed class WeaponTests : IDisposable
     {
         var velocity = FirstShotAt(new(distance, 20 + rise, 0)).Get<RigidBody>().Velocity;
 
-        Assert.Equal(0, Vector3.Distance(new Vector3(distance, rise, 0).Normalized() * Teacups.projectileSpeed, velocity), 0.2f);
+        AssertNear(new Vector3(distance, rise, 0).Normalized() * Teacups.projectileSpeed, velocity, 0.2f);
     }
 
     [Fact]

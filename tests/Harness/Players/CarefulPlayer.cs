@@ -6,7 +6,7 @@ public sealed class CarefulPlayer(HeadlessGame game, int seed = 1)
     private readonly Random whims = new(seed);
 
     /// <summary>How long it takes to turn the lamp on a new ghost.</summary>
-    public float ReactionSeconds { get; init; } = 0.5f;
+    private const float ReactionSeconds = 0.5f;
 
     public HashSet<Vector2> Entered { get; } = [];
 
@@ -120,6 +120,6 @@ public sealed class CarefulPlayer(HeadlessGame game, int seed = 1)
 
         // It is curious, so of an intro's rows it takes the first more often than not.
         bool curious = offers[0].Owner.Parent?.Parent == hud.introEventPanel && whims.Next(4) > 0;
-        game.Tap(HeadlessGame.OnScreen(offers[curious ? 0 : whims.Next(offers.Count)].Owner.Get<Box>()));
+        game.Tap(offers[curious ? 0 : whims.Next(offers.Count)].Owner.Get<Box>().ScreenCenter);
     }
 }

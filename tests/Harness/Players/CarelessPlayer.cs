@@ -58,7 +58,8 @@ public sealed class CarelessPlayer(HeadlessGame game, int seed)
 
     private void TapSomethingInTheRoom()
     {
-        if (Camera.FindMain() is not null && SceneLoader.FindAll<ClickableSprite>().FindAll(GameHealth.IsInView) is { Count: > 0 } things)
+        if (Camera.FindMain() is not null
+            && SceneLoader.FindAll<ClickableSprite>().FindAll(GameHealth.IsInView) is { Count: > 0 } things)
             Press(HeadlessGame.OnScreen(Any(things)));
     }
 
@@ -68,7 +69,7 @@ public sealed class CarelessPlayer(HeadlessGame game, int seed)
         var buttons = SceneLoader.FindAll<Button>().FindAll(button =>
             HeadlessGame.IsUncovered(button) && (button != game.Hud?.pauseButton || whims.Next(30) == 0));
         if (buttons.Count > 0)
-            Press(HeadlessGame.OnScreen(Any(buttons).Owner.Get<Box>()));
+            Press(Any(buttons).Owner.Get<Box>().ScreenCenter);
     }
 
     private void BurnAGhost()

@@ -3,7 +3,8 @@ namespace Gloamhall.Harness;
 /// <summary>What has to hold of a game at any moment, whatever has been done to it.</summary>
 public static class GameHealth
 {
-    public static IEnumerable<SceneObject> AllObjects => SceneLoader.Loaded.SelectMany(scene => scene.Roots).SelectMany(root => root.Tree());
+    public static IEnumerable<SceneObject> AllObjects =>
+        SceneLoader.Loaded.SelectMany(scene => scene.Roots).SelectMany(root => root.Tree());
 
     public static bool IsInView(ClickableSprite thing) =>
         HeadlessGame.OnScreen(thing) is { X: > 0 and < Screen.Width, Y: > 0 and < Screen.Height } point
@@ -12,7 +13,9 @@ public static class GameHealth
     /// <summary>Throws if a pose is not a number, the save does not parse, or the player is left with no way on.</summary>
     public static void Check(HeadlessGame game)
     {
-        if (AllObjects.FirstOrDefault(found => !float.IsFinite(found.LocalToWorld.GetDeterminant() + found.Position.Length())) is { } lost)
+        var lost = AllObjects.FirstOrDefault(
+            found => !float.IsFinite(found.LocalToWorld.GetDeterminant() + found.Position.Length()));
+        if (lost is not null)
             throw new InvalidOperationException($"The pose of {lost.Name} is not a number.");
         if (File.Exists(DATA.SavePath))
             _ = game.SavedOnDisk;
@@ -31,5 +34,8 @@ public static class GameHealth
     private static bool IsFighting(HeadlessGame game) => game.Ghosts.Exists(ghost => ghost.IsRunning) && game.Hero.isAlive;
 
     private static bool HasSomethingToTap(HeadlessGame game) => SceneLoader.FindAll<ClickableSprite>().Exists(thing =>
-        IsInView(thing) && (thing.itsKey || thing.Owner.Find<ItemFinish>() is not null || (game.ArrowsShown && thing.Owner.Find<ItemBase>() is null)));
+        IsInView(thing)
+        && (thing.itsKey
+            || thing.Owner.Find<ItemFinish>() is not null
+            || (game.ArrowsShown && thing.Owner.Find<ItemBase>() is null)));
 }

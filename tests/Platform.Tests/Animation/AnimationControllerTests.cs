@@ -135,10 +135,7 @@ public sealed class AnimationControllerTests : IDisposable
             .When("Move", true, from: "Idle", to: "Walk").When("Move", false, from: "Walk", to: "Idle"));
         Pace();
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Pace();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(Pace));
 
         void Pace()
         {

@@ -53,5 +53,5 @@ public sealed class LimbSolverTests : IDisposable
     }
 
     private void AssertTipAt(float x, float y) =>
-        Assert.Equal(0, Vector3.Distance(new(x, y, 0), body.ToLocal(solver.Tip.Position)), 0.01f);
+        AssertNear(new(x, y, 0), body.ToLocal(solver.Tip.Position), 0.01f);
 }

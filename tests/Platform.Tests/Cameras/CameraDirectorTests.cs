@@ -46,7 +46,7 @@ public sealed class CameraDirectorTests : IDisposable
         var last = eye.Position;
         host.FrameEnded += () =>
         {
-            Assert.InRange(Vector3.Distance(last, eye.Position), 0, 2);
+            AssertNear(last, eye.Position, 2);
             last = eye.Position;
         };
 

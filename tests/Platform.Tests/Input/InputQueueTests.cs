@@ -13,10 +13,12 @@ public sealed class InputQueueTests
         input.PointerAt(new(900, 900));
 
         host.Frames();
-        Assert.Equal((true, true, false, new(10, 20)), (Pointer.WentDown(), Pointer.IsHeld(), Pointer.WentUp(), Pointer.Position));
+        Assert.Equal(
+            (true, true, false, new(10, 20)), (Pointer.WentDown(), Pointer.IsHeld(), Pointer.WentUp(), Pointer.Position));
 
         host.Frames();
-        Assert.Equal((false, false, true, new(10, 20)), (Pointer.WentDown(), Pointer.IsHeld(), Pointer.WentUp(), Pointer.Position));
+        Assert.Equal(
+            (false, false, true, new(10, 20)), (Pointer.WentDown(), Pointer.IsHeld(), Pointer.WentUp(), Pointer.Position));
     }
 
     [Fact]

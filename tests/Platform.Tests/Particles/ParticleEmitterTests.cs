@@ -61,7 +61,7 @@ public sealed class ParticleEmitterTests : IDisposable
 
         var quad = Assert.Single(Painted(effect.Get<ParticleEmitter>()));
 
-        Assert.InRange(Vector3.Distance(new(expectedX, -4, 0), (quad[0] + quad[2]) / 2), 0, 0.1f);
+        AssertNear(new(expectedX, -4, 0), (quad[0] + quad[2]) / 2, 0.1f);
         Assert.Equal(4, Vector3.Distance(quad[0], quad[3]), 0.001f);
     }
 
@@ -84,31 +84,14 @@ public sealed class ParticleEmitterTests : IDisposable
         host.Add(new ParticleEmitter { Burst = 30, Rate = 200, Duration = 0.3f, Loops = true, Life = (0.5f, 1), Speed = (1, 2) });
         host.Frames(2);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        host.Seconds(3);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Of(() => host.Seconds(3)));
         Assert.Equal(new Random(1).NextSingle(), Rng.Value);
     }
 
     private List<Vector3[]> Painted(ParticleEmitter emitter)
     {
-        var painter = new QuadCollector();
+        var painter = new RecordingPainter();
         emitter.Paint(painter, host.Add(new Camera()));
-        return painter.Quads;
-    }
-
-    private sealed class QuadCollector : IPainter
-    {
-        public List<Vector3[]> Quads { get; } = [];
-
-        public Matrix4x4 Transform { get; set; }
-
-        public Material? Material { get; set; }
-
-        public void DrawQuad(Texture? texture, ReadOnlySpan<QuadCorner> corners) =>
-            Quads.Add([.. corners.ToArray().Select(corner => corner.Position)]);
-
-        public void DrawText(ReadOnlySpan<char> text, Vector2 baselineStart, in TextStyle style) { }
+        return painter.Corners;
     }
 }

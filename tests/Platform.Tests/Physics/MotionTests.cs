@@ -94,8 +94,5 @@ public sealed class MotionTests : IDisposable
         AssertNear(new(4.8f, 0, 6.4f), agent.Owner.Position, 0.02f);
     }
 
-    private static void AssertNear(Vector3 expected, Vector3 actual, float within) =>
-        Assert.True(Vector3.Distance(expected, actual) <= within, $"Expected {expected}, but found {actual}.");
-
     private void AddFloor() => host.Add(new SceneObject("floor").At(0, -1, 0).With(new BoxCollider { Size = new(100, 2, 100) }));
 }

@@ -32,7 +32,7 @@ public sealed class RayTests : IDisposable
 
         Assert.True(World.Raycast(Ahead, 100, LayerMask.Everything, out var hit));
         Assert.Equal(distance, hit.Distance, 0.01f);
-        Assert.Equal(0, Vector3.Distance(Rotations.Yaw(normalYaw).Turn(-Vector3.UnitZ), hit.Normal), 0.02f);
+        AssertNear(Rotations.Yaw(normalYaw).Turn(-Vector3.UnitZ), hit.Normal, 0.02f);
         Assert.True(target.Get<Collider>().Raycast(Ahead, 100, out var alone));
         Assert.Equal(hit, alone);
         Assert.False(World.Raycast(Ahead, distance - 0.05f, LayerMask.Everything, out _));
@@ -86,7 +86,7 @@ public sealed class RayTests : IDisposable
     public void Rays_allocate_nothing_and_give_the_same_hits_on_worker_threads()
     {
         for (int i = 0; i < 200; i++)
-            Put("box", 0, new BoxCollider()).At(Rng.Range(-30, 30f), 0, Rng.Range(-30, 30f)).Turned(0, i * 7, 0);
+            Put("box", 0, new BoxCollider()).At(Rng.Range(-30f, 30f), 0, Rng.Range(-30f, 30f)).Turned(0, i * 7, 0);
         World.Sync();
         static RayHit Cast(int i)
         {
@@ -99,11 +99,14 @@ public sealed class RayTests : IDisposable
         var serial = new RayHit[parallel.Length];
         Parallel.For(0, parallel.Length, i => parallel[i] = Cast(i));
         Cast(0);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < serial.Length; i++)
-            serial[i] = Cast(i);
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        void CastSerially()
+        {
+            for (int i = 0; i < serial.Length; i++)
+                serial[i] = Cast(i);
+        }
+
+        Assert.Equal(0, Allocations.Of(CastSerially));
         Assert.Equal(serial, parallel);
         Assert.Contains(serial, hit => hit.Distance > 0);
     }

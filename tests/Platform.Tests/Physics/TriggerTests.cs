@@ -56,20 +56,17 @@ public sealed class TriggerTests : IDisposable
     {
         host.Add(new SceneObject("door").With(new BoxCollider { IsTrigger = true }, new Deaf()));
         var hero = Solid("hero", 0);
-        long Pace()
+        void Pace()
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
             for (int frame = 0; frame < 200; frame++)
             {
                 hero.At(0, 0, 5 * MathF.Sin(frame / 10f));
                 PhysicsWorld.Main.Step(HeadlessHost.FrameSeconds);
             }
-
-            return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
         Pace();
-        Assert.Equal(0, Pace());
+        Assert.Equal(0, Allocations.Of(Pace));
     }
 
     private Listener Sensor(Collider trigger) =>

@@ -18,8 +18,8 @@ public sealed class CameraTests
         var clip = Vector4.Transform(point, camera.ViewProjection);
 
         Assert.True(pixel.X > Screen.Center.X && pixel.Y > Screen.Center.Y, "+x is right and +z is up the screen.");
-        Assert.InRange(Vector3.Distance(point, camera.ScreenToWorld(seen)), 0, 0.001f);
-        Assert.InRange(Vector3.Distance(point, ray.At(Vector3.Distance(ray.Origin, point))), 0, 0.001f);
+        AssertNear(point, camera.ScreenToWorld(seen), 0.001f);
+        AssertNear(point, ray.At(Vector3.Distance(ray.Origin, point)), 0.001f);
         Assert.InRange(Vector2.Distance(pixel, ((clip / clip.W).AsVector2() + Vector2.One) * Screen.Center), 0, 0.01f);
     }
 

@@ -4,7 +4,7 @@ public sealed class MeshBuilderTests
 {
     private static readonly Vector2[] Notch = [new(0, 0), new(4, 0), new(4, 4), new(2, 1), new(0, 4)];
 
-    private static readonly Dictionary<string, (Action<MeshBuilder> Add, float Volume)> solids = new()
+    private static readonly Dictionary<string, (Action<MeshBuilder> Add, float Volume)> Shapes = new()
     {
         ["box"] = (b => b.Box(new(1, 2, 3), new(2, 3, 4)), 24),
         ["bevelled box"] = (b => b.Box(Vector3.Zero, new(2), bevel: 0.5f), 1 + 3 + 1.5f + 1f / 6),
@@ -14,7 +14,7 @@ public sealed class MeshBuilderTests
         ["notched slab, other way round"] = (b => b.Extrude([.. Notch.AsEnumerable().Reverse()], 2), 20),
     };
 
-    public static TheoryData<string> Solids => [.. solids.Keys];
+    public static TheoryData<string> Solids => [.. Shapes.Keys];
 
     /// <summary>The signed volume comes out right only when the surface is closed and every triangle faces outwards.</summary>
     [Theory]
@@ -25,7 +25,7 @@ public sealed class MeshBuilderTests
         {
             var builder = new MeshBuilder();
             using (builder.Place(new(5, -3, 2), new(20, 30, 40), scale))
-                solids[name].Add(builder);
+                Shapes[name].Add(builder);
             var mesh = new MeshBuilder().Append(builder.Build()).Build();
 
             float volume = 0;
@@ -37,7 +37,7 @@ public sealed class MeshBuilderTests
                 volume += Vector3.Dot(facing, a.Position) / 6;
             }
 
-            Assert.Equal(solids[name].Volume, volume, solids[name].Volume * 0.005f);
+            Assert.Equal(Shapes[name].Volume, volume, Shapes[name].Volume * 0.005f);
         }
     }
 }

@@ -7,7 +7,8 @@ public sealed class TemplateTests
     {
         using var host = new HeadlessHost();
         var outsider = host.Add(new SceneObject("Outsider"));
-        var template = new Template(new SceneObject("Bell").With(new SceneObject("Clapper").As(out var clapper), new Bell().As(out var bell)));
+        var template = new Template(new SceneObject("Bell").With(
+            new SceneObject("Clapper").As(out var clapper), new Bell().As(out var bell)));
         bell.Parts.AddRange(clapper, outsider);
         bell.Weights[clapper] = 3;
         bell.Oiled.Add(clapper);
@@ -60,16 +61,16 @@ public sealed class TemplateTests
 
         var bell = new Template(new SceneObject("Bell").With(new Bell())).Spawn(new Vector3(7, 1, 0), tower).Get<Bell>();
 
-        Assert.Equal(0, Vector3.Distance(new(7, 1, 0), bell.WokeAt!.Value), 1e-4f);
-        Assert.Equal(0, Vector3.Distance(new(0, 0.5f, 1), bell.Owner.LocalPosition), 1e-4f);
+        AssertNear(new(7, 1, 0), bell.WokeAt!.Value, 1e-4f);
+        AssertNear(new(0, 0.5f, 1), bell.Owner.LocalPosition, 1e-4f);
     }
 
     [Fact]
     public void Space_is_left_handed_and_degenerate_poses_give_no_NaN()
     {
-        Assert.Equal(0, Vector3.Distance(Vectors.Right, Rotations.Yaw(90).Turn(Vectors.Forward)), 1e-5f);
-        Assert.Equal(0, Vector3.Distance(new(335, 90, 25), Rotations.Euler(-25, 90, 25).ToEuler()), 1e-3f);
-        Assert.Equal(0, Vector3.Distance(Vectors.Forward, Rotations.Euler(90, 0, 90).Turn(Vectors.Right)), 1e-5f);
+        AssertNear(Vectors.Right, Rotations.Yaw(90).Turn(Vectors.Forward), 1e-5f);
+        AssertNear(new(335, 90, 25), Rotations.Euler(-25, 90, 25).ToEuler(), 1e-3f);
+        AssertNear(Vectors.Forward, Rotations.Euler(90, 0, 90).Turn(Vectors.Right), 1e-5f);
         Assert.Equal(Quaternion.Identity, Rotations.Look(Vector3.Zero));
 
         new SceneObject("Vanished").Scaled(0).With(new SceneObject("Child").As(out var child));

@@ -61,7 +61,8 @@ public sealed class WaitingTests : IDisposable
         var errors = host.ErrorsOf(() =>
         {
             waiter.Fail();
-            waiter.StartRoutine(Enumerable.Range(0, 2).Select(i => i == 0 ? Wait.Frame : throw new InvalidOperationException()).GetEnumerator());
+            var steps = Enumerable.Range(0, 2).Select(i => i == 0 ? Wait.Frame : throw new InvalidOperationException());
+            waiter.StartRoutine(steps.GetEnumerator());
             host.Frames(3);
         });
 

@@ -51,9 +51,7 @@ public sealed class GpuTests : IDisposable
         studio.Paint(painter => painter.DrawText("Boo", new(100, 100), new(40, Color.White, 4, Color.Black)));
         DrawSmall(frames: 40);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        DrawSmall(frames: 40);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(() => DrawSmall(frames: 40)));
     }
 
     private int Visit(int times)
