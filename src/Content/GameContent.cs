@@ -5,7 +5,7 @@ namespace Gloamhall.Content;
 /// <param name="RecordingFile">The file behind the mouse recording, if it is to outlive the process.</param>
 public sealed record GameContent(GameMode Mode = GameMode.Normal, string? RecordingFile = null)
 {
-    public string FirstScene => Mode == GameMode.FogDemo ? Scenes.FogDemoScene.Name : SceneNames.Boot;
+    public string FirstScene => Mode == GameMode.FogDemo ? FogDemoScene.Name : SceneNames.Boot;
 
     /// <summary>Registers everything and asks for the first scene.</summary>
     public void Boot()
@@ -16,30 +16,31 @@ public sealed record GameContent(GameMode Mode = GameMode.Normal, string? Record
 
     public void Register()
     {
-        Widgets.Theme.Register();
+        Theme.Register();
         RegisterTemplates();
         RegisterScenes();
     }
 
     private static void RegisterTemplates()
     {
-        Widgets.Numbers.Register();
-        Rooms.LootTemplates.Register();
-        Rooms.PropTemplates.Register();
-        Characters.CharacterTemplates.Register();
-        Effects.EffectTemplates.Register();
-        Rooms.RoomTemplates.Register();
-        Fighters.FighterTemplates.Register();
+        Numbers.Register();
+        LootTemplates.Register();
+        PropTemplates.Register();
+        CharacterTemplates.Register();
+        EffectTemplates.Register();
+        RoomTemplates.Register();
+        FighterTemplates.Register();
     }
 
     private void RegisterScenes()
     {
-        SceneLoader.Register(SceneNames.Boot, () => Scenes.BootScene.Build(Mode, RecordingFile));
-        SceneLoader.Register(SceneNames.Home, Scenes.HomeScene.Build);
-        SceneLoader.Register(SceneNames.Hud, Scenes.HudScene.Build);
-        SceneLoader.Register(SceneNames.Perks, Scenes.PerkScene.Build);
-        Scenes.MansionScene.Register();
-        SceneLoader.Register(SceneNames.Creative, Scenes.CreativeScene.Build);
-        SceneLoader.Register(Scenes.FogDemoScene.Name, Scenes.FogDemoScene.Build);
+        SceneLoader.Register(SceneNames.Boot, () => BootScene.Build(Mode, RecordingFile));
+        SceneLoader.Register(SceneNames.Home, HomeScene.Build);
+        SceneLoader.Register(SceneNames.Hud, HudScene.Build);
+        SceneLoader.Register(SceneNames.Perks, PerkScene.Build);
+        SceneLoader.Register(SceneNames.Mansion, MansionScene.Build);
+        SceneLoader.Register(SceneNames.Arrows, MansionScene.BuildArrows);
+        SceneLoader.Register(SceneNames.Creative, CreativeScene.Build);
+        SceneLoader.Register(FogDemoScene.Name, FogDemoScene.Build);
     }
 }

@@ -14,5 +14,4 @@ public static class Palette
     public static readonly Color Teal = Color.Hex("#2fae9b");
     public static readonly Color Ivory = Color.Hex("#fff4dc");
     public static readonly Color Harm = Color.Hex("#ef4a5a");
-    public static readonly Color Wood = Color.Hex("#8a5236");
 }

@@ -1,5 +1,6 @@
 namespace Gloamhall.Content.Characters;
 
+/// <summary>The heroes, ghosts and orbs that catalogs and rooms name.</summary>
 public static class CharacterTemplates
 {
     public static void Register()

@@ -1,4 +1,4 @@
-using Gloamhall.Content.Effects;
+using static Gloamhall.Content.Effects.EffectParts;
 using static Gloamhall.Platform.Animation.Channel;
 
 namespace Gloamhall.Content.Characters;
@@ -28,7 +28,7 @@ internal static class OrbTemplates
                 new Cutouts("Art/Orbs", Material.Sprite).Part("Body", 1, name),
                 new SceneObject("Halo").Scaled(4.2f).With(new SpriteRenderer
                 {
-                    Sprite = EffectTemplates.Art("Glow"),
+                    Sprite = EffectArt("Glow"),
                     Material = Material.SpriteAdditive,
                     Color = light.WithAlpha(0.55f),
                 }))));
@@ -40,9 +40,9 @@ internal static class OrbTemplates
             .Sway("Body", Roll, 7, lag: 0.25f)
             .Sway("Body", ScaleY, 0.05f, cycles: 2));
 
-    private static SceneObject Trail(Color light) => new SceneObject("Trail").With(new ParticleEmitter
+    private static SceneObject Trail(Color light) => Emitter("Trail", new()
     {
-        Sprite = EffectTemplates.Art("Twinkle"),
+        Sprite = EffectArt("Twinkle"),
         Additive = true,
         Color = light,
         Loops = true,

@@ -1,3 +1,4 @@
+using static Gloamhall.Content.Effects.EffectParts;
 using static Gloamhall.Content.Effects.StageOrder;
 
 namespace Gloamhall.Content.Effects;
@@ -6,9 +7,9 @@ namespace Gloamhall.Content.Effects;
 public static partial class EffectTemplates
 {
     /// <summary>Sparks and steam off a burnt ghost, each time it is played.</summary>
-    internal static SceneObject Sizzle(float radius) => Layer("Sizzle", new()
+    internal static SceneObject Sizzle(float radius) => Emitter("Sizzle", new()
     {
-        Sprite = Art("Ember"),
+        Sprite = EffectArt("Ember"),
         Additive = true,
         Order = InFront,
         Color = Palette.Amber,
@@ -24,9 +25,11 @@ public static partial class EffectTemplates
         Life = (0.25f, 0.5f),
         Size = (0.6f, 1.1f),
         SizeOverLife = [1, 0.8f, 0],
-    }).With(Layer("Steam", new()
+    }).With(Steam(radius).At(0, radius * 0.6f, radius * 0.6f));
+
+    private static SceneObject Steam(float radius) => Emitter("Steam", new()
     {
-        Sprite = Art("Cloud"),
+        Sprite = EffectArt("Cloud"),
         Order = InFront,
         Color = Palette.Ivory,
         PlayOnWake = false,
@@ -40,12 +43,12 @@ public static partial class EffectTemplates
         Spin = (-90, 90),
         SizeOverLife = [0.4f, 1, 0.8f],
         AlphaOverLife = [0.8f, 0.6f, 0],
-    }).At(0, radius * 0.6f, radius * 0.6f));
+    });
 
     /// <summary>The stars of a bite, each time it is played.</summary>
-    internal static SceneObject Ouch() => Layer("Ouch", new()
+    internal static SceneObject Ouch() => Emitter("Ouch", new()
     {
-        Sprite = Art("Star"),
+        Sprite = EffectArt("Star"),
         Order = InFront,
         Color = Palette.Harm,
         OtherColor = Palette.Glow,
@@ -67,9 +70,9 @@ public static partial class EffectTemplates
         Flash(2.4f, Palette.Mint),
         Ripple(2.3f, Palette.Mint, ParticleFacing.Camera),
         Stars(9, reach: 1.1f, Palette.Glow, Palette.Mint),
-        Layer("Soul", new()
+        Emitter("Soul", new()
         {
-            Sprite = Art("Soul"),
+            Sprite = EffectArt("Soul"),
             Order = InFront + 1,
             StartDelay = 0.12f,
             Burst = 1,
@@ -92,9 +95,9 @@ public static partial class EffectTemplates
         Clouds(14, reach: 3.4f, Palette.Amber, Palette.Glow).At(0, 2),
         Stars(18, reach: 6, Palette.Ivory, Palette.Amber).At(0, 2));
 
-    private static SceneObject Clouds(int count, float reach, Color color, Color other) => Layer("Clouds", new()
+    private static SceneObject Clouds(int count, float reach, Color color, Color other) => Emitter("Clouds", new()
     {
-        Sprite = Art("Cloud"),
+        Sprite = EffectArt("Cloud"),
         Order = InFront,
         Color = color,
         OtherColor = other,

@@ -1,3 +1,4 @@
+using static Gloamhall.Content.Effects.EffectParts;
 using static Gloamhall.Content.Effects.StageOrder;
 
 namespace Gloamhall.Content.Effects;
@@ -10,9 +11,9 @@ public static partial class EffectTemplates
     private static SceneObject SummoningCircle() => Effect("Spawn0", 1.5f, Runes(10, Palette.Amber), Motes(3.6f, Palette.Glow));
 
     private static SceneObject ColumnOfLight() => Effect("Spawn1", 1.3f,
-        Layer("Shafts", new()
+        Emitter("Shafts", new()
         {
-            Sprite = Art("Glow"),
+            Sprite = EffectArt("Glow"),
             Additive = true,
             Order = InFront,
             Color = Palette.Glow,
@@ -42,9 +43,9 @@ public static partial class EffectTemplates
         Ripple(7, Palette.Mint, ParticleFacing.Ground),
         Flash(6, Palette.Teal, seconds: 1).At(0, 1, 1.2f));
 
-    private static SceneObject Runes(float size, Color color) => Layer("Runes", new()
+    private static SceneObject Runes(float size, Color color) => Emitter("Runes", new()
     {
-        Sprite = Art("Runes"),
+        Sprite = EffectArt("Runes"),
         Additive = true,
         Order = Underfoot,
         Facing = ParticleFacing.Ground,
@@ -58,9 +59,9 @@ public static partial class EffectTemplates
         AlphaOverLife = [0.6f, 1, 1, 1, 0],
     }).At(0, AboveFloor);
 
-    private static SceneObject Motes(float radius, Color color) => Layer("Motes", new()
+    private static SceneObject Motes(float radius, Color color) => Emitter("Motes", new()
     {
-        Sprite = Art("Twinkle"),
+        Sprite = EffectArt("Twinkle"),
         Additive = true,
         Order = InFront,
         Color = color,

@@ -1,3 +1,4 @@
+using static Gloamhall.Content.Effects.EffectParts;
 using static Gloamhall.Content.Effects.StageOrder;
 
 namespace Gloamhall.Content.Effects;
@@ -16,20 +17,18 @@ public static partial class EffectTemplates
         AssetLibrary.AddTemplate("Effects/Explosion", Explosion);
     }
 
-    internal static Sprite Art(string name) => Sprite.Load($"Art/Effects/{name}");
-
-    /// <param name="seconds">Long enough for every layer to die away: the rules remove the effect after it.</param>
+    /// <summary>
+    /// The rules remove an effect after its <paramref name="seconds"/>, so they must be enough for every layer to die away.
+    /// </summary>
     private static SceneObject Effect(string name, float seconds, params SceneObject[] layers) =>
-        new SceneObject(name).With(new Level(), new ParticleEmitter { Duration = seconds }).With(layers);
+        new SceneObject(name).With(new StaysLevel(), new ParticleEmitter { Duration = seconds }).With(layers);
 
     /// <summary>For an effect so bright or so large that it would hide the hero.</summary>
     private static SceneObject BehindHero(this SceneObject effect) => effect.With(new SpriteGroup { Order = OverGhosts });
 
-    private static SceneObject Layer(string name, ParticleEmitter emitter) => new SceneObject(name).With(emitter);
-
-    private static SceneObject Flash(float size, Color color, float seconds = 0.25f) => Layer("Flash", new()
+    private static SceneObject Flash(float size, Color color, float seconds = 0.25f) => Emitter("Flash", new()
     {
-        Sprite = Art("Glow"),
+        Sprite = EffectArt("Glow"),
         Additive = true,
         Order = InFront + 1,
         Color = color,
@@ -41,9 +40,9 @@ public static partial class EffectTemplates
         AlphaOverLife = [1, 0.6f, 0],
     });
 
-    private static SceneObject Ripple(float size, Color color, ParticleFacing facing) => Layer("Ripple", new()
+    private static SceneObject Ripple(float size, Color color, ParticleFacing facing) => Emitter("Ripple", new()
     {
-        Sprite = Art("Ring"),
+        Sprite = EffectArt("Ring"),
         Additive = true,
         Facing = facing,
         Color = color,
@@ -56,10 +55,10 @@ public static partial class EffectTemplates
         AlphaOverLife = [1, 0.7f, 0],
     });
 
-    /// <param name="reach">About how far the stars fly.</param>
-    private static SceneObject Stars(int count, float reach, Color color, Color other) => Layer("Stars", new()
+    /// <summary>A burst of stars that fly about as far as <paramref name="reach"/>.</summary>
+    private static SceneObject Stars(int count, float reach, Color color, Color other) => Emitter("Stars", new()
     {
-        Sprite = Art("Twinkle"),
+        Sprite = EffectArt("Twinkle"),
         Order = InFront + 2,
         Color = color,
         OtherColor = other,

@@ -12,7 +12,7 @@ internal sealed class FacesItsWay : Component
 
     protected override void LateUpdate()
     {
-        float sideways = Vector3.Dot(unit.Forward, Camera.Main?.Owner.Right ?? Vectors.Right);
+        float sideways = Vector3.Dot(unit.Forward, Camera.FindMain()?.Owner.Right ?? Vectors.Right);
         if (MathF.Abs(sideways) > LeastSideways)
             Owner.LocalScale = Owner.LocalScale with { X = MathF.Sign(sideways) };
     }

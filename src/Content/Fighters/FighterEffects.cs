@@ -1,4 +1,4 @@
-using static Gloamhall.Content.Effects.EffectTemplates;
+using static Gloamhall.Content.Effects.EffectParts;
 using static Gloamhall.Content.Effects.StageOrder;
 
 namespace Gloamhall.Content.Fighters;
@@ -7,12 +7,12 @@ namespace Gloamhall.Content.Fighters;
 internal static class FighterEffects
 {
     public static SceneObject Slash() => new SceneObject("Slash").With(
-        new SceneObject("Arc").Scaled(5).With(new SpriteRenderer { Sprite = Art("Slash"), Order = InFront }),
+        new SceneObject("Arc").Scaled(5).With(new SpriteRenderer { Sprite = EffectArt("Slash"), Order = InFront }),
         Sparks("Sparks", Palette.Glow).At(2, 0));
 
-    public static SceneObject CriticalGlint() => Emitter("Critical", new()
+    public static SceneObject CriticalGlint() => InFrontOfAll("Critical", new()
     {
-        Sprite = Art("Twinkle"),
+        Sprite = EffectArt("Twinkle"),
         Additive = true,
         RealTime = true,
         Color = Palette.Glow,
@@ -24,9 +24,9 @@ internal static class FighterEffects
         SizeOverLife = [0, 1, 0.7f, 0],
     });
 
-    public static SceneObject RageFlames() => Emitter("Rage", new()
+    public static SceneObject RageFlames() => InFrontOfAll("Rage", new()
     {
-        Sprite = Art("Ember"),
+        Sprite = EffectArt("Ember"),
         Additive = true,
         Color = Palette.Harm,
         OtherColor = Palette.Amber,
@@ -40,9 +40,9 @@ internal static class FighterEffects
     });
 
     /// <summary>A glowing ball that sheds sparks behind it.</summary>
-    public static SceneObject Comet(string name, Color color) => Emitter(name, new()
+    public static SceneObject Comet(string name, Color color) => InFrontOfAll(name, new()
     {
-        Sprite = Art("Ember"),
+        Sprite = EffectArt("Ember"),
         Additive = true,
         Color = color,
         OtherColor = Palette.Ivory,
@@ -55,9 +55,9 @@ internal static class FighterEffects
         Size = (0.7f, 1.3f),
         SizeOverLife = [1, 0],
     }).With(
-        Emitter("Halo", new()
+        InFrontOfAll("Halo", new()
         {
-            Sprite = Art("Glow"),
+            Sprite = EffectArt("Glow"),
             Additive = true,
             Color = color,
             Loops = true,
@@ -68,9 +68,9 @@ internal static class FighterEffects
             Size = 4,
         }));
 
-    public static SceneObject Sparks(string name, Color color) => Emitter(name, new()
+    public static SceneObject Sparks(string name, Color color) => InFrontOfAll(name, new()
     {
-        Sprite = Art("Star"),
+        Sprite = EffectArt("Star"),
         Color = color,
         OtherColor = Palette.Ivory,
         Burst = 10,
@@ -84,9 +84,9 @@ internal static class FighterEffects
     });
 
     /// <summary>A ring of runes that warns where a spell is about to strike.</summary>
-    public static SceneObject RuneMark(Color color) => Emitter("RuneMark", new()
+    public static SceneObject RuneMark(Color color) => InFrontOfAll("RuneMark", new()
     {
-        Sprite = Art("Runes"),
+        Sprite = EffectArt("Runes"),
         Additive = true,
         Facing = ParticleFacing.Ground,
         Color = color,
@@ -99,9 +99,9 @@ internal static class FighterEffects
         SizeOverLife = [1.2f, 1, 0.8f],
     });
 
-    public static SceneObject Geyser(Color color) => Emitter("Geyser", new()
+    public static SceneObject Geyser(Color color) => InFrontOfAll("Geyser", new()
     {
-        Sprite = Art("Twinkle"),
+        Sprite = EffectArt("Twinkle"),
         Additive = true,
         Color = color,
         OtherColor = Palette.Ivory,
@@ -116,14 +116,14 @@ internal static class FighterEffects
 
     public static SceneObject Portal() => new SceneObject("Portal").With(
         new SceneObject("Runes").With(
-            new SpriteRenderer { Sprite = Art("Runes"), Material = Material.SpriteAdditive, Color = Palette.Mint },
-            new Widgets.Spin { DegreesPerSecond = 90 }),
+            new SpriteRenderer { Sprite = EffectArt("Runes"), Material = Material.SpriteAdditive, Color = Palette.Mint },
+            new Spin { DegreesPerSecond = 90 }),
         new SceneObject("Glow").With(
-            new SpriteRenderer { Sprite = Art("Glow"), Material = Material.SpriteAdditive, Color = Palette.Violet }));
+            new SpriteRenderer { Sprite = EffectArt("Glow"), Material = Material.SpriteAdditive, Color = Palette.Violet }));
 
-    private static SceneObject Emitter(string name, ParticleEmitter emitter)
+    private static SceneObject InFrontOfAll(string name, ParticleEmitter emitter)
     {
         emitter.Order = InFront;
-        return new SceneObject(name).With(emitter);
+        return Emitter(name, emitter);
     }
 }

@@ -1,6 +1,3 @@
-using Gloamhall.Content.Characters;
-using Gloamhall.Content.Widgets;
-
 namespace Gloamhall.Content.Fighters;
 
 /// <summary>
@@ -115,7 +112,9 @@ public static class FighterTemplates
 
     private static SceneObject FirePoint() => new SceneObject("FirePoint").At(0, ChestHeight, FirePointReach);
 
-    /// <param name="shoulder">From the hip, if it is not where a body with arms has it.</param>
+    /// <summary>
+    /// The <paramref name="shoulder"/> is given, from the hip, only if it is not where a body with arms has it.
+    /// </summary>
     private static SceneObject Puppet(string name, AnimationClip attack, Vector2? shoulder = null, bool hasLegs = true)
     {
         var art = new Cutouts($"Art/Fighters/{name}", Material.Sprite);

@@ -1,5 +1,3 @@
-using Gloamhall.Content.Rooms;
-
 namespace Gloamhall.Content.Filming;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Gloamhall.Content.Rooms;
-
 namespace Gloamhall.Content.Filming;
 
 /// <summary>How one room of a film is built.</summary>

@@ -1,5 +1,4 @@
 using FOW;
-using Gloamhall.Content.Rooms;
 using static Gloamhall.Content.Rooms.Paint;
 
 namespace Gloamhall.Content.Filming;

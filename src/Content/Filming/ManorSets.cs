@@ -1,4 +1,3 @@
-using Gloamhall.Content.Rooms;
 using static Gloamhall.Content.Rooms.Furniture;
 using static Gloamhall.Content.Rooms.Hangings;
 using static Gloamhall.Content.Rooms.Ornaments;

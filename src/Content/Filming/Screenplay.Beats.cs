@@ -1,5 +1,4 @@
 using FOW;
-using Gloamhall.Content.Rooms;
 
 namespace Gloamhall.Content.Filming;
 
@@ -58,7 +57,7 @@ internal sealed partial class Screenplay
         AddWalk(FleeingSpeed, Room.Centre + BackMark).ease = Ease.OutQuad;
         Haunt(Ambushers, ghosts);
         foreach (SceneObject ghost in Ambushers.Children)
-            ghost.With(PropTemplates.Smoke().Scaled(SmokeSize));
+            ghost.With(EffectTemplates.Smoke().Scaled(SmokeSize));
         return this;
     }
 
@@ -103,7 +102,7 @@ internal sealed partial class Screenplay
 
     private SceneObject Cast(Placing placing)
     {
-        SceneObject ghost = Template.Load("Ghosts/" + placing.Name).Part().At(placing.X, 0, placing.Z);
+        SceneObject ghost = Template.Load($"Ghosts/{placing.Name}").Part().At(placing.X, 0, placing.Z);
         var brain = ghost.Get<DamageReciever>();
         brain.health = Math.Min(brain.health, GhostsShrink ? ShrinkingHealth : MostHealth);
         return GhostsShrink ? ghost.Scaled(ShrinkingSize) : ghost;

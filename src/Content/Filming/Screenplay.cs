@@ -1,5 +1,3 @@
-using Gloamhall.Content.Rooms;
-
 namespace Gloamhall.Content.Filming;
 
 /// <summary>
@@ -24,7 +22,7 @@ internal sealed partial class Screenplay
     /// <summary>The knots of the latest walk. The beat may still move its end.</summary>
     private Vector3[] route = [Vector3.Zero];
 
-    /// <param name="teaser">The caption under which the film opens.</param>
+    /// <summary>The film opens in the room <paramref name="start"/>, under the caption <paramref name="teaser"/>.</summary>
     public Screenplay(string name, SceneObject party, FilmSet start, string teaser)
     {
         this.party = party;

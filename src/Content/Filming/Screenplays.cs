@@ -1,4 +1,3 @@
-using Gloamhall.Content.Rooms;
 using static Gloamhall.Game.Mansion.Direction;
 
 namespace Gloamhall.Content.Filming;

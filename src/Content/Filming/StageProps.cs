@@ -1,6 +1,3 @@
-using Gloamhall.Content.Rooms;
-using Gloamhall.Content.Scenes;
-using Gloamhall.Content.Widgets;
 using static Gloamhall.Content.Rooms.Stagecraft;
 
 namespace Gloamhall.Content.Filming;

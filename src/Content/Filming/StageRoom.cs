@@ -1,5 +1,3 @@
-using Gloamhall.Content.Rooms;
-
 namespace Gloamhall.Content.Filming;
 
 /// <summary>One of the mansion's shells, put up by a screenplay instead of by the floor controller.</summary>
@@ -7,7 +5,7 @@ internal sealed class StageRoom
 {
     private readonly SceneObject fittings;
 
-    /// <param name="cell">Row and column, as on a floor's grid.</param>
+    /// <summary>The <paramref name="cell"/> is a row and a column, as on a floor's grid.</summary>
     public StageRoom(FilmSet set, Vector2 cell)
     {
         (Set, Cell) = (set, cell);
@@ -28,8 +26,8 @@ internal sealed class StageRoom
     public void Open(Direction way)
     {
         var side = (Side)way.Angle;
-        fittings.Child(side + "Wall").SetActive(false);
-        fittings.Child(side + "Door").SetActive(side is Side.East or Side.South);
+        fittings.Child($"{side}Wall").SetActive(false);
+        fittings.Child($"{side}Door").SetActive(side is Side.East or Side.South);
     }
 
     /// <summary>Starts off, and holds nothing yet.</summary>

@@ -1,5 +1,3 @@
-using Gloamhall.Content.Rooms;
-
 namespace Gloamhall.Content.Filming;
 
 /// <summary>The windows of a stormy room, and the lightning that fills them.</summary>

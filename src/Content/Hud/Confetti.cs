@@ -1,5 +1,3 @@
-using Gloamhall.Content.Widgets;
-
 namespace Gloamhall.Content.Hud;
 
 /// <summary>Two fountains of paper from the sides of its box, and then a gentle fall for as long as it is shown.</summary>

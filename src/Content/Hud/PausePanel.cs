@@ -1,8 +1,8 @@
-using Gloamhall.Content.Widgets;
 using static Gloamhall.Content.Widgets.Kit;
 
 namespace Gloamhall.Content.Hud;
 
+/// <summary>The pause, and the ways out of it.</summary>
 internal sealed class PausePanel
 {
     private const float ButtonWidth = 560;

@@ -3,8 +3,6 @@ namespace Gloamhall.Content.Rooms;
 /// <summary>The shells and contents that the dungeon catalogs name.</summary>
 public static class RoomTemplates
 {
-    private static readonly string[] Props = ["Shop", "Fountain", "Trap", "Sword", "FairyFire", "Chest", "Camp"];
-
     public static void Register()
     {
         AssetLibrary.AddTemplate("Shells/Normal", () => Shells.Build(LivingRooms.Design));
@@ -16,9 +14,9 @@ public static class RoomTemplates
         AssetLibrary.AddTemplate("Shells/DoorArrow", DoorArrow.Build);
 
         foreach (FightLayout fight in FightLayouts.All)
-            AssetLibrary.AddTemplate("Fights/" + fight.Name, fight.Build);
-        foreach (string prop in Props)
-            AssetLibrary.AddTemplate("Contents/" + prop, () => Contents("Props/" + prop));
+            AssetLibrary.AddTemplate($"Fights/{fight.Name}", fight.Build);
+        foreach (string prop in PropTemplates.Names)
+            AssetLibrary.AddTemplate($"Contents/{prop}", () => Contents($"Props/{prop}"));
         AssetLibrary.AddTemplate("Contents/Finish", () => Contents("Loot/Finish"));
     }
 

@@ -1,6 +1,3 @@
-using Gloamhall.Content.Sound;
-using Gloamhall.Content.Splash;
-using Gloamhall.Content.Widgets;
 using static Gloamhall.Content.Widgets.Kit;
 
 namespace Gloamhall.Content.Scenes;

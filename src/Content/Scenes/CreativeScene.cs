@@ -1,7 +1,3 @@
-using Gloamhall.Content.Filming;
-using Gloamhall.Content.Rooms;
-using Gloamhall.Content.Widgets;
-
 namespace Gloamhall.Content.Scenes;
 
 /// <summary>"CreativeScene1": two short films in the mansion's style, played by hand for the camera.</summary>
@@ -31,24 +27,7 @@ public static class CreativeScene
         SceneObject key = StageProps.Key().At(OutOfReach);
 
         var managers = new SceneObject("Managers").With(
-            new Creative1Manager
-            {
-                creative1Envi = first.Root,
-                creative2Envi = second.Root,
-                parentGroupAmbushCreative1 = first.Ambushers,
-                parentGroupAmbushCreative2 = second.Ambushers,
-                fow = fog,
-                defaultCam = camera.Framing,
-                playerTr = party,
-                initiateMove = playing.Opening,
-                dmgAmbush = Template.Load("Numbers/Callout"),
-                posDmgAmbush = playing.AmbushCall,
-                posKey = playing.LockCall,
-                arrow = [.. playing.Arrows.Select(way => way.Arrow)],
-                key = [key],
-                chest = [playing.Chest],
-                windowLight = playing.WindowLights,
-            },
+            Director(first, second, playing, party, camera, fog, key),
             new UnitsMovementManager { moverFromArrow = [.. playing.Arrows.Select(way => way.Walk)] },
             new BattleManager
             {
@@ -65,6 +44,27 @@ public static class CreativeScene
             party, first.Root, second.Root, key, canvas,
         ];
     }
+
+    private static Creative1Manager Director(
+        Screenplay first, Screenplay second, Screenplay playing,
+        SceneObject party, VirtualCamera camera, SceneObject fog, SceneObject key) => new()
+        {
+            creative1Envi = first.Root,
+            creative2Envi = second.Root,
+            parentGroupAmbushCreative1 = first.Ambushers,
+            parentGroupAmbushCreative2 = second.Ambushers,
+            fow = fog,
+            defaultCam = camera.Framing,
+            playerTr = party,
+            initiateMove = playing.Opening,
+            dmgAmbush = Template.Load("Numbers/Callout"),
+            posDmgAmbush = playing.AmbushCall,
+            posKey = playing.LockCall,
+            arrow = [.. playing.Arrows.Select(way => way.Arrow)],
+            key = [key],
+            chest = [playing.Chest],
+            windowLight = playing.WindowLights,
+        };
 
     /// <summary>The scene is also built before the boot guard turns it away, when there is no save to ask.</summary>
     private static SceneObject EquippedHero()

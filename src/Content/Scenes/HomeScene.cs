@@ -1,6 +1,3 @@
-using Gloamhall.Content.Home;
-using Gloamhall.Content.Widgets;
-
 namespace Gloamhall.Content.Scenes;
 
 /// <summary>"Home": the screen between runs, and the hero roster.</summary>
@@ -15,17 +12,7 @@ public static class HomeScene
         var panel = new HeroPanel(preview, heroes.heroes.Count);
         var (upgrade, unlock) = (new UpgradeDialog(preview), new UnlockAnnouncement(preview));
 
-        var home = new HomeManager
-        {
-            btnBattle = front.Battle,
-            mainScene = SceneNames.Mansion,
-            txtMap = front.Map,
-            heroSO = heroes,
-            txtLevel = top.Level,
-            txtExp = top.Exp,
-            sliderLevel = top.LevelBar,
-            placement = stage,
-        };
+        var home = Manager(heroes, front, top, stage);
         var roster = Roster(heroes, front, preview, panel, upgrade, unlock);
         front.Heroes.Clicked.Wire(() => roster.OpenPanelHero(true));
         panel.Back.Clicked.Wire(() => roster.OpenPanelHero(false));
@@ -48,6 +35,18 @@ public static class HomeScene
             Curtain.Build(closedSeconds: 0.12f),
         ];
     }
+
+    private static HomeManager Manager(HeroSO heroes, FrontPage front, TopBar top, SceneObject stage) => new()
+    {
+        btnBattle = front.Battle,
+        mainScene = SceneNames.Mansion,
+        txtMap = front.Map,
+        heroSO = heroes,
+        txtLevel = top.Level,
+        txtExp = top.Exp,
+        sliderLevel = top.LevelBar,
+        placement = stage,
+    };
 
     private static HeroManager Roster(
         HeroSO heroes, FrontPage front, HeroPreview preview, HeroPanel panel, UpgradeDialog upgrade, UnlockAnnouncement unlock) =>

@@ -1,6 +1,3 @@
-using Gloamhall.Content.Hud;
-using Gloamhall.Content.Tutorial;
-using Gloamhall.Content.Widgets;
 using static Gloamhall.Content.Widgets.Kit;
 
 namespace Gloamhall.Content.Scenes;
@@ -24,7 +21,16 @@ public static class HudScene
         var screens = new SceneObject("Screens").With(
             new Canvas { Order = Theme.Order.Screens }, Banners.Failed().Having(out FadeGroup failed), pause.Root, end.Root);
 
-        var manager = new UIManager
+        var manager = Manager(canvas, bar, events, pause, end, alreadyHere, failed);
+        pause.Restart.Clicked.Wire(manager.Restart);
+
+        var managers = new SceneObject("Managers").With(manager, new PauseManager(), new FortuneSounds());
+        return [managers, canvas, FirstFloorTutorial.Build(), screens, NoticePopup.Build()];
+    }
+
+    private static UIManager Manager(
+        SceneObject canvas, StatusBar bar, EventSheets events, PausePanel pause, EndScreen end,
+        FadeGroup alreadyHere, FadeGroup failed) => new()
         {
             gameplayUIPanel = bar.Group,
             pauseButton = bar.PauseButton,
@@ -49,11 +55,6 @@ public static class HudScene
             bossPanel = Blank(canvas, "BossPanel"),
             chestPanel = Blank(canvas, "ChestPanel"),
         };
-        pause.Restart.Clicked.Wire(manager.Restart);
-
-        var managers = new SceneObject("Managers").With(manager, new PauseManager(), new FortuneSounds());
-        return [managers, canvas, FirstFloorTutorial.Build(), screens, NoticePopup.Build()];
-    }
 
     /// <summary>A panel that the rules hide after every room, and that nothing shows.</summary>
     private static FadeGroup Blank(SceneObject canvas, string name)

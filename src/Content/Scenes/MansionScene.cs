@@ -1,6 +1,3 @@
-using Gloamhall.Content.Rooms;
-using Gloamhall.Content.Widgets;
-
 namespace Gloamhall.Content.Scenes;
 
 /// <summary>The scene that a floor is played in, and the small one whose presence makes the door arrows live.</summary>
@@ -11,19 +8,13 @@ public static class MansionScene
     /// </summary>
     private const float GroundReach = 1000f;
 
-    public static void Register()
-    {
-        SceneLoader.Register(SceneNames.Mansion, Build);
-        SceneLoader.Register(SceneNames.Arrows, BuildArrows);
-    }
-
-    private static IEnumerable<SceneObject> Build()
+    public static IEnumerable<SceneObject> Build()
     {
         MansionCamera.StartMist();
         var grid = new SceneObject("Environment");
         var introTarget = new SceneObject("IntroTarget").At(0f, RoomSize.FloorLevel);
         SceneObject party = Party(out SceneObject characterGroup, out SceneObject spawnPoint);
-        SceneObject canvas = MansionCanvas.Build(out Slider flashSlider, out SceneObject itemPanel);
+        var canvas = MansionCanvas.Build(out var flashSlider, out var itemPanel);
         SceneObject fog = MansionFog.World();
         VirtualCamera intro = MansionCamera.Intro(introTarget);
         VirtualCamera play = MansionCamera.Play(party);
@@ -42,13 +33,7 @@ public static class MansionScene
                 posStair = DungeonSystem.CurrentStair(),
             },
             new DungeonWallDoorManager { floor = [.. Shells.FloorVariants] },
-            new BattleManager
-            {
-                deathEffect = Template.Load("Effects/Puff"),
-                explosion = Template.Load("Effects/Explosion"),
-                flashSlider = flashSlider,
-                itemPanel = itemPanel,
-            },
+            Battle(flashSlider, itemPanel),
             HeroHub(characterGroup, spawnPoint));
 
         var analytics = new SceneObject("Analytics").With(new AnalyticsBridge());
@@ -57,13 +42,21 @@ public static class MansionScene
         return [managers, analytics, cameras, fog, grid, party, Ground(), garden, canvas, Curtain.Build(closedSeconds: 0.2f)];
     }
 
-    private static IEnumerable<SceneObject> BuildArrows()
+    public static IEnumerable<SceneObject> BuildArrows()
     {
         SceneObject circle = new SceneObject("Circle").With(new Box(0f, 0f).As(out Box circleRect));
         var canvas = new Canvas { Order = Theme.Order.Scene };
         var controller = new ControlMovement { canvas = canvas, circleRect = circleRect };
         return [new SceneObject("Movement").With(controller, canvas, circle)];
     }
+
+    private static BattleManager Battle(Slider flashSlider, SceneObject itemPanel) => new()
+    {
+        deathEffect = Template.Load("Effects/Puff"),
+        explosion = Template.Load("Effects/Explosion"),
+        flashSlider = flashSlider,
+        itemPanel = itemPanel,
+    };
 
     /// <summary>The hero hub with the game's effects, orbs and numbers. Child 0 of the group anchors the spawn effects.</summary>
     public static CharacterManager HeroHub(SceneObject characterGroup, SceneObject spawnPoint) => new()

@@ -1,4 +1,3 @@
-using Gloamhall.Content.Widgets;
 using static Gloamhall.Content.Widgets.Kit;
 
 namespace Gloamhall.Content.Splash;

@@ -1,18 +1,6 @@
-using Gloamhall.Content.Widgets;
 using static Gloamhall.Content.Widgets.Kit;
 
 namespace Gloamhall.Content.Tutorial;
-
-/// <summary>The lessons in the order they are given; each is the index of its step.</summary>
-public enum Lesson
-{
-    Walk,
-    Aim,
-    Burn,
-    Recharge,
-    Loot,
-    Stair,
-}
 
 /// <summary>Wick the candle walks a new player through the first two rooms. <see cref="TutorialCues"/> turns the pages.</summary>
 public static class FirstFloorTutorial

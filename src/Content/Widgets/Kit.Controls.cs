@@ -22,6 +22,7 @@ public static partial class Kit
         return icon is null ? button : button.With(Icon("Icon", icon, iconSize).At(margin + (iconSize - width) / 2, rise));
     }
 
+    /// <summary>A round button. Art/Ui has them in red and in violet.</summary>
     public static SceneObject IconButton(string name, string icon, ButtonColor color, float size) =>
         Picture(name, $"Art/Ui/Round{color}", size, size).With(
             new Button(),

@@ -42,10 +42,7 @@ public static class Theme
     }
 }
 
-/// <summary>A text style. The outline is always ink.</summary>
-public readonly record struct Lettering(float Size, Color Color, float Outline = 0, bool Wraps = false);
-
-/// <summary>Amber leads on, green confirms, red leaves or refuses; violet, blue and grey are for everything lesser.</summary>
+/// <summary>Amber leads on, green confirms, red leaves or refuses; violet and blue are for everything lesser.</summary>
 public enum ButtonColor
 {
     Amber,
@@ -53,7 +50,6 @@ public enum ButtonColor
     Violet,
     Red,
     Blue,
-    Grey,
 }
 
 public enum RibbonColor
@@ -61,7 +57,5 @@ public enum RibbonColor
     Blue,
     Red,
     Yellow,
-    Green,
-    White,
     Violet,
 }

@@ -1,6 +1,6 @@
 namespace Gloamhall.Desktop.Art;
 
-/// <param name="Shape">Where the glyph's field lies around the pen, in ems.</param>
+/// <summary>Where a glyph's field lies around the pen, in ems, and where it lies in the atlas.</summary>
 internal readonly record struct Glyph(Rect Shape, Rect Uv);
 
 /// <summary>One texture with the field of every character drawn so far, packed in shelves.</summary>

@@ -4,11 +4,9 @@ using SkiaSharp;
 namespace Gloamhall.Desktop.Art;
 
 /// <summary>
-/// A character as a grid of distances to its contour: 0.5 on the contour, more inside and less outside. Any thread may ask
-/// for one.
+/// A character as a grid of distances to its contour: 0.5 on the contour, more inside and less outside. The grid's corner is
+/// counted in cells from the pen's place on the baseline. Any thread may ask for one.
 /// </summary>
-/// <param name="Left">Of the grid, in cells from the pen's position.</param>
-/// <param name="Bottom">Of the grid, in cells from the baseline.</param>
 internal sealed record GlyphField(int Left, int Bottom, int Width, int Height, byte[] Distances)
 {
     /// <summary>Cells per em.</summary>

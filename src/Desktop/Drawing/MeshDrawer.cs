@@ -2,6 +2,7 @@ using Gloamhall.Desktop.Graphics;
 
 namespace Gloamhall.Desktop.Drawing;
 
+/// <summary>Draws meshes, a material slot at a time.</summary>
 internal sealed class MeshDrawer(GlDevice device)
 {
     private static readonly ShaderProperty model = "_Model";

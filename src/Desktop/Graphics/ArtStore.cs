@@ -31,7 +31,7 @@ internal sealed class ArtStore(GL gl, bool isSoftware)
 
     public int Count => onQuads.Count + onMeshes.Count;
 
-    /// <param name="scale">The pixels per SVG unit that the quad covers.</param>
+    /// <summary>The art for a quad that covers <paramref name="scale"/> pixels per SVG unit.</summary>
     public ArtPicture AtScale(Sprite sprite, float scale)
     {
         var picture = PictureOf(sprite, onQuads);

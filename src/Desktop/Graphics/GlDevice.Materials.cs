@@ -20,8 +20,10 @@ internal sealed partial class GlDevice
     /// <summary>What the renderer itself tells shaders: the camera, the light, the object being drawn.</summary>
     public ShaderValues SceneValues { get; } = new();
 
-    /// <summary>Sets up the next draw. Returns false when the material's shader is broken and nothing should be drawn.</summary>
-    /// <param name="mainTexture">Takes the place of the material's own "_MainTex".</param>
+    /// <summary>
+    /// Sets up the next draw, with <paramref name="mainTexture"/> in place of the material's own "_MainTex". Returns false when
+    /// the material's shader is broken and nothing should be drawn.
+    /// </summary>
     public bool Use(Material material, PropertyBlock? block, Texture? mainTexture, DepthUse depth, TriangleFace? hidden)
     {
         mainTexture ??= Find(ShaderProperty.MainTexture, material, block).Resource as Texture;

@@ -8,7 +8,9 @@ internal sealed class GlGeometry : IDisposable
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
 
-    /// <param name="attributeFloats">The number of floats in each of a vertex's attributes, in order of location.</param>
+    /// <summary>
+    /// <paramref name="attributeFloats"/> counts the floats in each of a vertex's attributes, in order of location.
+    /// </summary>
     public GlGeometry(GL gl, params int[] attributeFloats)
     {
         this.gl = gl;

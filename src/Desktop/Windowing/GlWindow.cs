@@ -11,7 +11,9 @@ internal sealed unsafe class GlWindow : IDisposable
 
     private readonly SDL_GLContextState* context;
 
-    /// <param name="size">Asked once the video system is up, so that it can look at the display.</param>
+    /// <summary>
+    /// The <paramref name="size"/> is asked for once the video system is up, so that it can look at the display.
+    /// </summary>
     /// <exception cref="NoDisplayException">There is no display, or it lacks OpenGL 3.3.</exception>
     public GlWindow(string title, Func<(int Width, int Height)> size)
     {

@@ -64,9 +64,6 @@ public sealed class OffscreenDisplay : IDisposable
         return picture;
     }
 
-    public void SavePng(string file, int width = UsualWidth, int height = UsualHeight) =>
-        File.WriteAllBytes(file, Capture(width, height).ToPng());
-
     public void Dispose()
     {
         Gpu.Device = null;

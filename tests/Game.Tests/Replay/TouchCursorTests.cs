@@ -1,4 +1,4 @@
-using Gloamhall.Content.Widgets;
+using Gloamhall.Content.Hud;
 
 namespace Gloamhall.Game.Tests.Replay;
 

@@ -55,6 +55,6 @@ public static class Bays
         });
         model.Flame(new(0f, 1f, -1.6f), 2.7f, FlameKind.Fire);
         model.Light(new(0f, 2f, -3.4f), Candlelight, 9f);
-        model.Pool("Light/Glow", 0f, -3.6f, new Vector2(13f, 9f), Candlelight with { A = 0.3f });
+        model.Pool("Light/Glow", 0f, -3.6f, new Vector2(13f, 9f), Candlelight.WithAlpha(0.3f));
     }
 }

@@ -33,7 +33,7 @@ public static class DoubleDoor
             new RigidBody { UseGravity = false, Mass = LeafMass },
             new Hinge(),
             new SwingingDoor { isLeftDoor = isLeft },
-            AssetLibrary.Cached("Doors/" + name, _ => new Template(Panel(inward))).Part(),
+            AssetLibrary.Cached($"Doors/{name}", _ => new Template(Panel(inward))).Part(),
             new SceneObject("Obstacle").OnLayer(Layers.Obstacle).With(new BoxCollider { Center = middle, Size = LeafSize }));
     }
 

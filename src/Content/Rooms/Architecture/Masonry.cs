@@ -55,7 +55,7 @@ public static class Masonry
         Vector3 run = Vector3.UnitX * (to - from);
         float middle = (from + to) / 2f;
         model.Sheet(
-            new("Walls/" + style.Panelling, PanelWidth, PanelHeight), new(from, 0f, 0f), run, Vector3.UnitY * PanelHeight);
+            new($"Walls/{style.Panelling}", PanelWidth, PanelHeight), new(from, 0f, 0f), run, Vector3.UnitY * PanelHeight);
         model.Sheet(style.Paper, new(from, PanelHeight, 0f), run, Vector3.UnitY * (WallHeight - PanelHeight));
         model.Sheet(OuterStone, new(to, 0f, WallThickness), -run, Vector3.UnitY * WallHeight, cellSize: Pitch);
         model.Block(style.Trim, new(middle, PanelHeight - 0.2f, 0f), new(run.X, 0.45f, 0.7f));
@@ -87,19 +87,19 @@ public static class Masonry
 
     private static void NearWallBesideDoorway(this Model model, WallStyle style)
     {
-        const float post = DoorEdge + 0.8f;
+        const float Post = DoorEdge + 0.8f;
         model.NearWall(style.Trim, DoorEdge, HalfPitch);
-        model.Block(style.Trim, new(post, 0f, 0.4f), new(1.6f, NearWallHeight + 1.1f, 1.6f), 0.2f);
-        model.Put(Ornaments.Candlestick, new Vector3(post, NearWallHeight + 1.1f, 0.4f), 0.9f);
+        model.Block(style.Trim, new(Post, 0f, 0.4f), new(1.6f, NearWallHeight + 1.1f, 1.6f), 0.2f);
+        model.Put(Ornaments.Candlestick, new Vector3(Post, NearWallHeight + 1.1f, 0.4f), 0.9f);
     }
 
     private static void DoorFrame(Model model, Color trim)
     {
-        const float post = DoorEdge + PostWidth / 2f - 0.05f;
+        const float Post = DoorEdge + PostWidth / 2f - 0.05f;
         model.Mirrored(half =>
         {
-            half.Block(trim, new(post, 0f, 0.3f), new(PostWidth, DoorHeight, 1.5f), 0.15f);
-            half.Block(trim, new(post, 0f, 0.2f), new(PostWidth + 0.3f, 1.3f, 1.6f), 0.15f);
+            half.Block(trim, new(Post, 0f, 0.3f), new(PostWidth, DoorHeight, 1.5f), 0.15f);
+            half.Block(trim, new(Post, 0f, 0.2f), new(PostWidth + 0.3f, 1.3f, 1.6f), 0.15f);
         });
         model.Block(trim, new(0f, DoorHeight - 0.1f, 0.2f), new(DoorWidth + 2.8f, 0.9f, 1.6f), 0.2f);
         model.Picture("Doors/Fanlight", new(0f, DoorHeight + 0.8f, -0.2f), DoorWidth + 0.8f);

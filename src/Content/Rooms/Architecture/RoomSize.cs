@@ -23,12 +23,3 @@ public static class RoomSize
     /// <summary>How far below the floors the garden lies.</summary>
     public const float GardenDepth = 6f;
 }
-
-/// <summary>A side of a room. Its value is the yaw that turns a piece's back to that side.</summary>
-public enum Side
-{
-    North = 0,
-    East = 90,
-    South = 180,
-    West = 270,
-}

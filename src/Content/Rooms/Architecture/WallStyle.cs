@@ -11,5 +11,5 @@ public sealed record WallStyle(Tiling Paper, string Panelling, Color Trim)
 
     public static WallStyle Ivory(string paper) => new(Papered(paper), "PanelIvory", Paint.Marble);
 
-    private static Tiling Papered(string paper) => new("Walls/" + paper, 6.4f, 7.2f);
+    private static Tiling Papered(string paper) => new($"Walls/{paper}", 6.4f, 7.2f);
 }

@@ -21,6 +21,6 @@ public abstract class Cutaway : Component
     protected static float Nearness(Vector3 centre, float near, float far)
     {
         float share = Math.Clamp((far - (CutawayFocus.Current?.DistanceTo(centre) ?? 0f)) / (far - near), 0f, 1f);
-        return share * share * (3f - 2f * share);
+        return Easing.Smooth(share);
     }
 }

@@ -25,6 +25,6 @@ public sealed class CutawayFocus : Component
     protected override void Update()
     {
         if (VirtualCamera.Live?.Follow is { } subject)
-            point = Vector3.Lerp(point ?? subject.Position, subject.Position, 1f - MathF.Exp(-FollowRate * Clock.DeltaTime));
+            point = Vector3.Lerp(point ?? subject.Position, subject.Position, Easing.Approach(FollowRate, Clock.DeltaTime));
     }
 }

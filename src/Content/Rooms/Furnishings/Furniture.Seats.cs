@@ -53,17 +53,17 @@ public static partial class Furniture
 
     private static void Upholstered(Model model, Color cloth, int seats, float backHeight)
     {
-        const float seatWidth = 2.4f;
-        float width = seats * seatWidth;
+        const float SeatWidth = 2.4f;
+        float width = seats * SeatWidth;
         model.Shadow(width + 1.6f, 3f);
         model.Obstacle(width + 1.4f, 2.8f);
         model.Block(Walnut, new(0f, 0.4f, 0f), new(width + 1f, 0.8f, 2.7f), 0.15f);
         model.Cutout(Brass, new(0f, 1f, 1.3f), Outlines.Arch(width + 1.1f, backHeight, 1.3f), 0.4f);
         for (int seat = 0; seat < seats; seat++)
         {
-            float x = (seat + 0.5f) * seatWidth - width / 2f;
-            model.Block(cloth, new(x, 1.6f, 0.9f), new(seatWidth, backHeight - 1.3f, 0.9f), 0.42f);
-            model.Block(cloth.Lighter(), new(x, 1.2f, -0.3f), new(seatWidth - 0.1f, 0.9f, 2.3f), 0.35f);
+            float x = (seat + 0.5f) * SeatWidth - width / 2f;
+            model.Block(cloth, new(x, 1.6f, 0.9f), new(SeatWidth, backHeight - 1.3f, 0.9f), 0.42f);
+            model.Block(cloth.Lighter(), new(x, 1.2f, -0.3f), new(SeatWidth - 0.1f, 0.9f, 2.3f), 0.35f);
         }
 
         model.Mirrored(half =>

@@ -52,13 +52,13 @@ public static partial class Furniture
 
     public static void Fern(Model model)
     {
-        const int leaves = 7;
+        const int Leaves = 7;
         Vector2[] leaf = [new(0f, 0f), new(-0.55f, 1.5f), new(-0.45f, 2.3f), new(0f, 3.2f), new(0.45f, 2.3f), new(0.55f, 1.5f)];
         model.Shadow(2.4f, 2.4f);
         model.Turned(Clay, Vector3.Zero, [(0.75f, 0f), (1.15f, 1.5f), (1.3f, 1.5f), (1.3f, 2f), (0f, 1.9f)]);
-        for (int i = 0; i < leaves; i++)
+        for (int i = 0; i < Leaves; i++)
         {
-            using (model.At(new(0f, 1.9f, 0f), new(i % 2 == 0 ? 52f : 28f, i * 360f / leaves, 0f)))
+            using (model.At(new(0f, 1.9f, 0f), new(i % 2 == 0 ? 52f : 28f, i * 360f / Leaves, 0f)))
                 model.Cutout(i % 2 == 0 ? Leaf : Leaf.Lighter(), Vector3.Zero, leaf, 0.1f);
         }
     }
@@ -83,7 +83,7 @@ public static partial class Furniture
         model.Turned(
             Steel, new(-0.6f, 1.8f, 0.2f), [(0.5f, 0f), (0.15f, 0.4f), (0.15f, 0.8f), (0.6f, 1.2f), (0.65f, 1.8f), (0f, 1.6f)]);
         model.Spread("Light/Glow", new(0f, 3.7f, -2f), new Vector2(7f), Coat.Glow, Palette.Amber.WithAlpha(0.35f));
-        model.Light(new(0f, 3f, -1f), Candlelight with { A = 0.5f }, 7f);
+        model.Light(new(0f, 3f, -1f), Candlelight.WithAlpha(0.5f), 7f);
     }
 
     public static void Crystals(Model model)

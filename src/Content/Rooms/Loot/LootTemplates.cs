@@ -1,5 +1,5 @@
 using FOW;
-using Gloamhall.Content.Scenes;
+using static Gloamhall.Content.Effects.EffectParts;
 using static Gloamhall.Content.Rooms.Stagecraft;
 
 namespace Gloamhall.Content.Rooms;
@@ -31,11 +31,11 @@ internal static class LootTemplates
     }
 
     private static void AddPickup(string name, Color light, Func<ItemBase> upgrade) =>
-        AssetLibrary.AddTemplate("Loot/" + name, () => Pickup(name, light, upgrade()));
+        AssetLibrary.AddTemplate($"Loot/{name}", () => Pickup(name, light, upgrade()));
 
     private static SceneObject Pickup(string name, Color light, ItemBase item)
     {
-        item.icon = Finish.Load("Loot/" + name);
+        item.icon = Finish.Load($"Loot/{name}");
         SceneObject looks = PickupLooks.Lit(item.icon, light);
         SceneObject glint = PickupLooks.Glint();
         SceneObject tappable = Tappable(item, looks, PickupLooks.Middle, TapRadius, "GrabItem").With(glint);
@@ -72,9 +72,9 @@ internal static class LootTemplates
             new SceneObject(Shown).With(looks).Off());
     }
 
-    private static SceneObject Sparkle() => Emitting("Sparkle", new()
+    private static SceneObject Sparkle() => Emitter("Sparkle", new()
     {
-        Sprite = Effect("Twinkle"),
+        Sprite = EffectArt("Twinkle"),
         Order = 5,
         Color = Palette.Ivory,
         OtherColor = Palette.Amber,

@@ -1,3 +1,4 @@
+using static Gloamhall.Content.Effects.EffectParts;
 using static Gloamhall.Content.Rooms.Stagecraft;
 using static Gloamhall.Platform.Animation.Channel;
 
@@ -12,9 +13,9 @@ internal static class PickupLooks
     /// <summary>Where the picture appears to be, as a point in the room.</summary>
     public static Vector3 Middle { get; } = new(0, 1.6f, 1.5f);
 
-    public static SceneObject Glint() => new SceneObject("Dark").With(Emitting("Glint", new()
+    public static SceneObject Glint() => new SceneObject("Dark").With(Emitter("Glint", new()
     {
-        Sprite = Effect("Twinkle"),
+        Sprite = EffectArt("Twinkle"),
         Additive = true,
         Color = Palette.Glow,
         Loops = true,
@@ -30,7 +31,7 @@ internal static class PickupLooks
 
     public static SceneObject Lit(Sprite icon, Color light) => new SceneObject("Looks").With(
         new AnimationController { Graph = new AnimationGraph().State("Appear", Appear(), then: "Idle").State("Idle", Idle()) },
-        LaidFlat(Shine("Pool", Effect("Glow"), 7, light.WithAlpha(0.5f))),
+        LaidFlat(Shine("Pool", EffectArt("Glow"), 7, light.WithAlpha(0.5f))),
         Beckoning(6.5f, light),
         Figure("Figure", new SceneObject("Hover").At(0, Hover).With(
             Halo(7.5f, light.WithAlpha(0.6f)),
@@ -39,9 +40,9 @@ internal static class PickupLooks
         Motes(1.8f, 3, light));
 
     /// <summary>Rings that spread over the floor, as from a tap.</summary>
-    public static SceneObject Beckoning(float size, Color light) => Emitting("Rings", new()
+    public static SceneObject Beckoning(float size, Color light) => Emitter("Rings", new()
     {
-        Sprite = Effect("Ring"),
+        Sprite = EffectArt("Ring"),
         Additive = true,
         Order = -1,
         Color = light,

@@ -14,7 +14,7 @@ internal static class PrizeLooks
 
     /// <summary>The stair room has no arrows, so a hand says what to do there.</summary>
     public static SceneObject Key() => new SceneObject("Looks").With(
-        new AnimationController { Graph = new AnimationGraph().State("Idle", Idle()) },
+        Idling(Idle()),
         Figure("Figure",
             new SceneObject("Hover").At(0, 5).Scaled(1.25f).With(
                 Halo(9, Palette.Amber.WithAlpha(0.3f)).At(0, 1),

@@ -42,7 +42,7 @@ public sealed class Flames : PaintedRenderer
             float radius = (1.3f + flame.Height * 0.9f) * (1f + 0.07f * Flicker(flame, 7f));
             Vector3 centre = Vector3.Transform(flame.Foot, toWorld) + Up * flame.Height * 0.4f;
             Color color = flame.Kind == FlameKind.GhostFire ? Palette.Teal : Palette.Amber;
-            painter.DrawCentred(halo, centre, Vector3.UnitX * radius, Up * radius, color with { A = HaloStrength });
+            painter.DrawCentred(halo, centre, Vector3.UnitX * radius, Up * radius, color.WithAlpha(HaloStrength));
         }
 
         painter.Material = null;

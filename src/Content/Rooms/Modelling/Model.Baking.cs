@@ -26,9 +26,7 @@ public sealed partial class Model
         var built = new SceneObject(name).With(new MeshRenderer { Mesh = merged.Build(), Materials = [.. materials] });
         if (flames.Count > 0)
             built.With(new Flames { Burning = [.. flames], Order = BehindFigures });
-        foreach (SceneObject attachment in attachments)
-            built.With(attachment);
-        return built;
+        return built.With(attachments);
     }
 
     private Color LightOn(Vector3 point, Vector3 normal)

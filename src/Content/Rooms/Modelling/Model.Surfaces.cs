@@ -52,13 +52,13 @@ public sealed partial class Model
     }
 
     public void Rug(string art, float width, float depth) =>
-        Spread("Rugs/" + art, Vector3.UnitY * RugHeight, new Vector2(width, depth), Coat.Decal);
+        Spread($"Rugs/{art}", Vector3.UnitY * RugHeight, new Vector2(width, depth), Coat.Decal);
 
     /// <summary>The soft dark patch that settles a piece of this footprint on the floor.</summary>
     public void Shadow(float width, float depth)
     {
         var size = new Vector2(width, depth) * 1.25f + new Vector2(1.6f);
-        Spread("Light/Shadow", new Vector3(0f, ShadowHeight, -0.3f), size, Coat.Shadow, Color.White with { A = 0.5f });
+        Spread("Light/Shadow", new Vector3(0f, ShadowHeight, -0.3f), size, Coat.Shadow, Color.White.WithAlpha(0.5f));
     }
 
     /// <summary>Light on the floor that shows in the dark too.</summary>
@@ -72,28 +72,6 @@ public sealed partial class Model
     {
         int columns = Math.Max(1, (int)MathF.Round(across.Length() / cellSize));
         int rows = Math.Max(1, (int)MathF.Round(up.Length() / cellSize));
-        MeshBuilder pen = Pen(tint);
-        for (int row = 0; row <= rows; row++)
-        {
-            for (int column = 0; column <= columns; column++)
-            {
-                var share = new Vector2((float)column / columns, (float)row / rows);
-                int here = pen.Vertex(corner + across * share.X + up * share.Y, Vector3.Cross(up, across), share * repeats);
-                int below = here - columns - 1;
-                if (row > 0 && column > 0)
-                    pen.Triangle(below - 1, here - 1, here).Triangle(below - 1, here, below);
-            }
-        }
-
-        parts.Add((finish, pen.Build()));
-    }
-}
-
-/// <summary>A picture that repeats, and the size of one repeat in world units.</summary>
-public readonly record struct Tiling(string Art, float Width, float Height, Coat Coat = Coat.Solid)
-{
-    public Tiling(string art, float size)
-        : this(art, size, size)
-    {
+        parts.Add((finish, Pen(tint).Grid(corner, across, up, repeats, columns, rows).Build()));
     }
 }

@@ -36,7 +36,7 @@ public sealed class Garden : Component
         }
     }
 
-    private static Template Plot(int index) => AssetLibrary.Cached("Garden/" + index, _ => new Template(BuildPlot(index)));
+    private static Template Plot(int index) => AssetLibrary.Cached($"Garden/{index}", _ => new Template(BuildPlot(index)));
 
     private static SceneObject BuildPlot(int index)
     {
@@ -83,7 +83,7 @@ public sealed class Garden : Component
     private static void Plant(Model model, string art, float x, float z, float width, Coat coat = Coat.Decal)
     {
         using (model.At(new(x, 0f, z), new(Lean, 0f, 0f)))
-            model.Picture("Outside/" + art, Vector3.Zero, width, coat);
+            model.Picture($"Outside/{art}", Vector3.Zero, width, coat);
     }
 
     private static void Lantern(Model model, float x, float z)

@@ -1,3 +1,4 @@
+using static Gloamhall.Content.Effects.EffectParts;
 using static Gloamhall.Content.Rooms.Paint;
 using static Gloamhall.Content.Rooms.Stagecraft;
 using static Gloamhall.Platform.Animation.Channel;
@@ -11,25 +12,27 @@ internal static class CrawlHole
     private const float Lean = 32;
 
     public static SceneObject Build() => new SceneObject("Rockfall").With(
-        new AnimationController { Graph = new AnimationGraph().State("Idle", Idle()) },
+        Idling(Idle()),
         Scenery("Rocks", Rocks),
         Figure("Lurker", new SceneObject("Glance").With(Part("Eyes", "Props/Lurker").Scaled(1.9f))).At(0, 3, -2),
-        Emitting("Mist", new()
-        {
-            Sprite = Effect("Glow"),
-            Additive = true,
-            Color = Palette.Teal,
-            Loops = true,
-            Rate = 4,
-            Shape = EmitterShape.Box(new(3, 0, 1)),
-            Speed = 0.6f,
-            Drift = new(0, 0, -1),
-            Life = 2.6f,
-            Size = (4, 6),
-            Facing = ParticleFacing.Ground,
-            SizeOverLife = [0.4f, 1],
-            AlphaOverLife = [0, 0.4f, 0],
-        }).At(0, 0.5f, -3.6f));
+        Mist().At(0, 0.5f, -3.6f));
+
+    private static SceneObject Mist() => Emitter("Mist", new()
+    {
+        Sprite = EffectArt("Glow"),
+        Additive = true,
+        Color = Palette.Teal,
+        Loops = true,
+        Rate = 4,
+        Shape = EmitterShape.Box(new(3, 0, 1)),
+        Speed = 0.6f,
+        Drift = new(0, 0, -1),
+        Life = 2.6f,
+        Size = (4, 6),
+        Facing = ParticleFacing.Ground,
+        SizeOverLife = [0.4f, 1],
+        AlphaOverLife = [0, 0.4f, 0],
+    });
 
     private static AnimationClip Idle() => AnimationClip.Loop(4.4f)
         .Keys("Glance", X, (0.1f, 0), (0.16f, -0.6f), (0.35f, -0.6f), (0.43f, 0.6f), (0.62f, 0.6f), (0.68f, 0))

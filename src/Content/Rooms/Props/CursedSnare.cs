@@ -1,3 +1,4 @@
+using static Gloamhall.Content.Effects.EffectParts;
 using static Gloamhall.Content.Rooms.Paint;
 using static Gloamhall.Content.Rooms.Stagecraft;
 using static Gloamhall.Platform.Animation.Channel;
@@ -13,9 +14,9 @@ internal static class CursedSnare
     private static readonly Color Curse = Color.Hex("#c05cff");
 
     public static SceneObject Build() => new SceneObject("Snare").With(
-        new AnimationController { Graph = new AnimationGraph().State("Idle", Idle()) },
+        Idling(Idle()),
         Scenery("Ground", Ground),
-        LaidFlat(Shine("Runes", Effect("Runes"), 12.6f, Palette.Harm).With(new Widgets.Spin { DegreesPerSecond = 12 }), 0.45f),
+        LaidFlat(Shine("Runes", EffectArt("Runes"), 12.6f, Palette.Harm).With(new Spin { DegreesPerSecond = 12 }), 0.45f),
         new SceneObject("Near").At(0, 0.9f).Turned(0, 90, 0).With(Scenery("NearJaw", Jaw)),
         new SceneObject("Far").At(0, 0.9f).Turned(0, -90, 0).With(Scenery("FarJaw", Jaw)),
         Figure("Bait", new SceneObject("Hover").At(0, 4.2f).Scaled(1.35f).With(

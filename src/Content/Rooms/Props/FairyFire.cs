@@ -1,3 +1,4 @@
+using static Gloamhall.Content.Effects.EffectParts;
 using static Gloamhall.Content.Rooms.Paint;
 using static Gloamhall.Content.Rooms.Stagecraft;
 using static Gloamhall.Platform.Animation.Channel;
@@ -20,7 +21,7 @@ internal static class FairyFire
                 Flame(EventChoice.Type.Elemental, Palette.Teal)),
             Pair("Wing", "Props/Fairy/Wing", 1.3f, 2, order: 0),
             Part("Eyes", "Props/Fairy/Eyes", 2).At(0, 1.55f),
-            Shine("Wave", Effect("Ring"), 14, Palette.Glow, order: 3).At(0, 2))).At(0, BowlHeight),
+            Shine("Wave", EffectArt("Ring"), 14, Palette.Glow, order: 3).At(0, 2))).At(0, BowlHeight),
         Motes(5, 12, Palette.Mint));
 
     public static Action<Model> Toadstool(Color cap) => model =>
@@ -64,6 +65,6 @@ internal static class FairyFire
             [(1.9f, 0), (1.7f, 0.7f), (0.9f, 1), (2.3f, 2.2f), (2.6f, BowlHeight), (0, BowlHeight - 0.2f)]);
         model.Turned(Palette.Amber, new(0, BowlHeight, 0), [(1.9f, 0), (0, 0.2f)]);
         model.Around(9, 5.2f, (ring, i) => ring.Put(Toadstool(caps[i % caps.Length]), 0, 0, i * 50, i % 2 == 0 ? 0.8f : 1.1f));
-        model.Light(new(0, 5, -1), Candlelight with { A = 0.5f }, 11);
+        model.Light(new(0, 5, -1), Candlelight.WithAlpha(0.5f), 11);
     }
 }

@@ -10,7 +10,7 @@ internal static class ImpsTable
     private const float TableHeight = 3;
 
     public static SceneObject Build() => new SceneObject("CardGame").With(
-        new AnimationController { Graph = new AnimationGraph().State("Idle", Idle()) },
+        Idling(Idle()),
         Scenery("Furniture", Furnish),
         Figure("Imp", new SceneObject("Hover").Scaled(1.35f).With(
             Halo(9, Palette.Harm.WithAlpha(0.45f)).At(0, 3),

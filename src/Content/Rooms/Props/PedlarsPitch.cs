@@ -8,7 +8,7 @@ namespace Gloamhall.Content.Rooms;
 internal static class PedlarsPitch
 {
     public static SceneObject Build() => new SceneObject("Pitch").With(
-        new AnimationController { Graph = new AnimationGraph().State("Idle", Idle()) },
+        Idling(Idle()),
         Scenery("Wares", Wares),
         Figure("Pedlar", new SceneObject("Stance").Scaled(1.4f).With(
             Part("Pack", "Props/Pedlar/Pack"),

@@ -11,7 +11,7 @@ internal static class ShopStall
     private const int AwningStripes = 7;
 
     public static SceneObject Build() => new SceneObject("Stall").With(
-        new AnimationController { Graph = new AnimationGraph().State("Idle", Idle()) },
+        Idling(Idle()),
         Scenery("Furniture", Furnish),
         Figure("Keeper", new SceneObject("Hover").Scaled(1.22f).With(
             Halo(8, Palette.Teal.WithAlpha(0.3f)).At(0, 3),
@@ -60,22 +60,22 @@ internal static class ShopStall
     /// <summary>High and shallow, and behind the keeper: from above, a canopy over him would hide him.</summary>
     private static void Awning(Model model)
     {
-        const float stripe = 1.8f;
-        Vector2[] scallop = Outlines.Arch(stripe, 1.3f, 0.8f);
+        const float Stripe = 1.8f;
+        Vector2[] scallop = Outlines.Arch(Stripe, 1.3f, 0.8f);
         model.Block(Ebony, new(0, 0, 0.9f), new(11.4f, 10, 0.3f));
         for (int fold = -4; fold <= 4; fold++)
             model.Drum(fold % 2 == 0 ? Palette.Plum : Palette.Violet, new(fold * 1.2f, 0, 0.6f), 0.62f, 9.8f);
         model.Mirrored(half =>
         {
             half.Block(Oak, new(5.8f, 0, 0.4f), new(0.7f, 10.6f, 1.4f), 0.1f);
-            half.Light(new(4, 6, -3), Candlelight with { A = 0.4f }, 9);
+            half.Light(new(4, 6, -3), Candlelight.WithAlpha(0.4f), 9);
         });
         for (int i = 0; i < AwningStripes; i++)
         {
             Color cloth = i % 2 == 0 ? Crimson : Wax;
-            using var edge = model.At(new((i - AwningStripes / 2) * stripe, 10.2f, -1.6f));
+            using var edge = model.At(new((i - AwningStripes / 2) * Stripe, 10.2f, -1.6f));
             using (model.At(Vector3.Zero, new(-24, 0, 0)))
-                model.Block(cloth, new(0, 0, 1.6f), new(stripe, 0.2f, 3.2f));
+                model.Block(cloth, new(0, 0, 1.6f), new(Stripe, 0.2f, 3.2f));
             using (model.At(Vector3.Zero, new(20, 0, 180)))
                 model.Cutout(cloth, Vector3.Zero, scallop, 0.15f);
         }

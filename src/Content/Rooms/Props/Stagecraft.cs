@@ -1,3 +1,5 @@
+using static Gloamhall.Content.Effects.EffectParts;
+
 namespace Gloamhall.Content.Rooms;
 
 /// <summary>What props and loot are made of, besides furniture. None of it is greyed by the tint of a room's contents.</summary>
@@ -19,7 +21,8 @@ internal static class Stagecraft
     /// <summary>Brighter than the room, to hold its own beside the figures, which the dark never dims.</summary>
     private static readonly Color Limelight = new(1.25f, 1.22f, 1.15f);
 
-    public static Sprite Effect(string name) => Sprite.Load("Art/Effects/" + name);
+    /// <summary>Plays one looping clip for good.</summary>
+    public static AnimationController Idling(AnimationClip clip) => new() { Graph = new AnimationGraph().State("Idle", clip) };
 
     /// <summary>Flat parts that face the camera together, standing on this object.</summary>
     public static SceneObject Figure(string name, params SceneObject[] parts) =>
@@ -35,11 +38,11 @@ internal static class Stagecraft
 
     /// <summary>A part on a figure's right and its mirror image. Clips move both, with <see cref="SwayPair"/>.</summary>
     public static SceneObject Pair(string name, string art, float x, float y, int order) => new SceneObject(name).With(
-        Part(name + "Right", art, order).At(x, y),
-        new SceneObject("Mirror").Scaled(-1, 1, 1).With(Part(name + "Left", art, order).At(x, y)));
+        Part($"{name}Right", art, order).At(x, y),
+        new SceneObject("Mirror").Scaled(-1, 1, 1).With(Part($"{name}Left", art, order).At(x, y)));
 
     public static AnimationClip SwayPair(this AnimationClip clip, string pair, Channel channel, float amplitude, int cycles) =>
-        clip.Sway(pair + "Right", channel, amplitude, cycles).Sway(pair + "Left", channel, amplitude, cycles);
+        clip.Sway($"{pair}Right", channel, amplitude, cycles).Sway($"{pair}Left", channel, amplitude, cycles);
 
     /// <summary>Shuts the part "Eyes" for a moment.</summary>
     public static AnimationClip Blink(this AnimationClip clip, float at) =>
@@ -51,19 +54,19 @@ internal static class Stagecraft
         new() { Sprite = art, Material = Material.SpriteAdditive, Color = color, Order = order },
         size / art.Bounds.Width);
 
-    public static SceneObject Halo(float size, Color color) => Shine("Halo", Effect("Glow"), size, color, order: -3);
+    public static SceneObject Halo(float size, Color color) => Shine("Halo", EffectArt("Glow"), size, color, order: -3);
 
     /// <summary>Slowly turning beams, for behind a treasure.</summary>
     public static SceneObject Rays(float size, Color color) =>
-        Shine("Rays", Sprite.Load("Art/Ui/Rays"), size, color, order: -2).With(new Widgets.Spin { DegreesPerSecond = -18 });
+        Shine("Rays", Sprite.Load("Art/Ui/Rays"), size, color, order: -2).With(new Spin { DegreesPerSecond = -18 });
 
     public static SceneObject LaidFlat(SceneObject part, float height = AboveRugs) =>
         new SceneObject("Flat").At(0, height).Turned(90, 0, 0).With(part);
 
     /// <summary>Specks of light that rise from a disc for ever.</summary>
-    public static SceneObject Motes(float radius, float rate, Color color) => Emitting("Motes", new()
+    public static SceneObject Motes(float radius, float rate, Color color) => Emitter("Motes", new()
     {
-        Sprite = Effect("Twinkle"),
+        Sprite = EffectArt("Twinkle"),
         Additive = true,
         Order = 1,
         Color = color,
@@ -76,8 +79,6 @@ internal static class Stagecraft
         Size = (0.7f, 1.4f),
         SizeOverLife = [0, 1, 0.7f, 0],
     });
-
-    public static SceneObject Emitting(string name, ParticleEmitter emitter) => new SceneObject(name).With(emitter);
 
     /// <summary>Furniture, as one mesh.</summary>
     public static SceneObject Scenery(string name, Action<Model> draw)

@@ -1,3 +1,4 @@
+using static Gloamhall.Content.Effects.EffectParts;
 using static Gloamhall.Content.Rooms.Paint;
 using static Gloamhall.Content.Rooms.Stagecraft;
 using static Gloamhall.Platform.Animation.Channel;
@@ -10,13 +11,13 @@ internal static class SwordInStone
     private const float RockTop = 4;
 
     public static SceneObject Build() => new SceneObject("Shrine").With(
-        new AnimationController { Graph = new AnimationGraph().State("Idle", Idle()) },
+        Idling(Idle()),
         Scenery("Rock", Rock),
         Figure("Relic",
             Halo(12, Palette.Amber.WithAlpha(0.4f)).At(0, 4.4f),
             Rays(14, Palette.Glow.WithAlpha(0.5f)).At(0, 5),
             Part("Sword", "Props/Sword").Scaled(1.1f),
-            Shine("Glint", Effect("Twinkle"), 3.4f, Color.White, order: 1).At(0.3f, 0.6f)).At(0, RockTop),
+            Shine("Glint", EffectArt("Twinkle"), 3.4f, Color.White, order: 1).At(0.3f, 0.6f)).At(0, RockTop),
         Motes(4.5f, 7, Palette.Amber).At(0, 1));
 
     private static AnimationClip Idle() => AnimationClip.Loop(2.8f)
@@ -39,7 +40,7 @@ internal static class SwordInStone
         model.Put(Boulder(Stone), 3.4f, -2.6f, scale: 0.55f);
         model.Put(Boulder(Slate), 4, 1.4f, 25, scale: 0.85f);
         model.Put(FairyFire.Toadstool(Crimson), -2.6f, -3.9f, scale: 0.8f);
-        model.Light(new(0, 8, -2), Candlelight with { A = 0.4f }, 10);
+        model.Light(new(0, 8, -2), Candlelight.WithAlpha(0.4f), 10);
         model.Mirrored(half => half.Put(Ornaments.Candles, 6.9f, -3.4f));
     }
 }

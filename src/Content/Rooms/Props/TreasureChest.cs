@@ -12,7 +12,7 @@ internal static class TreasureChest
     private const float BoxHeight = 3.4f;
 
     public static SceneObject Build() => new SceneObject("Hoard").With(
-        new AnimationController { Graph = new AnimationGraph().State("Idle", Idle()) },
+        Idling(Idle()),
         Scenery("Spill", Spill),
         Chest(),
         Radiance(),
@@ -61,7 +61,7 @@ internal static class TreasureChest
         model.Put(Jewel(Palette.Mint), new Vector3(1.6f, BoxHeight + 0.7f, -0.5f));
         model.Block(Brass, new(0, 1.2f, -Depth / 2), new(1.7f, 1.9f, 0.7f), 0.2f);
         model.Panel(Soot, new(0, 2.1f, -Depth / 2 - 0.36f), new(0.4f, 0.9f, 0.05f));
-        model.Light(new(0, 6, -3), Candlelight with { A = 0.3f }, 9);
+        model.Light(new(0, 6, -3), Candlelight.WithAlpha(0.3f), 9);
     }
 
     /// <summary>Its hinge is at the origin.</summary>

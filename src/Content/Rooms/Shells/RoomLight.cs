@@ -1,5 +1,4 @@
 using FOW;
-using Gloamhall.Content.Scenes;
 using static Gloamhall.Content.Rooms.RoomSize;
 
 namespace Gloamhall.Content.Rooms;
@@ -31,14 +30,14 @@ public sealed class RoomLight : Cutaway
     /// <summary>The four unseen screens that hold the light in.</summary>
     public static SceneObject Edges()
     {
-        const float thickness = 0.4f;
+        const float Thickness = 0.4f;
         var edges = new SceneObject("Edges").OnLayer(Layers.RoomEdge);
         foreach (float side in (float[])[-1f, 1f])
         {
-            float offset = side * (HalfPitch - thickness / 2f);
+            float offset = side * (HalfPitch - Thickness / 2f);
             edges.With(
-                new BoxCollider { Center = new(offset, WallHeight / 2f, 0f), Size = new(thickness, WallHeight, Pitch) },
-                new BoxCollider { Center = new(0f, WallHeight / 2f, offset), Size = new(Pitch, WallHeight, thickness) });
+                new BoxCollider { Center = new(offset, WallHeight / 2f, 0f), Size = new(Thickness, WallHeight, Pitch) },
+                new BoxCollider { Center = new(0f, WallHeight / 2f, offset), Size = new(Pitch, WallHeight, Thickness) });
         }
 
         return edges;

@@ -24,15 +24,15 @@ public static class Shells
         foreach ((Side side, string direction) in Ways)
         {
             room.With(
-                ArrowHolder(side, "Arrow_" + direction).Off(),
-                new SceneObject("PlayerPos_" + direction).At(design.WaitingPlace ?? Towards(side) * StandBack),
+                ArrowHolder(side, $"Arrow_{direction}").Off(),
+                new SceneObject($"PlayerPos_{direction}").At(design.WaitingPlace ?? Towards(side) * StandBack),
                 DeadEnd(side, design),
                 Door(side));
         }
 
         var settings = design.Settings.Select(setting => (setting.Key, new Template(setting.Value.Build))).ToArray();
         foreach ((string variant, Decor[] decors) in FloorVariants.Zip(design.Decors))
-            room.With(Interior.Variant("Mansion_Floor_" + variant, decors, settings).Off());
+            room.With(Interior.Variant($"Mansion_Floor_{variant}", decors, settings).Off());
         if (design.IsLit)
             room.With(RoomLight.Build());
         return new SceneObject("Shell").With(room.With(Roofs.Roof(design.Slate), RoomLight.Edges()));
@@ -53,7 +53,7 @@ public static class Shells
 
         var foundation = new Model();
         foundation.Against(side, Roofs.Foundation);
-        return PopUp.Around(side + "Wall", bay.Build("Bay")).With(foundation.Build("Foundation"));
+        return PopUp.Around($"{side}Wall", bay.Build("Bay")).With(foundation.Build("Foundation"));
     }
 
     /// <summary>
@@ -62,10 +62,10 @@ public static class Shells
     private static SceneObject Door(Side side)
     {
         if (side is Side.North or Side.West)
-            return new SceneObject(side + "Door").Off();
+            return new SceneObject($"{side}Door").Off();
 
         Vector3 toDoor = Towards(side) * HalfPitch;
-        SceneObject door = DoubleDoor.Build(side + "Door").At(toDoor).Turned(0f, (float)side, 0f).Off();
+        SceneObject door = DoubleDoor.Build($"{side}Door").At(toDoor).Turned(0f, (float)side, 0f).Off();
         PopUpRoom own = new(-toDoor, side == Side.South ? NearDoorRise : 1f);
         return door.With(new PopUp { Parts = DoubleDoor.Panels(door), Rooms = [own, new(toDoor)] });
     }

@@ -1,5 +1,4 @@
 using FOW;
-using Gloamhall.Content.Widgets;
 
 namespace Gloamhall.Content.Scenes;
 
@@ -42,6 +41,6 @@ internal static class FogDemoPanel
     }
 
     private static SceneObject Patch(Rect area, Color color) => Kit.Widget("Patch", area.Width * MapScale, area.Height * MapScale)
-        .At((area.X + area.Width / 2) * MapScale, (area.Y + area.Height / 2) * MapScale)
+        .At(area.Center.X * MapScale, area.Center.Y * MapScale)
         .With(new Image { Color = color });
 }

@@ -1,6 +1,5 @@
 using FOW;
-using Gloamhall.Content.Characters;
-using Gloamhall.Content.Rooms;
+using static Gloamhall.Content.Effects.EffectParts;
 
 namespace Gloamhall.Content.Scenes;
 
@@ -74,7 +73,7 @@ public static class FogDemoScene
     private static SceneObject Member(int team, SceneObject puppet, FogOfWarRevealer revealer)
     {
         var ring = new SceneObject("Ring").At(0, 0.15f).Turned(90, 0, 0).Scaled(4)
-            .With(new SpriteRenderer { Sprite = Sprite.Load("Art/Effects/Ring"), Color = teamColors[team] });
+            .With(new SpriteRenderer { Sprite = EffectArt("Ring"), Color = teamColors[team] });
         var figure = new SceneObject("Figure").Scaled(0.8f).With(new LookAtCamera(), puppet);
 
         return new SceneObject(puppet.Name)

@@ -1,5 +1,3 @@
-using Gloamhall.Content.Rooms;
-
 namespace Gloamhall.Content.Scenes;
 
 /// <summary>The ground of the fog demonstration: a garden with hedges and statues to throw shadows everywhere.</summary>
@@ -34,7 +32,7 @@ internal static class HedgeGarden
             model.Sheet(flagstones, new(path.X, 0, path.Y), Vectors.Right * path.Width, Vectors.Forward * path.Height);
 
         foreach (var hedge in Hedges)
-            model.Put(Hedge(hedge.Width, hedge.Height), hedge.X + hedge.Width / 2, hedge.Y + hedge.Height / 2);
+            model.Put(Hedge(hedge.Width, hedge.Height), hedge.Center.X, hedge.Center.Y);
 
         model.Mirrored(Ornament);
         ground = new BoxCollider { Center = new(0, -1, 0), Size = new(Size.X, 2, Size.Y) };

@@ -1,0 +1,13 @@
+global using Gloamhall.Content.Characters;
+global using Gloamhall.Content.Effects;
+global using Gloamhall.Content.Fighters;
+global using Gloamhall.Content.Filming;
+global using Gloamhall.Content.Home;
+global using Gloamhall.Content.Hud;
+global using Gloamhall.Content.Motion;
+global using Gloamhall.Content.Rooms;
+global using Gloamhall.Content.Scenes;
+global using Gloamhall.Content.Sound;
+global using Gloamhall.Content.Splash;
+global using Gloamhall.Content.Tutorial;
+global using Gloamhall.Content.Widgets;

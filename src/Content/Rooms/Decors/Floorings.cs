@@ -1,0 +1,15 @@
+namespace Gloamhall.Content.Rooms;
+
+/// <summary>Floor coverings, each at the size that suits its pattern.</summary>
+public static class Floorings
+{
+    public static Tiling Boards => new("Floors/Boards", 16f);
+
+    public static Tiling Parquet => new("Floors/Parquet", 8f);
+
+    public static Tiling Flagstones => new("Floors/Flagstones", 16f);
+
+    public static Tiling Tiles(string colours = "") => new($"Floors/Tiles{colours}", RoomSize.HalfPitch);
+
+    public static Tiling Carpet(string colours = "") => new($"Floors/Carpet{colours}", RoomSize.HalfPitch / 1.5f);
+}
