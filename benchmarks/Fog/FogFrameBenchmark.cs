@@ -1,6 +1,4 @@
-using FOW;
 using Gloamhall.Content.Rooms;
-using Gloamhall.Content.Scenes;
 
 namespace Gloamhall.Benchmarks;
 

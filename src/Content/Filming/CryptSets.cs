@@ -1,5 +1,4 @@
 using static Gloamhall.Content.Rooms.Furniture;
-using static Gloamhall.Content.Rooms.Hangings;
 using static Gloamhall.Content.Rooms.Ornaments;
 using static Gloamhall.Content.Rooms.Paint;
 

@@ -13,7 +13,7 @@ internal sealed class Dolly : Component
 
     protected override void Update()
     {
-        Vector3 party = Party.Position;
+        var party = Party.Position;
         Owner.Position = new(Track(party.X), party.Y, Track(party.Z));
     }
 

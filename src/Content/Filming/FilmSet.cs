@@ -11,9 +11,9 @@ internal sealed record FilmSet(ShellDesign Shell, bool IsStormy = false)
     /// <summary>The same room with windows on three sides. Its bays have none, since lightning would not reach them.</summary>
     public FilmSet InStorm(string banner)
     {
-        Decor decor = Shell.Decors[0][0];
-        Action<Model> bay = Bays.Window(Masonry.OuterStone, Hangings.Banner(banner));
-        Decor glazed = decor with { Furnish = decor.Furnish + Storm.Windows };
+        var decor = Shell.Decors[0][0];
+        var bay = Bays.Window(Masonry.OuterStone, Hangings.Banner(banner));
+        var glazed = decor with { Furnish = decor.Furnish + Storm.Windows };
         return new(Shell with { Decors = [[glazed]], FarBay = bay, SideBay = bay }, IsStormy: true);
     }
 }

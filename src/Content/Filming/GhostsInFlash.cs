@@ -11,7 +11,7 @@ internal sealed class GhostsInFlash : Component
 
     private static void Show(bool flash)
     {
-        foreach (SceneObject ghost in BattleManager.inst.enemies)
+        foreach (var ghost in BattleManager.inst.enemies)
         {
             if (!ghost.IsLive())
                 continue;

@@ -26,7 +26,7 @@ internal static class KeyPainting
     {
         var withKey = new Finish(Coat.Bright, $"Paintings/{sitter}WithKey");
         var robbed = new Finish(Coat.Bright, $"Paintings/{sitter}Robbed");
-        SceneObject canvas = Canvas(withKey.Art!);
+        var canvas = Canvas(withKey.Art!);
         var painting = new SceneObject("KeyPainting").With(
             Stagecraft.Scenery("Easel", Easel),
             canvas,

@@ -56,7 +56,7 @@ internal sealed partial class Screenplay
         // An ambush names no walk to follow its fight, so the flight takes the same ghosts on again when it ends.
         AddWalk(FleeingSpeed, Room.Centre + BackMark).ease = Ease.OutQuad;
         Haunt(Ambushers, ghosts);
-        foreach (SceneObject ghost in Ambushers.Children)
+        foreach (var ghost in Ambushers.Children)
             ghost.With(EffectTemplates.Smoke().Scaled(SmokeSize));
         return this;
     }
@@ -65,12 +65,12 @@ internal sealed partial class Screenplay
     public Screenplay KeyPuzzle(string sitter)
     {
         EndWalkAt(PuzzleMark);
-        SceneObject easel = KeyPainting.Build(sitter).At(EaselPlace);
+        var easel = KeyPainting.Build(sitter).At(EaselPlace);
         Room.Furnish("Puzzle", easel, Chest.With(OnCue.Around(StageProps.Beckoning(), () => Director.isChestUnlocked)));
         Room.LightWhen(() => Director.isKeyUsed);
 
         var painting = easel.Get<HiderPaintingFOW>();
-        Func<bool> isHere = PartyHasArrived();
+        var isHere = PartyHasArrived();
         Cues.Add(new($"Locked! {Stress("Shine the lamp")} on the painting", () => isHere() && !painting.onlyReveal));
         Cues.Add(new($"{Stress("Tap the key")} to take it", () => isHere() && !Director.isChestUnlocked));
         Cues.Add(new($"It fits the chest. {Stress("Tap to open it!")}", () => isHere() && !Director.isKeyUsed));
@@ -90,19 +90,19 @@ internal sealed partial class Screenplay
     /// <returns>That holder.</returns>
     private SceneObject Haunt(SceneObject group, Placing[] ghosts)
     {
-        SceneObject holder = Room.Furnish("Haunt", group.With(ghosts.Select(Cast)));
+        var holder = Room.Furnish("Haunt", group.With(ghosts.Select(Cast)));
         (LatestWalk.scanEnemyAfter, LatestWalk.groupEnemies) = (true, group);
         LatestWalk.activatedObjectWhenMove.Add(holder);
         Room.LightWhen(() => group.Children.Count == 0);
 
-        Func<bool> isHere = PartyHasArrived();
+        var isHere = PartyHasArrived();
         Cues.Add(new($"{Stress("Hold and drag")} to burn the ghosts!", () => isHere() && BattleManager.inst.enemies.Count > 0));
         return holder;
     }
 
     private SceneObject Cast(Placing placing)
     {
-        SceneObject ghost = Template.Load($"Ghosts/{placing.Name}").Part().At(placing.X, 0, placing.Z);
+        var ghost = Template.Load($"Ghosts/{placing.Name}").Part().At(placing.X, 0, placing.Z);
         var brain = ghost.Get<DamageReciever>();
         brain.health = Math.Min(brain.health, GhostsShrink ? ShrinkingHealth : MostHealth);
         return GhostsShrink ? ghost.Scaled(ShrinkingSize) : ghost;

@@ -50,13 +50,13 @@ internal sealed partial class Screenplay
     /// <summary>Goes on into a new room as soon as the last beat is over.</summary>
     public Screenplay Walk(Direction way, FilmSet set)
     {
-        StageRoom from = Room;
-        StageRoom to = AddRoom(set, from.Cell + way.Step);
+        var from = Room;
+        var to = AddRoom(set, from.Cell + way.Step);
         from.Open(way);
         to.Open(way.Opposite);
 
-        Vector3 door = (from.Centre + to.Centre) / 2;
-        Vector3 through = (to.Centre - from.Centre).Normalized() * DoorApproach;
+        var door = (from.Centre + to.Centre) / 2;
+        var through = (to.Centre - from.Centre).Normalized() * DoorApproach;
         AddWalk(WalkingSpeed, door - through, door + through, to.Centre + UsualMark).enableThunder = set.IsStormy;
         return this;
     }
@@ -64,9 +64,9 @@ internal sealed partial class Screenplay
     /// <summary>Offers an arrow once the last beat is over, and goes on into a new room when it is tapped.</summary>
     public Screenplay WalkOnArrow(Direction way, FilmSet set)
     {
-        Func<bool> isOffered = PartyIsFreeHere();
-        SceneObject holder = Room.ArrowHolder(way);
-        SceneObject arrow = StageProps.Arrow(way);
+        var isOffered = PartyIsFreeHere();
+        var holder = Room.ArrowHolder(way);
+        var arrow = StageProps.Arrow(way);
         Room.Root.With(new OnCue { Shown = holder.With(arrow), When = isOffered });
         if (Arrows.Count == Creative1Manager.LockedArrow)
             Lock(holder);
@@ -136,13 +136,13 @@ internal sealed partial class Screenplay
     /// <summary>Whether the party stands where the latest walk ends, with the lamp that any walk takes away.</summary>
     private Func<bool> PartyHasArrived()
     {
-        Vector3 mark = route[^1];
+        var mark = route[^1];
         return () => lampLighter.ins.UsingLamp && Vector3.Distance(party.Position.AtHeight(0), mark) < 0.1f;
     }
 
     private Func<bool> PartyIsFreeHere()
     {
-        Func<bool> hasArrived = PartyHasArrived();
+        var hasArrived = PartyHasArrived();
         return () => hasArrived() && BattleManager.inst.enemies.Count == 0;
     }
 }

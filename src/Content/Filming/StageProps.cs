@@ -12,7 +12,7 @@ internal static class StageProps
 
     public static SceneObject Arrow(Direction way)
     {
-        SceneObject arrow = DoorArrow.Build().OnLayer(Layers.Clickable);
+        var arrow = DoorArrow.Build().OnLayer(Layers.Clickable);
         arrow.LocalRotation = way.ArrowRotation;
         arrow.Get<ClickableSprite>().itsKey = true;
         return arrow;
@@ -26,7 +26,7 @@ internal static class StageProps
 
     public static SceneObject Key()
     {
-        SceneObject looks = PickupLooks.Lit(Finish.Load("Loot/ChestKey"), Palette.Amber);
+        var looks = PickupLooks.Lit(Finish.Load("Loot/ChestKey"), Palette.Amber);
         return Tappable("Key", new SphereCollider { IsTrigger = true, Center = PickupLooks.Middle, Radius = 3.6f }).With(looks);
     }
 
@@ -41,7 +41,7 @@ internal static class StageProps
 
     private static SceneObject Sized(string art, float width, int order)
     {
-        Sprite sprite = Sprite.Load(art);
+        var sprite = Sprite.Load(art);
         return Part("Picture", sprite, order).Scaled(width / sprite.Bounds.Width);
     }
 

@@ -9,7 +9,7 @@ public sealed class Confetti : Graphic
     /// <summary>Per second. With the gravity it sets how fast a scrap drifts down.</summary>
     private const float Drag = 3.2f;
 
-    private static readonly Color[] colors =
+    private static readonly Color[] Colors =
         [Palette.Amber, Palette.Glow, Palette.Mint, Palette.Harm, Theme.Lilac, Palette.Ivory];
 
     private readonly Scrap[] scraps = new Scrap[Count];
@@ -55,7 +55,7 @@ public sealed class Confetti : Graphic
             // Its length swings through zero, which reads as tumbling.
             float length = 1.5f * scrap.Size * MathF.Cos(scrap.Angle * 1.7f);
             var (across, along) = (new Vector3(cos, sin, 0) * scrap.Size, new Vector3(-sin, cos, 0) * length);
-            painter.DrawCentred(paper, new(scrap.Place, 0), across, along, colors[i / 2 % colors.Length] * tint);
+            painter.DrawCentred(paper, new(scrap.Place, 0), across, along, Colors[i / 2 % Colors.Length] * tint);
         }
     }
 

@@ -14,7 +14,7 @@ public sealed class HealthGauge : Component
     /// <summary>Shares of the whole gauge per second.</summary>
     private const float DrainRate = 0.5f, RefillRate = 1.2f;
 
-    private static readonly ShakeSettings biteShake = new(0.22f, 0.35f, 28, 0.6f);
+    private static readonly ShakeSettings BiteShake = new(0.22f, 0.35f, 28, 0.6f);
 
     private (int Health, int Max) shown;
     private Vector3 rest;
@@ -52,7 +52,7 @@ public sealed class HealthGauge : Component
         if (Party.Health < shown.Health)
         {
             hurt = 1;
-            CameraShake.Play(biteShake);
+            CameraShake.Play(BiteShake);
         }
 
         shown = (Party.Health, Party.MaxHealth);

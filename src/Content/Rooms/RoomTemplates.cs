@@ -13,7 +13,7 @@ public static class RoomTemplates
         AssetLibrary.AddTemplate("Shells/Portal", () => Shells.Build(GrandRooms.Portal));
         AssetLibrary.AddTemplate("Shells/DoorArrow", DoorArrow.Build);
 
-        foreach (FightLayout fight in FightLayouts.All)
+        foreach (var fight in FightLayouts.All)
             AssetLibrary.AddTemplate($"Fights/{fight.Name}", fight.Build);
         foreach (string prop in PropTemplates.Names)
             AssetLibrary.AddTemplate($"Contents/{prop}", () => Contents($"Props/{prop}"));

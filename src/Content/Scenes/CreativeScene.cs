@@ -12,19 +12,19 @@ public static class CreativeScene
     public static IEnumerable<SceneObject> Build()
     {
         MansionCamera.StartMist();
-        SceneObject hero = EquippedHero();
-        SceneObject party = new SceneObject("Party").At(0, RoomSize.FloorLevel).With(hero);
-        SceneObject dolly = new SceneObject("Dolly").At(party.LocalPosition).With(new Dolly { Party = party });
-        VirtualCamera camera = MansionCamera.Play(dolly);
+        var hero = EquippedHero();
+        var party = new SceneObject("Party").At(0, RoomSize.FloorLevel).With(hero);
+        var dolly = new SceneObject("Dolly").At(party.LocalPosition).With(new Dolly { Party = party });
+        var camera = MansionCamera.Play(dolly);
         camera.Framing.Distance = CloseUp;
 
         // Both films are on the set, but there is only one director, with one list of arrows.
         var (first, second) = (Screenplays.StormyNight(party), Screenplays.LastDance(party));
-        Screenplay playing = CreativeManager.inst is { activatedCreative1: false, activatedCreative2: true } ? second : first;
-        SceneObject canvas = MansionCanvas.Build(out Slider flashSlider, out SceneObject itemPanel)
+        var playing = CreativeManager.inst is { activatedCreative1: false, activatedCreative2: true } ? second : first;
+        var canvas = MansionCanvas.Build(out var flashSlider, out var itemPanel)
             .With(Logo(), Prompter.Build(playing.Cues));
-        SceneObject fog = MansionFog.World();
-        SceneObject key = StageProps.Key().At(OutOfReach);
+        var fog = MansionFog.World();
+        var key = StageProps.Key().At(OutOfReach);
 
         var managers = new SceneObject("Managers").With(
             Director(first, second, playing, party, camera, fog, key),

@@ -6,18 +6,18 @@ public static class MansionScene
     /// <summary>
     /// The ground that the lamp aims at reaches this far from the grid's first cell, beyond any floor and its view.
     /// </summary>
-    private const float GroundReach = 1000f;
+    private const float GroundReach = 1000;
 
     public static IEnumerable<SceneObject> Build()
     {
         MansionCamera.StartMist();
         var grid = new SceneObject("Environment");
-        var introTarget = new SceneObject("IntroTarget").At(0f, RoomSize.FloorLevel);
-        SceneObject party = Party(out SceneObject characterGroup, out SceneObject spawnPoint);
+        var introTarget = new SceneObject("IntroTarget").At(0, RoomSize.FloorLevel);
+        var party = Party(out var characterGroup, out var spawnPoint);
         var canvas = MansionCanvas.Build(out var flashSlider, out var itemPanel);
-        SceneObject fog = MansionFog.World();
-        VirtualCamera intro = MansionCamera.Intro(introTarget);
-        VirtualCamera play = MansionCamera.Play(party);
+        var fog = MansionFog.World();
+        var intro = MansionCamera.Intro(introTarget);
+        var play = MansionCamera.Play(party);
 
         var managers = new SceneObject("Managers").With(
             new DungeonSystem
@@ -44,7 +44,7 @@ public static class MansionScene
 
     public static IEnumerable<SceneObject> BuildArrows()
     {
-        SceneObject circle = new SceneObject("Circle").With(new Box(0f, 0f).As(out Box circleRect));
+        var circle = new SceneObject("Circle").With(new Box(0, 0).As(out Box circleRect));
         var canvas = new Canvas { Order = Theme.Order.Scene };
         var controller = new ControlMovement { canvas = canvas, circleRect = circleRect };
         return [new SceneObject("Movement").With(controller, canvas, circle)];
@@ -81,11 +81,11 @@ public static class MansionScene
     };
 
     /// <summary>What the lamp aims at: one level plane under everything.</summary>
-    public static SceneObject Ground() => new SceneObject("Ground").OnLayer(Layers.Ground).At(0f, RoomSize.FloorLevel - 0.5f)
-        .With(new BoxCollider { Size = new(2f * GroundReach, 1f, 2f * GroundReach) });
+    public static SceneObject Ground() => new SceneObject("Ground").OnLayer(Layers.Ground).At(0, RoomSize.FloorLevel - 0.5f)
+        .With(new BoxCollider { Size = new(2 * GroundReach, 1, 2 * GroundReach) });
 
     private static SceneObject Party(out SceneObject characterGroup, out SceneObject spawnPoint) =>
-        new SceneObject("Party").At(0f, RoomSize.FloorLevel).With(
+        new SceneObject("Party").At(0, RoomSize.FloorLevel).With(
             new SceneObject("Characters").With(new SceneObject("EffectAnchor")).As(out characterGroup),
             new SceneObject("SpawnPoint").As(out spawnPoint));
 

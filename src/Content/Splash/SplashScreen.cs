@@ -8,7 +8,7 @@ public static class SplashScreen
     private const float LogoWidth = 980;
     private const float LogoHeight = 392;
 
-    private static readonly Color unlit = Color.Hex("#3a3070").WithAlpha(0.55f);
+    private static readonly Color Unlit = Color.Hex("#3a3070").WithAlpha(0.55f);
 
     /// <summary>The night stands outside the splash group, so that it stays until the fader has covered it.</summary>
     public static SceneObject Build(out SceneObject logo, out SceneObject tagline) => new SceneObject("SplashCanvas").With(
@@ -17,7 +17,7 @@ public static class SplashScreen
         Page("Night").With(Picture("Sky", "Art/Home/Dusk", Screen.Width, Screen.Height)),
         Page("Splash").At(Screen.Center.X, Screen.Center.Y + 170).With(
             new FadeGroup(),
-            Logo("Unlit", unlit).As(out var unlitLogo),
+            Logo("Unlit", Unlit).As(out var unlitLogo),
             Logo("Logo", Color.White).Having(out Image lettering).As(out logo),
             Tagline().At(0, -220).Off().As(out tagline),
             Lantern().Hidden(out var lantern),

@@ -14,7 +14,7 @@ public sealed class TutorialAnchors
     /// <summary>World units. The cone is only worth seeing when the finger is this far from the hero.</summary>
     private const float ShortestDrag = 13;
 
-    private static readonly Vector3 chestHeight = Vectors.Up * 3;
+    private static readonly Vector3 ChestHeight = Vectors.Up * 3;
 
     public SceneObject[] Widgets { get; } =
         [.. new[] { Arrow, Hero, Ghost, Fight, Loot }.Select(name => Widget(name, Size, Size))];
@@ -25,8 +25,8 @@ public sealed class TutorialAnchors
     /// <summary>Lays out a drag from the hero to a ghost, and a frame around both.</summary>
     public void MarkFight(Vector3 hero, Vector3 ghost)
     {
-        Mark(Hero, hero + chestHeight);
-        Mark(Ghost, hero + (ghost - hero).Normalized() * Math.Max(Vector3.Distance(hero, ghost), ShortestDrag) + chestHeight);
+        Mark(Hero, hero + ChestHeight);
+        Mark(Ghost, hero + (ghost - hero).Normalized() * Math.Max(Vector3.Distance(hero, ghost), ShortestDrag) + ChestHeight);
 
         var (from, to) = (Named(Hero).Position, Named(Ghost).Position);
         Named(Fight).At((from + to) / 2).Get<Box>().Size = Vector3.Abs(to - from).AsVector2() + new Vector2(Size * 1.35f);

@@ -10,7 +10,7 @@ namespace Gloamhall.Desktop.Art;
 internal sealed record GlyphField(int Left, int Bottom, int Width, int Height, byte[] Distances)
 {
     /// <summary>Cells per em.</summary>
-    public const float Resolution = 56f;
+    public const float Resolution = 56;
 
     /// <summary>The cells over which the value runs from 0.5 to either end; the widest outline has to fit into this.</summary>
     public const int Spread = 14;
@@ -29,18 +29,18 @@ internal sealed record GlyphField(int Left, int Bottom, int Width, int Height, b
 
         // Strokes that overlap would leave contours inside the letter.
         using var shape = drawn.Simplify() ?? new SKPath(drawn);
-        SKRectI box = SKRectI.Inflate(SKRectI.Ceiling(shape.TightBounds, outwards: true), Spread, Spread);
+        var box = SKRectI.Inflate(SKRectI.Ceiling(shape.TightBounds, outwards: true), Spread, Spread);
         float[] nearest = new float[box.Width * box.Height];
         Array.Fill(nearest, Spread * Spread);
         var origin = new Vector2(box.Left + 0.5f, box.Top + 0.5f);
-        foreach ((var from, var to) in Contours(shape))
+        foreach (var (from, to) in Contours(shape))
             Approach(nearest, box.Width, from - origin, to - origin);
 
         byte[] distances = new byte[nearest.Length];
         for (int i = 0; i < nearest.Length; i++)
         {
-            float side = shape.Contains(origin.X + i % box.Width, origin.Y + i / box.Width) ? 1f : -1f;
-            distances[i] = (byte)MathF.Round(255f * (0.5f + side * MathF.Sqrt(nearest[i]) / (2 * Spread)));
+            float side = shape.Contains(origin.X + i % box.Width, origin.Y + i / box.Width) ? 1 : -1f;
+            distances[i] = (byte)MathF.Round(255 * (0.5f + side * MathF.Sqrt(nearest[i]) / (2 * Spread)));
         }
 
         return new GlyphField(box.Left, box.Top, box.Width, box.Height, distances);
@@ -48,7 +48,7 @@ internal sealed record GlyphField(int Left, int Bottom, int Width, int Height, b
 
     private static IEnumerable<(Vector2 From, Vector2 To)> Contours(SKPath shape)
     {
-        using var walk = new SKPathMeasure(shape, forceClosed: true, resScale: 8f);
+        using var walk = new SKPathMeasure(shape, forceClosed: true, resScale: 8);
         do
         {
             int steps = (int)MathF.Ceiling(walk.Length / ContourStep);
@@ -63,15 +63,15 @@ internal sealed record GlyphField(int Left, int Bottom, int Width, int Height, b
     {
         var stretch = to - from;
         var perLength = stretch / Math.Max(stretch.LengthSquared(), 1e-6f);
-        Vector2 low = Vector2.Max(Vector2.Min(from, to) - new Vector2(Spread), Vector2.Zero);
+        var low = Vector2.Max(Vector2.Min(from, to) - new Vector2(Spread), Vector2.Zero);
         var lastCell = new Vector2(width - 1, nearest.Length / width - 1);
-        Vector2 high = Vector2.Min(Vector2.Max(from, to) + new Vector2(Spread), lastCell);
+        var high = Vector2.Min(Vector2.Max(from, to) + new Vector2(Spread), lastCell);
         for (int y = (int)low.Y; y <= high.Y; y++)
         {
             for (int x = (int)low.X; x <= high.X; x++)
             {
                 var offset = new Vector2(x, y) - from;
-                float distance = (offset - stretch * Math.Clamp(Vector2.Dot(offset, perLength), 0f, 1f)).LengthSquared();
+                float distance = (offset - stretch * Math.Clamp(Vector2.Dot(offset, perLength), 0, 1)).LengthSquared();
                 if (distance < nearest[y * width + x])
                     nearest[y * width + x] = distance;
             }

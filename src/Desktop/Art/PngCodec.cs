@@ -29,7 +29,7 @@ internal sealed class PngCodec : IPngCodec
     public PixelTexture Decode(ReadOnlySpan<byte> png)
     {
         using var data = SKData.CreateCopy(png);
-        using SKCodec? codec = SKCodec.Create(data);
+        using var codec = SKCodec.Create(data);
         if (codec is not { EncodedFormat: SKEncodedImageFormat.Png, Info: var size }
             || Math.Max(size.Width, size.Height) > LongestSide)
         {
@@ -57,5 +57,5 @@ internal sealed class PngCodec : IPngCodec
     /// <summary>A file's rows run from the top, a texture's from the bottom.</summary>
     private static int Offset(PixelTexture picture, int x, int y) => ((picture.Height - 1 - y) * picture.Width + x) * 4;
 
-    private static byte ToByte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0f, 1f) * 255f);
+    private static byte ToByte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0, 1) * 255);
 }

@@ -6,9 +6,9 @@ namespace Gloamhall.Desktop.Art;
 internal sealed class Typeface : IGlyphMetrics
 {
     /// <summary>Outlines are taken at this size; large enough that no hinting or rounding shows in them.</summary>
-    private const float Em = 1000f;
+    private const float Em = 1000;
 
-    private static readonly string[] families = ["Quicksand", "Arial Rounded MT Bold", "Segoe UI", "sans-serif"];
+    private static readonly string[] Families = ["Quicksand", "Arial Rounded MT Bold", "Segoe UI", "sans-serif"];
     private static readonly Lazy<Typeface> loaded = new(() => new Typeface());
 
     private readonly Lock gate = new();
@@ -47,7 +47,7 @@ internal sealed class Typeface : IGlyphMetrics
         new(typeface, Em) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
 
     private static SKTypeface FindInstalled() =>
-        families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold))
+        Families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold))
             .FirstOrDefault(found => found is not null)
         ?? SKTypeface.FromFamilyName(null, SKFontStyle.Bold)
         ?? SKTypeface.Default;

@@ -44,7 +44,7 @@ internal static class VectorArt
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         if (flipped)
-            canvas.Scale(1f, -1f, 0f, bitmap.Height / 2f);
+            canvas.Scale(1, -1, 0, bitmap.Height / 2f);
         canvas.Scale(bitmap.Width / sprite.Size.X, bitmap.Height / sprite.Size.Y);
         if (DrawingOf(sprite) is { } drawing)
             canvas.DrawPicture(drawing);

@@ -10,8 +10,8 @@ internal static unsafe class AlsaMessages
     {
         // The library is never freed: the handler would be forgotten with it.
         if (OperatingSystem.IsLinux()
-            && NativeLibrary.TryLoad("libasound.so.2", out IntPtr library)
-            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out IntPtr setHandler))
+            && NativeLibrary.TryLoad("libasound.so.2", out var library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
         {
             ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
         }

@@ -31,7 +31,7 @@ public sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
         AlsaMessages.Silence();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Rate };
         bool started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
-        SDL_AudioDeviceID device = started ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format) : 0;
+        var device = started ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format) : 0;
         if (device != 0)
             return new SdlAudioOutput(device);
 
@@ -43,7 +43,7 @@ public sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
 
     public IVoice? Start(AudioClip clip, VoiceSettings settings)
     {
-        SdlVoice? voice = voices.Find(static voice => voice.IsFree) ?? AddVoice(clip);
+        var voice = voices.Find(static voice => voice.IsFree) ?? AddVoice(clip);
         voice?.Start(clip, settings);
         return voice;
     }
@@ -65,7 +65,7 @@ public sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
 
     private SdlVoice? AddVoice(AudioClip clip)
     {
-        SdlVoice? voice = SdlVoice.Open(device, clip);
+        var voice = SdlVoice.Open(device, clip);
         if (voice is not null)
             voices.Add(voice);
 

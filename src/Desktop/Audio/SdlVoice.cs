@@ -38,8 +38,8 @@ internal sealed unsafe class SdlVoice : IVoice, IDisposable
 
     public static SdlVoice? Open(SDL_AudioDeviceID device, AudioClip clip)
     {
-        SDL_AudioSpec format = FormatOf(clip);
-        SDL_AudioStream* stream = SDL_CreateAudioStream(&format, &format);
+        var format = FormatOf(clip);
+        var stream = SDL_CreateAudioStream(&format, &format);
         if (stream is not null && SDL_BindAudioStream(device, stream))
             return new SdlVoice(stream);
 
@@ -49,7 +49,7 @@ internal sealed unsafe class SdlVoice : IVoice, IDisposable
 
     public void Start(AudioClip next, VoiceSettings wanted)
     {
-        SDL_AudioSpec format = FormatOf(next);
+        var format = FormatOf(next);
         SDL_LockAudioStream(stream);
         SDL_ClearAudioStream(stream);
         SDL_SetAudioStreamFormat(stream, &format, null);
@@ -103,7 +103,7 @@ internal sealed unsafe class SdlVoice : IVoice, IDisposable
         float* buffer = stackalloc float[SamplesPerPut];
         while (samplesWanted > 0 && clip is not null)
         {
-            ReadOnlySpan<short> samples = clip.Samples;
+            var samples = clip.Samples;
             int length = Math.Min(SamplesPerPut, samples.Length - cursor);
             for (int i = 0; i < length; i++)
             {

@@ -10,11 +10,11 @@ internal readonly struct Footing(Vector3 feet, Viewpoint view)
 {
     // How far each kind of quad is brought towards the camera, in units.
     private const float LyingLift = 0.08f;
-    private const float UprightLift = 1f;
-    private const float FacingLift = 2f;
+    private const float UprightLift = 1;
+    private const float FacingLift = 2;
 
     /// <summary>Enough for the tallest figure; it keeps stray particles from showing through whole rooms.</summary>
-    private const float GreatestStraightening = 20f;
+    private const float GreatestStraightening = 20;
 
     private const float NearlyParallel = 0.93f;
 

@@ -7,7 +7,7 @@ namespace Gloamhall.Desktop.Drawing;
 /// </summary>
 internal sealed class FrameDrawer : IDisposable
 {
-    private static readonly Comparison<Camera> drawingOrder = (a, b) =>
+    private static readonly Comparison<Camera> DrawingOrder = (a, b) =>
         (a.Target is null, a.IsOverlay, a.Order).CompareTo((b.Target is null, b.IsOverlay, b.Order));
 
     private readonly GlDevice device;
@@ -77,7 +77,7 @@ internal sealed class FrameDrawer : IDisposable
     {
         foreach (var camera in Camera.Active)
             cameras.Add(camera);
-        cameras.Sort(drawingOrder);
+        cameras.Sort(DrawingOrder);
 
         bool covered = false;
         foreach (var camera in cameras)

@@ -5,8 +5,8 @@ namespace Gloamhall.Desktop.Drawing;
 /// <summary>Draws meshes, a material slot at a time.</summary>
 internal sealed class MeshDrawer(GlDevice device)
 {
-    private static readonly ShaderProperty model = "_Model";
-    private static readonly ShaderProperty normalModel = "_NormalModel";
+    private static readonly ShaderProperty Model = "_Model";
+    private static readonly ShaderProperty NormalModel = "_NormalModel";
 
     /// <summary>Gets all missing art under way before the first mesh has to wait for its own.</summary>
     public void RequestTextures(ReadOnlySpan<DrawItem> items)
@@ -24,8 +24,8 @@ internal sealed class MeshDrawer(GlDevice device)
         if (renderer.Mesh is not { } mesh || !Matrix4x4.Invert(placement, out var inverse))
             return;
 
-        device.SceneValues.SetMatrix(model, placement);
-        device.SceneValues.SetMatrix(normalModel, Matrix4x4.Transpose(inverse));
+        device.SceneValues.SetMatrix(Model, placement);
+        device.SceneValues.SetMatrix(NormalModel, Matrix4x4.Transpose(inverse));
 
         var material = renderer.Materials[slot];
         var part = mesh.SubMeshes[slot];

@@ -1,4 +1,3 @@
-using Gloamhall.Desktop.Art;
 using Gloamhall.Desktop.Graphics;
 
 namespace Gloamhall.Desktop.Drawing;
@@ -6,7 +5,7 @@ namespace Gloamhall.Desktop.Drawing;
 /// <summary>Projects quads and text on the processor, drops what is out of sight, and batches the rest.</summary>
 internal sealed partial class Painter(GlDevice device) : IPainter, IDisposable
 {
-    private static readonly Matrix4x4 screenToClip =
+    private static readonly Matrix4x4 ScreenToClip =
         Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, 0, 1) with { M33 = 0 };
 
     private readonly QuadBatch batch = new(device);
@@ -21,7 +20,7 @@ internal sealed partial class Painter(GlDevice device) : IPainter, IDisposable
 
     public void BeginScreen(RenderTexture target)
     {
-        Begin(screenToClip, target);
+        Begin(ScreenToClip, target);
         (block, footing) = (null, null);
     }
 

@@ -8,7 +8,7 @@ internal sealed partial class GlDevice : IGpuDevice, IDisposable
 
     private const int FramesPerSweep = 30;
 
-    private static readonly string[] softwareRenderers = ["llvmpipe", "softpipe", "software", "swiftshader", "basic render"];
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "software", "swiftshader", "basic render"];
 
     private readonly GpuCache<Mesh, GlGeometry> meshes = new(IdleSweeps);
     private readonly QuadBatch quads;
@@ -19,7 +19,7 @@ internal sealed partial class GlDevice : IGpuDevice, IDisposable
     {
         Gl = gl;
         string renderer = gl.GetStringS(StringName.Renderer);
-        IsSoftware = softwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+        IsSoftware = SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
         Art = new ArtStore(gl, IsSoftware);
         Textures = new TextureStore(gl, Art);
         quads = new QuadBatch(this);
@@ -70,7 +70,7 @@ internal sealed partial class GlDevice : IGpuDevice, IDisposable
         [
             new(Vector3.Zero, Vector2.Zero, Color.White),
             new(Vector3.UnitY, Vector2.UnitY, Color.White),
-            new(new Vector3(1f, 1f, 0f), Vector2.One, Color.White),
+            new(new Vector3(1, 1, 0), Vector2.One, Color.White),
             new(Vector3.UnitX, Vector2.UnitX, Color.White),
         ]);
 

@@ -52,7 +52,7 @@ internal sealed class GlGeometry : IDisposable
     public unsafe void Draw(int firstIndex, int indexCount)
     {
         gl.BindVertexArray(layout);
-        void* offset = (void*)(firstIndex * sizeof(int));
+        var offset = (void*)(firstIndex * sizeof(int));
         gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, offset);
     }
 

@@ -36,7 +36,7 @@ internal sealed class QuadBatch(GlDevice device) : IDisposable
         geometry.SetVertices<QuadVertex>(CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StreamDraw);
         for (int i = 0; i < runs.Count; i++)
         {
-            (var look, int first) = runs[i];
+            var (look, first) = runs[i];
             int end = i + 1 < runs.Count ? runs[i + 1].FirstQuad : quads;
             if (device.Use(look.Material, look.Block, look.Texture, depth, hidden: null))
                 geometry.Draw(first * IndicesPerQuad, (end - first) * IndicesPerQuad);

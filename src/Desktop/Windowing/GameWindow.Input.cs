@@ -6,7 +6,7 @@ namespace Gloamhall.Desktop.Windowing;
 // Events of the window, the mouse and the keys. SDL reports the first finger on a touch screen as the mouse.
 public sealed unsafe partial class GameWindow
 {
-    private static readonly Dictionary<SDL_Scancode, Key> keys = Enum.GetValues<Key>().ToDictionary(ScancodeOf);
+    private static readonly Dictionary<SDL_Scancode, Key> Keys = Enum.GetValues<Key>().ToDictionary(ScancodeOf);
 
     /// <summary>Whether the player has closed the window.</summary>
     public bool IsClosed { get; private set; }
@@ -43,7 +43,7 @@ public sealed unsafe partial class GameWindow
                 input.Scrolled(new(happened.wheel.x, happened.wheel.y));
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP
-                when !happened.key.repeat && keys.TryGetValue(happened.key.scancode, out var key):
+                when !happened.key.repeat && Keys.TryGetValue(happened.key.scancode, out var key):
                 input.Key(key, happened.key.down);
                 break;
         }

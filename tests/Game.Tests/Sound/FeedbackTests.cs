@@ -1,4 +1,3 @@
-using Gloamhall.Game.Tests.Mansion;
 using Stat = Gloamhall.Game.State.EventChoice.Type;
 
 namespace Gloamhall.Game.Tests.Sound;

@@ -11,10 +11,10 @@ public sealed record GhostKind(string Name, int Health, int Bite, float Cooldown
 {
     public static readonly IReadOnlyList<GhostKind> All =
     [
-        new("Wisp",     Health: 90,  Bite: 5,  Cooldown: 2.0f, Speed: 3.2f),
-        new("Sprinter", Health: 70,  Bite: 4,  Cooldown: 1.4f, Speed: 6.0f),
+        new("Wisp",     Health: 90,  Bite: 5,  Cooldown: 2, Speed: 3.2f),
+        new("Sprinter", Health: 70,  Bite: 4,  Cooldown: 1.4f, Speed: 6),
         new("Brute",    Health: 160, Bite: 8,  Cooldown: 2.6f, Speed: 2.2f),
         new("Butler",   Health: 300, Bite: 9,  Cooldown: 2.4f, Speed: 2.4f, IsBoss: true),
-        new("Countess", Health: 560, Bite: 10, Cooldown: 3.0f, Speed: 1.8f, IsBoss: true),
+        new("Countess", Health: 560, Bite: 10, Cooldown: 3, Speed: 1.8f, IsBoss: true),
     ];
 }

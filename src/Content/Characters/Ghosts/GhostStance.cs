@@ -18,7 +18,7 @@ internal sealed class GhostStance : Component
     /// <summary>How far to one side the hero must be before the ghost turns round.</summary>
     private const float TurnMargin = 0.6f;
 
-    private static readonly ActiveSet<GhostStance> Hunting = new();
+    private static readonly ActiveSet<GhostStance> hunting = new();
 
     private Vector3 shift;
     private Quaternion faced;
@@ -39,7 +39,7 @@ internal sealed class GhostStance : Component
 
     protected override void Start() => camera = Camera.FindMain()?.Owner;
 
-    protected override void OnDisabled() => Hunting.Remove(this);
+    protected override void OnDisabled() => hunting.Remove(this);
 
     protected override void LateUpdate()
     {
@@ -60,7 +60,7 @@ internal sealed class GhostStance : Component
 
     private void Confront(Vector3 hero)
     {
-        Hunting.Add(this);
+        hunting.Add(this);
         var fromHero = Spot.Position - hero;
         if (MathF.Abs(fromHero.X) > TurnMargin)
             looksLeft = fromHero.X > 0;
@@ -86,7 +86,7 @@ internal sealed class GhostStance : Component
 
         // Two ghosts on the very same spot part along z, the earlier one to the back.
         var tieBreak = -Vectors.Forward;
-        foreach (var other in Hunting)
+        foreach (var other in hunting)
         {
             if (other == this)
             {

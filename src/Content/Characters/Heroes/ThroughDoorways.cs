@@ -6,7 +6,7 @@ namespace Gloamhall.Content.Characters;
 /// </summary>
 internal sealed class ThroughDoorways : Component
 {
-    private static readonly ShaderProperty trueDepth = "_HeroHasTrueDepth";
+    private static readonly ShaderProperty TrueDepth = "_HeroHasTrueDepth";
 
-    protected override void LateUpdate() => Shader.Globals.SetFloat(trueDepth, Party.IsOnTheWay ? 1 : 0);
+    protected override void LateUpdate() => Shader.Globals.SetFloat(TrueDepth, Party.IsOnTheWay ? 1 : 0);
 }

@@ -10,7 +10,7 @@ internal sealed class Candleflame : Component
     protected override void Wake()
     {
         glow = Owner.Get<SpriteRenderer>();
-        (full, headStart) = (glow.Color, Rng.Looks.Range(0, 100f));
+        (full, headStart) = (glow.Color, Rng.Looks.Range(0, 100));
     }
 
     protected override void Update()

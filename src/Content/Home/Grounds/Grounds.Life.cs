@@ -5,17 +5,17 @@ namespace Gloamhall.Content.Home;
 // Everything in the painting that moves.
 internal static partial class Grounds
 {
-    private static readonly Vector2[] stars =
+    private static readonly Vector2[] Stars =
         [new(96, 210), new(985, 190), new(300, 500), new(150, 560), new(1010, 500), new(430, 590)];
 
-    private static readonly Vector2[] litWindows =
+    private static readonly Vector2[] LitWindows =
     [
         new(242, 915), new(242, 1064), new(352, 950), new(416, 1068), new(374, 836), new(540, 650),
         new(540, 778), new(664, 950), new(728, 950), new(664, 1068), new(840, 972),
     ];
 
     private static SceneObject NightSky() => new SceneObject("NightSky")
-        .With(stars.Select(Star))
+        .With(Stars.Select(Star))
         .With(Cloud(860, 770, scale: 0.9f, seconds: 46), Cloud(210, 600, scale: 0.7f, seconds: 61));
 
     private static SceneObject Star(Vector2 at, int index) =>
@@ -27,7 +27,7 @@ internal static partial class Grounds
             .With(new Bob { Reach = new(1.1f, 0, 0), Period = seconds });
 
     private static SceneObject Candlelight() => new SceneObject("Candlelight")
-        .With(litWindows.Select(at => Flame(at.X, at.Y, 1.3f, Plane.Windows)))
+        .With(LitWindows.Select(at => Flame(at.X, at.Y, 1.3f, Plane.Windows)))
         .With(
             Flame(250, 1140, 2.6f, Plane.Lanterns),
             Flame(830, 1140, 2.6f, Plane.Lanterns),

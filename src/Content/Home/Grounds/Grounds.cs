@@ -11,7 +11,7 @@ internal static partial class Grounds
     /// <summary>How far the painting stands behind the hero.</summary>
     private const float PaintingDepth = 10;
 
-    private static readonly Vector2 stagePlace = new(540, 1430);
+    private static readonly Vector2 StagePlace = new(540, 1430);
 
     /// <summary>Drawing orders, back to front. The hero stands between the last two.</summary>
     private enum Plane
@@ -46,13 +46,13 @@ internal static partial class Grounds
             Cutout("Home/Tree", Plane.Trees).At(Place(1092, 1340)).Scaled(-0.9f, 0.9f, 1)
                 .With(new Sway { Degrees = 0.9f, Period = 6 }),
             Cutout("Home/Garden", Plane.Garden),
-            Dais().At(Place(stagePlace.X, stagePlace.Y)),
+            Dais().At(Place(StagePlace.X, StagePlace.Y)),
             NightSky(),
             Candlelight(),
             Mist(),
             Creatures()),
-        Sparks().At(Place(stagePlace.X, stagePlace.Y - 220)).Having(out ParticleEmitter sparks),
-        new SceneObject("Stage").At(Place(stagePlace.X, stagePlace.Y)).Scaled(HeroScale).As(out stage)
+        Sparks().At(Place(StagePlace.X, StagePlace.Y - 220)).Having(out ParticleEmitter sparks),
+        new SceneObject("Stage").At(Place(StagePlace.X, StagePlace.Y)).Scaled(HeroScale).As(out stage)
             .With(new StageEntrance { Sparks = sparks }));
 
     private static SceneObject Dais() => Cutout("Home/Stage", Plane.Stage).With(

@@ -14,7 +14,7 @@ internal sealed class Standee : Component
 
     private const float SpringSeconds = 0.3f;
 
-    private static readonly Vector3 crouch = new(1.1f, 0.6f, 1);
+    private static readonly Vector3 Crouch = new(1.1f, 0.6f, 1);
 
     private float yaw;
 
@@ -32,7 +32,7 @@ internal sealed class Standee : Component
     protected override void OnEnabled()
     {
         yaw = WantedYaw;
-        Owner.LocalScale = crouch;
+        Owner.LocalScale = Crouch;
         Owner.ScaleTo(1, SpringSeconds).Eased(Ease.OutBack);
     }
 

@@ -6,8 +6,8 @@ namespace Gloamhall.Content.Home;
 internal sealed class UpgradeDialog
 {
     // The roster writes attack and health as two lines of one label; their size sets the distance between the rows.
-    private static readonly Lettering stats = Theme.Title with { Size = 76, Outline = 5 };
-    private static readonly float rowOffset = stats.Size * Font.LineHeight / 2;
+    private static readonly Lettering Stats = Theme.Title with { Size = 76, Outline = 5 };
+    private static readonly float RowOffset = Stats.Size * Font.LineHeight / 2;
 
     public readonly SceneObject Root;
     public readonly FadeGroup Group;
@@ -27,10 +27,10 @@ internal sealed class UpgradeDialog
             Text("Base", "BASE", Theme.Caption, 220, 44).At(-90, 10),
             Text("Raised", "AT THIS LEVEL", Theme.Caption with { Color = Palette.Mint }, 300, 44).At(215, 10),
             Well("Stats", 740, 240).At(0, -140).With(
-                Row("Sword").At(0, rowOffset),
-                Row("Heart").At(0, -rowOffset),
-                Text("txtStats", "", stats, 200, 200).At(-90, 0).Having(out BaseStats),
-                Text("txtStatsAfterBuff", "", stats with { Color = Palette.Mint }, 200, 200).At(215, 0).Having(out RaisedStats)
+                Row("Sword").At(0, RowOffset),
+                Row("Heart").At(0, -RowOffset),
+                Text("txtStats", "", Stats, 200, 200).At(-90, 0).Having(out BaseStats),
+                Text("txtStatsAfterBuff", "", Stats with { Color = Palette.Mint }, 200, 200).At(215, 0).Having(out RaisedStats)
                     .With(new JumpOnChange())),
             TextButton("btnConfirmUpgrade", "", ButtonColor.Green, 640, 160).At(0, -395).Having(out Confirm).With(
                 Text("Name", "UPGRADE", Theme.Heading, 290, 80).At(-130, 11),

@@ -15,27 +15,27 @@ public static class Staircase
     {
         for (int step = 1; step <= Steps; step++)
         {
-            Vector3 top = TopOf(step);
-            model.Block(Marble, top with { Y = 0f }, new(Width, top.Y, Tread), 0.1f);
-            model.Panel(Crimson, top + new Vector3(0f, -Rise / 2f, -0.04f), new(Width - 3f, Rise + 0.08f, Tread));
-            model.Panel(Brass, top + new Vector3(0f, 0.05f, 0.1f - Tread / 2f), new(Width - 2.9f, 0.16f, 0.3f));
-            model.Mirrored(half => half.Block(Marble, top with { X = Width / 2f - 0.4f }, new(0.3f, RailHeight, 0.3f)));
+            var top = TopOf(step);
+            model.Block(Marble, top with { Y = 0 }, new(Width, top.Y, Tread), 0.1f);
+            model.Panel(Crimson, top + new Vector3(0, -Rise / 2, -0.04f), new(Width - 3, Rise + 0.08f, Tread));
+            model.Panel(Brass, top + new Vector3(0, 0.05f, 0.1f - Tread / 2), new(Width - 2.9f, 0.16f, 0.3f));
+            model.Mirrored(half => half.Block(Marble, top with { X = Width / 2 - 0.4f }, new(0.3f, RailHeight, 0.3f)));
         }
 
         model.Mirrored(Banister);
-        model.Obstacle(Width, Tread, z: -Tread / 2f);
-        model.Picture("Hangings/BrightArch", new(0f, Steps * Rise, -0.4f), new Vector2(6.2f, 8.8f), Coat.Bright);
-        model.Light(new(0f, 10f, -3f), Candlelight, 13f);
+        model.Obstacle(Width, Tread, z: -Tread / 2);
+        model.Picture("Hangings/BrightArch", new(0, Steps * Rise, -0.4f), new Vector2(6.2f, 8.8f), Coat.Bright);
+        model.Light(new(0, 10, -3), Candlelight, 13);
     }
 
-    private static Vector3 TopOf(int step) => new(0f, step * Rise, (step - Steps - 0.5f) * Tread);
+    private static Vector3 TopOf(int step) => new(0, step * Rise, (step - Steps - 0.5f) * Tread);
 
     private static void Banister(Model model)
     {
-        var rail = new Vector3(Width / 2f - 0.4f, RailHeight, 0f);
-        Vector3 newel = (TopOf(0) + rail) with { Y = 0f };
+        var rail = new Vector3(Width / 2 - 0.4f, RailHeight, 0);
+        var newel = (TopOf(0) + rail) with { Y = 0 };
         model.Rod(Brass, 0.24f, TopOf(0) + rail, TopOf(Steps) + rail);
-        model.Block(Marble, newel, new(1.1f, 3f, 1.1f), 0.18f);
+        model.Block(Marble, newel, new(1.1f, 3, 1.1f), 0.18f);
         model.Ball(Brass, newel with { Y = 3.4f }, 0.55f);
     }
 }

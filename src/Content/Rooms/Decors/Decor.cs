@@ -7,7 +7,7 @@ public sealed record Decor(Tiling Floor, WallStyle Walls, Action<Model> Furnish)
 {
     public SceneObject Build()
     {
-        Model model = Masonry.Indoors();
+        var model = Masonry.Indoors();
         model.Floor(Floor);
         model.Walls(Walls);
         Furnish(model);

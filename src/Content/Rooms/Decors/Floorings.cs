@@ -3,11 +3,11 @@ namespace Gloamhall.Content.Rooms;
 /// <summary>Floor coverings, each at the size that suits its pattern.</summary>
 public static class Floorings
 {
-    public static Tiling Boards => new("Floors/Boards", 16f);
+    public static Tiling Boards => new("Floors/Boards", 16);
 
-    public static Tiling Parquet => new("Floors/Parquet", 8f);
+    public static Tiling Parquet => new("Floors/Parquet", 8);
 
-    public static Tiling Flagstones => new("Floors/Flagstones", 16f);
+    public static Tiling Flagstones => new("Floors/Flagstones", 16);
 
     public static Tiling Tiles(string colours = "") => new($"Floors/Tiles{colours}", RoomSize.HalfPitch);
 

@@ -22,7 +22,7 @@ public static class GrandRooms
         Bays.Window(Masonry.OuterStone, MoonWindow),
         Bays.Window(Masonry.OuterStone, TreeWindow))
     {
-        WaitingPlace = new(0f, 0f, -8.5f),
+        WaitingPlace = new(0, 0, -8.5f),
         IsLit = true,
     };
 
@@ -42,25 +42,25 @@ public static class GrandRooms
 
     private static void ThroneRoom(Model room)
     {
-        room.Rug("Skull", 20f, 20f);
-        room.Light(new(0f, 8f, 6f), new Color(1f, 0.55f, 0.45f, 1.3f), 36f);
-        room.Against(Side.North, Cobweb, -15f);
+        room.Rug("Skull", 20, 20);
+        room.Light(new(0, 8, 6), new Color(1, 0.55f, 0.45f, 1.3f), 36);
+        room.Against(Side.North, Cobweb, -15);
         room.Mirrored(half =>
         {
             half.Against(Side.North, Banner("Bat"), 8.4f);
-            half.Against(Side.East, Banner("Bat"), -9f);
-            half.Put(Coffin, 12.8f, 13f, 30f);
+            half.Against(Side.East, Banner("Bat"), -9);
+            half.Put(Coffin, 12.8f, 13, 30);
             half.Put(Pillar(Stone, GhostBrazier), 12.6f, -11.6f);
-            half.Put(CandleStand, 7.6f, 13f);
-            half.Pool("Light/Glow", 11.4f, -10.4f, new Vector2(9f), Palette.Teal.WithAlpha(0.3f));
-            half.Put(Candles, 13f, 7f);
+            half.Put(CandleStand, 7.6f, 13);
+            half.Pool("Light/Glow", 11.4f, -10.4f, new Vector2(9), Palette.Teal.WithAlpha(0.3f));
+            half.Put(Candles, 13, 7);
         });
-        room.Put(Skull, -8.6f, -12.8f, -20f);
+        room.Put(Skull, -8.6f, -12.8f, -20);
     }
 
     private static void StairHall(Model room)
     {
-        room.Rug("Sun", 15f, 15f);
+        room.Rug("Sun", 15, 15);
         room.Mirrored(half =>
         {
             half.Against(Side.North, Staircase.Flight, 10.4f);
@@ -73,16 +73,16 @@ public static class GrandRooms
     private static void PortalChamber(Model room)
     {
         room.Attach(PortalCircle.Build(), Vector3.Zero);
-        room.Light(new(0f, 4f, 0f), new Color(0.55f, 0.3f, 1f, 0.7f), 20f);
-        room.Against(Side.North, Cobweb, -15f);
+        room.Light(new(0, 4, 0), new Color(0.55f, 0.3f, 1, 0.7f), 20);
+        room.Against(Side.North, Cobweb, -15);
         room.Mirrored(half =>
         {
             half.Against(Side.North, Banner("Moon"), 10.6f);
-            half.Put(Crystals, 12f, 12f, scale: 1.2f);
-            half.Put(Crystals, 12.2f, -11.8f, 140f);
+            half.Put(Crystals, 12, 12, scale: 1.2f);
+            half.Put(Crystals, 12.2f, -11.8f, 140);
             half.Put(Pillar(Stone, GhostBrazier), 7.4f, 12.6f);
             half.Put(Candles, 7.6f, -7.6f);
-            half.Put(Candles, 7.6f, 7f);
+            half.Put(Candles, 7.6f, 7);
         });
     }
 }

@@ -6,15 +6,15 @@ public sealed class PortalCircle : Component
     public required float DegreesPerSecond { get; init; }
 
     public static SceneObject Build() => new SceneObject("Portal").With(
-        Layer("Light/PortalSwirl", 12f, Color.Hex("#b070ff"), 70f),
-        Layer("Light/PortalCircle", 17f, Palette.Mint.WithAlpha(0.9f), -9f));
+        Layer("Light/PortalSwirl", 12, Color.Hex("#b070ff"), 70),
+        Layer("Light/PortalCircle", 17, Palette.Mint.WithAlpha(0.9f), -9));
 
     protected override void Update() => Owner.LocalRotation = Rotations.Yaw((float)(Clock.Time * DegreesPerSecond % 360));
 
     private static SceneObject Layer(string art, float diameter, Color color, float degreesPerSecond)
     {
         var model = new Model();
-        model.Spread(art, new(0f, 0.1f, 0f), new Vector2(diameter), Coat.Bright, color);
+        model.Spread(art, new(0, 0.1f, 0), new Vector2(diameter), Coat.Bright, color);
         return model.Build("Circle").With(new PortalCircle { DegreesPerSecond = degreesPerSecond });
     }
 }

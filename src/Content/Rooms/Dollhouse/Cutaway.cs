@@ -3,7 +3,7 @@ namespace Gloamhall.Content.Rooms;
 /// <summary>Something whose look depends on whether its room is open. In a scene with no focus every room is.</summary>
 public abstract class Cutaway : Component
 {
-    private float shown = -1f;
+    private float shown = -1;
 
     protected sealed override void LateUpdate()
     {
@@ -20,7 +20,7 @@ public abstract class Cutaway : Component
     /// <summary>Rises smoothly from 0 to 1 as the focus comes from <paramref name="far"/> to <paramref name="near"/>.</summary>
     protected static float Nearness(Vector3 centre, float near, float far)
     {
-        float share = Math.Clamp((far - (CutawayFocus.Current?.DistanceTo(centre) ?? 0f)) / (far - near), 0f, 1f);
+        float share = Math.Clamp((far - (CutawayFocus.Current?.DistanceTo(centre) ?? 0)) / (far - near), 0, 1);
         return Easing.Smooth(share);
     }
 }

@@ -6,7 +6,7 @@ namespace Gloamhall.Content.Rooms;
 /// </summary>
 public sealed class CutawayFocus : Component
 {
-    private const float FollowRate = 12f;
+    private const float FollowRate = 12;
 
     private Vector3? point;
 

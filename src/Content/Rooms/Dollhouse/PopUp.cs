@@ -19,23 +19,23 @@ public sealed class PopUp : Cutaway
 
     protected override float Measure()
     {
-        float amount = 0f;
-        foreach (PopUpRoom room in Rooms)
+        float amount = 0;
+        foreach (var room in Rooms)
             amount = Math.Max(amount, room.Height * Nearness(Owner.Position + room.Offset, RoomSize.HalfPitch, RoofLid.ShutAt));
         return amount;
     }
 
     protected override void Show(float amount)
     {
-        float height = float.Lerp(FoldedHeight, 1f, Math.Max(0f, amount - Unseen) / (1f - Unseen));
-        foreach (SceneObject part in Parts)
+        float height = float.Lerp(FoldedHeight, 1, Math.Max(0, amount - Unseen) / (1 - Unseen));
+        foreach (var part in Parts)
         {
             part.LocalScale = part.LocalScale with { Y = height };
-            part.SetActive(amount > 0f);
+            part.SetActive(amount > 0);
         }
     }
 }
 
 /// <param name="Offset">From the component's object to the room's centre.</param>
 /// <param name="Height">How far up the parts stand while that room is open.</param>
-public readonly record struct PopUpRoom(Vector3 Offset, float Height = 1f);
+public readonly record struct PopUpRoom(Vector3 Offset, float Height = 1);

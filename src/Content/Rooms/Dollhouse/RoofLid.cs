@@ -7,9 +7,9 @@ namespace Gloamhall.Content.Rooms;
 public sealed class RoofLid : Cutaway, IPressable
 {
     /// <summary>The focus's distance at which a room is fully closed: just short of the next room's centre.</summary>
-    public const float ShutAt = RoomSize.Pitch - 1f;
+    public const float ShutAt = RoomSize.Pitch - 1;
 
-    private const float GoneAt = RoomSize.HalfPitch + 3f;
+    private const float GoneAt = RoomSize.HalfPitch + 3;
 
     /// <summary>A hole of this radius has swallowed the corners.</summary>
     private const float WidestHole = RoomSize.HalfPitch * 1.6f;
@@ -33,9 +33,9 @@ public sealed class RoofLid : Cutaway, IPressable
 
     protected override void Show(float amount)
     {
-        Whole.Enabled = amount == 0f;
-        Melting.Enabled = amount is > 0f and < 1f;
-        Shield.Enabled = amount < 1f;
+        Whole.Enabled = amount == 0;
+        Melting.Enabled = amount is > 0 and < 1;
+        Shield.Enabled = amount < 1;
         block.SetVector(Hole, new Vector4(Owner.Position, amount * WidestHole));
         Melting.SetPropertyBlock(block);
     }

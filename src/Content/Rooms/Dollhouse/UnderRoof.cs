@@ -6,26 +6,26 @@ namespace Gloamhall.Content.Rooms;
 /// </summary>
 public sealed class UnderRoof : Cutaway
 {
-    private const float SeenFrom = RoofLid.ShutAt - 5f;
+    private const float SeenFrom = RoofLid.ShutAt - 5;
 
     private readonly List<Renderer> hidden = [];
 
-    protected override float Measure() => Nearness(Owner.Position, 0f, SeenFrom) > 0f ? 1f : 0f;
+    protected override float Measure() => Nearness(Owner.Position, 0, SeenFrom) > 0 ? 1 : 0f;
 
-    protected override void OnDisabled() => Show(1f);
+    protected override void OnDisabled() => Show(1);
 
     protected override void Show(float amount)
     {
-        if (amount == 0f)
+        if (amount == 0)
         {
             Owner.CollectInChildren(hidden, includeInactive: true);
             hidden.RemoveAll(static renderer => !renderer.Enabled);
         }
 
         // By the list, because loot may have left this object since it was hidden.
-        foreach (Renderer renderer in hidden)
-            renderer.Enabled = amount > 0f;
-        if (amount > 0f)
+        foreach (var renderer in hidden)
+            renderer.Enabled = amount > 0;
+        if (amount > 0)
             hidden.Clear();
     }
 }

@@ -15,7 +15,7 @@ public sealed record FightLayout(string Name, Action<Model> Furnish)
 
     public SceneObject Build()
     {
-        Model furniture = Masonry.Indoors();
+        var furniture = Masonry.Indoors();
         Furnish(furniture);
         return new SceneObject(Name)
             .With(new UnderRoof())
@@ -25,5 +25,5 @@ public sealed record FightLayout(string Name, Action<Model> Furnish)
     }
 
     private SceneObject Place(string folder, Placing placing) =>
-        Template.Load(folder + placing.Name).Part().At(new Vector3(placing.X, 0f, placing.Z) - Shift);
+        Template.Load(folder + placing.Name).Part().At(new Vector3(placing.X, 0, placing.Z) - Shift);
 }

@@ -8,7 +8,7 @@ public sealed class StaysInRoom : Component
 {
     protected override void Start()
     {
-        SceneObject? cell = Owner.Parent;
+        var cell = Owner.Parent;
         while (cell is not null && cell.Find(DungeonSystem.Shell) is null)
             cell = cell.Parent;
 

@@ -1,6 +1,5 @@
 using FOW;
 using static Gloamhall.Content.Effects.EffectParts;
-using static Gloamhall.Content.Rooms.Stagecraft;
 
 namespace Gloamhall.Content.Rooms;
 
@@ -36,9 +35,9 @@ internal static class LootTemplates
     private static SceneObject Pickup(string name, Color light, ItemBase item)
     {
         item.icon = Finish.Load($"Loot/{name}");
-        SceneObject looks = PickupLooks.Lit(item.icon, light);
-        SceneObject glint = PickupLooks.Glint();
-        SceneObject tappable = Tappable(item, looks, PickupLooks.Middle, TapRadius, "GrabItem").With(glint);
+        var looks = PickupLooks.Lit(item.icon, light);
+        var glint = PickupLooks.Glint();
+        var tappable = Tappable(item, looks, PickupLooks.Middle, TapRadius, "GrabItem").With(glint);
         tappable.Child(Shown).With(new RevealChime { Glint = glint.Children[0] });
         return Holder(name, tappable, looks, glint);
     }
@@ -46,10 +45,10 @@ internal static class LootTemplates
     /// <summary>The stair room's whole content. The lamp may still be off here, so the prize is found by its own light.</summary>
     private static SceneObject StairRoom()
     {
-        SceneObject looks = PrizeLooks.Key();
-        SceneObject light = new SceneObject("Light").With(MansionFog.SteadyLight(PrizeLightRadius, opacity: 0.72f));
-        SceneObject pedestal = PrizeLooks.Pedestal().With(light);
-        SceneObject tappable = Tappable(new ItemFinish(), looks, PrizeLooks.Middle, PrizeTapRadius, "Win");
+        var looks = PrizeLooks.Key();
+        var light = new SceneObject("Light").With(MansionFog.SteadyLight(PrizeLightRadius, opacity: 0.72f));
+        var pedestal = PrizeLooks.Pedestal().With(light);
+        var tappable = Tappable(new ItemFinish(), looks, PrizeLooks.Middle, PrizeTapRadius, "Win");
         return new SceneObject("Finish").With(Holder("Prize", tappable, looks, pedestal).At(PrizePlace).With(pedestal));
     }
 

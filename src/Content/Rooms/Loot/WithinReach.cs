@@ -19,7 +19,7 @@ internal sealed class WithinReach : Cutaway
     protected override void Show(float amount)
     {
         Target.Enabled = amount > 0;
-        foreach (SceneObject picture in Pictures)
+        foreach (var picture in Pictures)
             picture.SetActive(amount > 0);
     }
 }

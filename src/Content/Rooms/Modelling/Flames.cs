@@ -21,7 +21,7 @@ public sealed class Flames : PaintedRenderer
     /// Flames lean only part of the way back. Quads that face the camera squarely would all be given the depth of one figure
     /// standing in the middle of the room.
     /// </summary>
-    private static readonly Vector3 Up = Rotations.Euler(32f, 0f, 0f).Turn(Vectors.Up);
+    private static readonly Vector3 Up = Rotations.Euler(32, 0, 0).Turn(Vectors.Up);
 
     private readonly Sprite halo = Finish.Load("Light/Glow");
     private readonly Sprite[] tongues = [Finish.Load("Light/Flame"), Finish.Load("Light/Fire"), Finish.Load("Light/GhostFire")];
@@ -32,26 +32,26 @@ public sealed class Flames : PaintedRenderer
 
     public override void Paint(IPainter painter, Camera camera)
     {
-        Matrix4x4 toWorld = Owner.LocalToWorld;
+        var toWorld = Owner.LocalToWorld;
         if (Owner.WorldScale.Y < SnuffedBelow)
             return;
 
         painter.Material = Material.SpriteAdditive;
-        foreach (Flame flame in Burning)
+        foreach (var flame in Burning)
         {
-            float radius = (1.3f + flame.Height * 0.9f) * (1f + 0.07f * Flicker(flame, 7f));
-            Vector3 centre = Vector3.Transform(flame.Foot, toWorld) + Up * flame.Height * 0.4f;
-            Color color = flame.Kind == FlameKind.GhostFire ? Palette.Teal : Palette.Amber;
+            float radius = (1.3f + flame.Height * 0.9f) * (1 + 0.07f * Flicker(flame, 7));
+            var centre = Vector3.Transform(flame.Foot, toWorld) + Up * flame.Height * 0.4f;
+            var color = flame.Kind == FlameKind.GhostFire ? Palette.Teal : Palette.Amber;
             painter.DrawCentred(halo, centre, Vector3.UnitX * radius, Up * radius, color.WithAlpha(HaloStrength));
         }
 
         painter.Material = null;
-        foreach (Flame flame in Burning)
+        foreach (var flame in Burning)
         {
-            Sprite tongue = tongues[(int)flame.Kind];
-            Vector3 sway = Vector3.UnitX * 0.1f * Flicker(flame, 5f);
-            Vector3 halfUp = (Up * (1f + 0.12f * Flicker(flame, 9f)) + sway) * flame.Height / 2f;
-            Vector3 halfRight = Vector3.UnitX * flame.Height / 2f * tongue.Size.X / tongue.Size.Y;
+            var tongue = tongues[(int)flame.Kind];
+            var sway = Vector3.UnitX * 0.1f * Flicker(flame, 5);
+            var halfUp = (Up * (1 + 0.12f * Flicker(flame, 9)) + sway) * flame.Height / 2;
+            var halfRight = Vector3.UnitX * flame.Height / 2 * tongue.Size.X / tongue.Size.Y;
             painter.DrawCentred(tongue, Vector3.Transform(flame.Foot, toWorld) + halfUp, halfRight, halfUp, Color.White);
         }
     }

@@ -19,7 +19,7 @@ public sealed partial class Model
             merged.SubMesh = materials.Count;
             merged.Shade = coat.Key.TakesLight ? LightOn : null;
             materials.Add(coat.Key.ToMaterial());
-            foreach (Mesh mesh in coat)
+            foreach (var mesh in coat)
                 merged.Append(mesh);
         }
 
@@ -31,14 +31,14 @@ public sealed partial class Model
 
     private Color LightOn(Vector3 point, Vector3 normal)
     {
-        Vector3 ambience = Channels(Ambience(point));
-        float facing = Math.Clamp(Vector3.Dot(normal, ToKeyLight) * 0.7f + 0.4f, 0f, 1f);
-        Vector3 total = Vector3.Lerp(ShadeTint, KeyTint, facing) * ambience;
-        foreach (BakedLight light in lights)
+        var ambience = Channels(Ambience(point));
+        float facing = Math.Clamp(Vector3.Dot(normal, ToKeyLight) * 0.7f + 0.4f, 0, 1);
+        var total = Vector3.Lerp(ShadeTint, KeyTint, facing) * ambience;
+        foreach (var light in lights)
             total += Channels(light.Color) * light.StrengthOn(point, normal);
 
         total = Vector3.Min(total, Vector3.Max(ambience, new Vector3(Brightest)));
-        return new Color(total.X, total.Y, total.Z, 1f);
+        return new Color(total.X, total.Y, total.Z, 1);
     }
 
     private static Vector3 Channels(Color color) => new Vector3(color.R, color.G, color.B) * color.A;
@@ -48,12 +48,12 @@ public sealed partial class Model
     {
         public float StrengthOn(Vector3 point, Vector3 normal)
         {
-            Vector3 toLight = Position - point;
+            var toLight = Position - point;
             float distance = Math.Max(toLight.Length(), 0.01f);
-            float nearness = Math.Max(0f, 1f - distance / Range);
+            float nearness = Math.Max(0, 1 - distance / Range);
 
             // Wrapped round, so that a sconce lights the wall it hangs on.
-            return nearness * nearness * Math.Clamp(Vector3.Dot(normal, toLight) / distance * 0.6f + 0.7f, 0f, 1f);
+            return nearness * nearness * Math.Clamp(Vector3.Dot(normal, toLight) / distance * 0.6f + 0.7f, 0, 1);
         }
     }
 }

@@ -9,17 +9,17 @@ public sealed partial class Model
     private const float InkFloor = 0.1f;
 
     /// <summary>Outlines are moved a little towards the camera, to show against a wall that the piece touches.</summary>
-    private static readonly Vector3 InkLift = new(0f, 0.16f, -0.13f);
+    private static readonly Vector3 InkLift = new(0, 0.16f, -0.13f);
 
     /// <summary>A box whose underside is centred on <paramref name="foot"/>.</summary>
-    public void Block(Color color, Vector3 foot, Vector3 size, float bevel = 0f) =>
-        Inked(Pen(color).Box(foot + Vector3.UnitY * size.Y / 2f, size, bevel));
+    public void Block(Color color, Vector3 foot, Vector3 size, float bevel = 0) =>
+        Inked(Pen(color).Box(foot + Vector3.UnitY * size.Y / 2, size, bevel));
 
     public void Block(Tiling covering, Vector3 foot, Vector3 size)
     {
-        MeshBuilder pen = Pen(Color.White);
-        pen.UvScale = 1f / covering.Width;
-        Inked(pen.Box(foot + Vector3.UnitY * size.Y / 2f, size), covering.Art);
+        var pen = Pen(Color.White);
+        pen.UvScale = 1 / covering.Width;
+        Inked(pen.Box(foot + Vector3.UnitY * size.Y / 2, size), covering.Art);
     }
 
     /// <summary>A box with no outline, for one colour let into another.</summary>
@@ -31,13 +31,13 @@ public sealed partial class Model
     public void Ball(Color color, Vector3 centre, Vector3 radii) => Inked(Pen(color).Sphere(centre, radii, SidesFor(radii.X)));
 
     public void Drum(Color color, Vector3 foot, float radius, float height) =>
-        Turned(color, foot, [(radius, 0f), (radius, height), (0f, height)]);
+        Turned(color, foot, [(radius, 0), (radius, height), (0, height)]);
 
     /// <summary>A profile, from bottom to top, turned as on a lathe.</summary>
     public void Turned(Color color, Vector3 foot, ReadOnlySpan<(float Radius, float Y)> profile, int? sides = null)
     {
-        float widest = 0f;
-        foreach ((float radius, _) in profile)
+        float widest = 0;
+        foreach (var (radius, _) in profile)
             widest = Math.Max(widest, radius);
         Inked(Pen(color).Lathe(foot, profile, sides ?? SidesFor(widest)));
     }
@@ -45,12 +45,12 @@ public sealed partial class Model
     /// <summary>A turned mound, covered from above with a picture.</summary>
     public void Heap(Tiling covering, ReadOnlySpan<(float Radius, float Y)> profile)
     {
-        Mesh mound = new MeshBuilder().Lathe(Vector3.Zero, profile).Build();
-        MeshBuilder pen = Pen(Color.White);
-        foreach (MeshVertex vertex in mound.Vertices)
+        var mound = new MeshBuilder().Lathe(Vector3.Zero, profile).Build();
+        var pen = Pen(Color.White);
+        foreach (var vertex in mound.Vertices)
         {
-            Vector3 point = vertex.Position;
-            pen.Vertex(point, vertex.Normal, new(point.X / covering.Width, (point.Z + point.Y / 2f) / covering.Height));
+            var point = vertex.Position;
+            pen.Vertex(point, vertex.Normal, new(point.X / covering.Width, (point.Z + point.Y / 2) / covering.Height));
         }
 
         for (int i = 0; i < mound.Indices.Length; i += 3)
@@ -68,17 +68,17 @@ public sealed partial class Model
     /// <summary>A shape sawn from a level board. The outline's y runs along z.</summary>
     public void Slab(Color color, Vector3 foot, ReadOnlySpan<Vector2> outline, float height)
     {
-        using (At(foot + Vector3.UnitY * height / 2f, new Vector3(90f, 0f, 0f)))
+        using (At(foot + Vector3.UnitY * height / 2, new Vector3(90, 0, 0)))
             Inked(Pen(color).Extrude(outline, height));
     }
 
     public void Rod(Color color, float radius, params ReadOnlySpan<Vector3> path) => Inked(Pen(color).Tube(path, radius, 5));
 
-    private static int SidesFor(float radius) => radius switch { < 0.45f => 6, < 1f => 8, < 2f => 12, _ => 16 };
+    private static int SidesFor(float radius) => radius switch { < 0.45f => 6, < 1 => 8, < 2 => 12, _ => 16 };
 
     private void Inked(MeshBuilder shape, string? art = null)
     {
-        Mesh mesh = shape.Build();
+        var mesh = shape.Build();
         parts.Add((new Finish(Coat.Solid, art), mesh));
         parts.Add((new Finish(Coat.Outline), Outline(mesh)));
     }
@@ -87,14 +87,14 @@ public sealed partial class Model
     private static Mesh Outline(Mesh shape)
     {
         var normals = new Dictionary<Vector3, HashSet<Vector3>>();
-        foreach (MeshVertex vertex in shape.Vertices)
+        foreach (var vertex in shape.Vertices)
         {
             normals.TryAdd(Snapped(vertex.Position), []);
             normals[Snapped(vertex.Position)].Add(Snapped(vertex.Normal));
         }
 
         var ink = new MeshBuilder { Color = Palette.Ink };
-        Dictionary<Vector3, int> corners = normals.ToDictionary(
+        var corners = normals.ToDictionary(
             corner => corner.Key,
             corner => ink.Vertex(PushedOut(corner.Key, corner.Value), Vector3.UnitY, Vector2.Zero));
 
@@ -106,16 +106,16 @@ public sealed partial class Model
 
     private static Vector3 PushedOut(Vector3 corner, HashSet<Vector3> normals)
     {
-        Vector3 sum = normals.Aggregate(Vector3.Add);
+        var sum = normals.Aggregate(Vector3.Add);
         if (sum.LengthSquared() < 1e-4f)
             return corner;
 
         // A sharp corner has further to go, for each of its faces to move by the ink's width.
-        Vector3 outward = Vector3.Normalize(sum);
+        var outward = Vector3.Normalize(sum);
         float squareness = Math.Max(0.55f, normals.Min(normal => Vector3.Dot(normal, outward)));
-        Vector3 pushed = corner + outward * (InkWidth / squareness) + InkLift;
-        return corner.Y >= 0f ? pushed with { Y = Math.Max(pushed.Y, InkFloor) } : pushed;
+        var pushed = corner + outward * (InkWidth / squareness) + InkLift;
+        return corner.Y >= 0 ? pushed with { Y = Math.Max(pushed.Y, InkFloor) } : pushed;
     }
 
-    private static Vector3 Snapped(Vector3 vector) => Vector3.Round(vector * 200f) / 200f;
+    private static Vector3 Snapped(Vector3 vector) => Vector3.Round(vector * 200) / 200;
 }

@@ -4,7 +4,7 @@ namespace Gloamhall.Content.Rooms;
 public sealed partial class Model
 {
     /// <summary>Light is baked into vertices, so sheets and pictures are cut into cells of about this size.</summary>
-    private const float CellSize = 2f;
+    private const float CellSize = 2;
 
     // Heights above the floor, far enough apart for the depth buffer.
     private const float RugHeight = 0.04f;
@@ -21,33 +21,33 @@ public sealed partial class Model
     /// <summary>A tiled upright face that narrows evenly from its foot to its head, like one side of a roof.</summary>
     public void Slope(Tiling tiling, Color tint, Vector3 foot, float footWidth, Vector3 head, float headWidth)
     {
-        MeshBuilder pen = Pen(tint);
-        Vector3 normal = Vector3.Cross(head - foot, Vector3.UnitX);
+        var pen = Pen(tint);
+        var normal = Vector3.Cross(head - foot, Vector3.UnitX);
         float length = Vector3.Distance(foot, head);
         int Corner(Vector3 middle, float x, float along) =>
             pen.Vertex(middle + Vector3.UnitX * x, normal, new Vector2(x / tiling.Width, along / tiling.Height));
 
-        int first = Corner(foot, -footWidth / 2f, 0f);
-        int opposite = Corner(head, headWidth / 2f, length);
-        pen.Triangle(first, Corner(head, -headWidth / 2f, length), opposite);
-        pen.Triangle(first, opposite, Corner(foot, footWidth / 2f, 0f));
+        int first = Corner(foot, -footWidth / 2, 0);
+        int opposite = Corner(head, headWidth / 2, length);
+        pen.Triangle(first, Corner(head, -headWidth / 2, length), opposite);
+        pen.Triangle(first, opposite, Corner(foot, footWidth / 2, 0));
         parts.Add((new Finish(tiling.Coat, tiling.Art), pen.Build()));
     }
 
     /// <summary>Upright art whose lower edge is centred on <paramref name="foot"/>. Its height follows from its width.</summary>
     public void Picture(string art, Vector3 foot, float width, Coat coat = Coat.Decal, Color? tint = null)
     {
-        Vector2 size = Finish.Load(art).Size;
+        var size = Finish.Load(art).Size;
         Picture(art, foot, new Vector2(width, width * size.Y / size.X), coat, tint);
     }
 
     public void Picture(string art, Vector3 foot, Vector2 size, Coat coat, Color? tint = null) =>
-        Whole(new Finish(coat, art), tint, foot - Vector3.UnitX * size.X / 2f, Vector3.UnitX * size.X, Vector3.UnitY * size.Y);
+        Whole(new Finish(coat, art), tint, foot - Vector3.UnitX * size.X / 2, Vector3.UnitX * size.X, Vector3.UnitY * size.Y);
 
     /// <summary>Level art, with its top towards +z.</summary>
     public void Spread(string art, Vector3 centre, Vector2 size, Coat coat, Color? tint = null)
     {
-        Vector3 corner = centre - new Vector3(size.X, 0f, size.Y) / 2f;
+        var corner = centre - new Vector3(size.X, 0, size.Y) / 2;
         Whole(new Finish(coat, art), tint, corner, Vector3.UnitX * size.X, Vector3.UnitZ * size.Y);
     }
 
@@ -58,7 +58,7 @@ public sealed partial class Model
     public void Shadow(float width, float depth)
     {
         var size = new Vector2(width, depth) * 1.25f + new Vector2(1.6f);
-        Spread("Light/Shadow", new Vector3(0f, ShadowHeight, -0.3f), size, Coat.Shadow, Color.White.WithAlpha(0.5f));
+        Spread("Light/Shadow", new Vector3(0, ShadowHeight, -0.3f), size, Coat.Shadow, Color.White.WithAlpha(0.5f));
     }
 
     /// <summary>Light on the floor that shows in the dark too.</summary>
@@ -66,7 +66,7 @@ public sealed partial class Model
         Spread(art, new Vector3(x, PoolHeight, z), size, Coat.Glow, color);
 
     private void Whole(Finish finish, Color? tint, Vector3 corner, Vector3 across, Vector3 up) =>
-        Lattice(finish, tint ?? Color.White, corner, across, up, Vector2.One, finish.TakesLight ? 2f * CellSize : float.MaxValue);
+        Lattice(finish, tint ?? Color.White, corner, across, up, Vector2.One, finish.TakesLight ? 2 * CellSize : float.MaxValue);
 
     private void Lattice(Finish finish, Color tint, Vector3 corner, Vector3 across, Vector3 up, Vector2 repeats, float cellSize)
     {

@@ -16,21 +16,21 @@ public sealed partial class Model
     public Func<Vector3, Color> Ambience { get; init; } = _ => Color.White;
 
     /// <summary>Places whatever is drawn until the result is disposed. Placements nest.</summary>
-    public MeshBuilder.Placement At(Vector3 position, Vector3 euler = default, float scale = 1f) =>
+    public MeshBuilder.Placement At(Vector3 position, Vector3 euler = default, float scale = 1) =>
         placement.Place(position, euler, new Vector3(scale));
 
     /// <summary>Reflects whatever is drawn across x = 0 until the result is disposed.</summary>
-    public MeshBuilder.Placement Flipped(bool flip = true) => placement.Place(Vector3.Zero, scale: new(flip ? -1f : 1f, 1f, 1f));
+    public MeshBuilder.Placement Flipped(bool flip = true) => placement.Place(Vector3.Zero, scale: new(flip ? -1 : 1f, 1, 1));
 
     /// <summary>Stands a piece on the floor. Yaw 90 turns its front to -x, so that its back is to an east wall.</summary>
-    public void Put(Action<Model> piece, float x, float z, float yaw = 0f, float scale = 1f)
+    public void Put(Action<Model> piece, float x, float z, float yaw = 0, float scale = 1)
     {
-        using (At(new Vector3(x, 0f, z), new Vector3(0f, yaw, 0f), scale))
+        using (At(new Vector3(x, 0, z), new Vector3(0, yaw, 0), scale))
             piece(this);
     }
 
     /// <summary>Sets a piece on top of another, or hangs it on a wall.</summary>
-    public void Put(Action<Model> piece, Vector3 position, float scale = 1f)
+    public void Put(Action<Model> piece, Vector3 position, float scale = 1)
     {
         using (At(position, scale: scale))
             piece(this);
@@ -52,11 +52,11 @@ public sealed partial class Model
         flames.Add(new Flame(Placed(foot), height * PlacedScale, kind));
 
     /// <summary>A footprint that throws a shadow in the lamp's beam, however high the lamp is held.</summary>
-    public void Obstacle(float width, float depth, float x = 0f, float z = 0f)
+    public void Obstacle(float width, float depth, float x = 0, float z = 0)
     {
         var size = new Vector3(width * PlacedScale, RoomSize.WallHeight, depth * PlacedScale);
         var obstacle = new SceneObject("Obstacle") { Layer = Layers.Obstacle }.With(new BoxCollider { Size = size });
-        obstacle.LocalPosition = Placed(new(x, 0f, z)) with { Y = size.Y / 2f };
+        obstacle.LocalPosition = Placed(new(x, 0, z)) with { Y = size.Y / 2 };
         obstacle.LocalRotation = Rotations.Look(Vector3.TransformNormal(Vector3.UnitZ, placement.Transform));
         attachments.Add(obstacle);
     }

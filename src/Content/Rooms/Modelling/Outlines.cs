@@ -7,20 +7,20 @@ public static class Outlines
 
     /// <summary>Straight sides under a round top, which takes up <paramref name="rise"/> of the height.</summary>
     public static Vector2[] Arch(float width, float height, float rise) =>
-        Topped(width, share => new Vector2(-float.CosPi(share) * width / 2f, height - rise + float.SinPi(share) * rise));
+        Topped(width, share => new Vector2(-float.CosPi(share) * width / 2, height - rise + float.SinPi(share) * rise));
 
     /// <summary>Straight sides under two curves that meet in a point.</summary>
     public static Vector2[] Pointed(float width, float height, float rise) => Topped(width, share =>
     {
-        float side = 2f * share - 1f;
-        float spread = float.SinPi(side / 2f) * (0.5f + 0.5f * Math.Abs(side));
-        return new Vector2(spread * width / 2f, height - rise * Math.Abs(side));
+        float side = 2 * share - 1;
+        float spread = float.SinPi(side / 2) * (0.5f + 0.5f * Math.Abs(side));
+        return new Vector2(spread * width / 2, height - rise * Math.Abs(side));
     });
 
     private static Vector2[] Topped(float width, Func<float, Vector2> top) =>
     [
-        new(-width / 2f, 0f),
+        new(-width / 2, 0),
         .. Enumerable.Range(0, CurveSteps + 1).Select(step => top((float)step / CurveSteps)),
-        new(width / 2f, 0f),
+        new(width / 2, 0),
     ];
 }

@@ -24,9 +24,9 @@ public static class Paint
     public static readonly Color Clay = Color.Hex("#c9704a");
 
     // Lights: the alpha is the strength.
-    public static readonly Color Candlelight = new(1f, 0.68f, 0.28f, 0.8f);
-    public static readonly Color Ghostlight = new(0.3f, 1f, 0.75f, 0.8f);
-    public static readonly Color Moonlight = new(0.45f, 0.62f, 1f, 0.24f);
+    public static readonly Color Candlelight = new(1, 0.68f, 0.28f, 0.8f);
+    public static readonly Color Ghostlight = new(0.3f, 1, 0.75f, 0.8f);
+    public static readonly Color Moonlight = new(0.45f, 0.62f, 1, 0.24f);
 
     /// <summary>The same paint where more light falls on it, as on a cushion or a table top.</summary>
     public static Color Lighter(this Color color) => Color.Lerp(color, Wax, 0.16f);

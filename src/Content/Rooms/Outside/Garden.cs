@@ -9,7 +9,7 @@ public sealed class Garden : Component
     private const int Plots = 4;
 
     /// <summary>Plants are flat art, leant back to face the camera.</summary>
-    private const float Lean = 38f;
+    private const float Lean = 38;
 
     private static readonly Tiling Lawn = new("Outside/Lawn", HalfPitch);
     private static readonly Tiling Fence = new("Outside/Fence", 4.4f, 3.3f, Coat.Decal);
@@ -25,7 +25,7 @@ public sealed class Garden : Component
 
     protected override void Start()
     {
-        FloorData floor = DungeonSystem.inst.Floor;
+        var floor = DungeonSystem.inst.Floor;
         for (int row = -Margin; row <= floor.MapTotal(); row++)
         {
             for (int column = -Margin; column < floor.GetDungeonList(0).Count + Margin; column++)
@@ -42,7 +42,7 @@ public sealed class Garden : Component
     {
         var model = new Model { Ambience = _ => Moonlit };
         model.Sheet(
-            Lawn, new(-HalfPitch, 0f, -HalfPitch), Vector3.UnitX * Pitch, Vector3.UnitZ * Pitch, LawnShade, HalfPitch / 2f);
+            Lawn, new(-HalfPitch, 0, -HalfPitch), Vector3.UnitX * Pitch, Vector3.UnitZ * Pitch, LawnShade, HalfPitch / 2);
         using (model.Flipped(index % 2 == 1))
         {
             if (index < 2)
@@ -58,37 +58,37 @@ public sealed class Garden : Component
     // wall, so it holds the low things.
     private static void Churchyard(Model model)
     {
-        Plant(model, "Bush", 11.5f, 11f, 6f);
-        Plant(model, "Graves", 2f, 7.5f, 7.5f);
+        Plant(model, "Bush", 11.5f, 11, 6);
+        Plant(model, "Graves", 2, 7.5f, 7.5f);
         Lantern(model, -4.5f, 8.5f);
-        Plant(model, "Tree", -11f, 2f, 10f);
-        Plant(model, "Graves", 10f, 2f, 6f);
-        using (model.At(new(0f, 0f, -1f), new(Lean, 0f, 0f)))
-            model.Sheet(Fence, new(-6f, 0f, 0f), Vector3.UnitX * 3f * Fence.Width, Vector3.UnitY * Fence.Height, cellSize: Pitch);
-        Plant(model, "Fir", 10f, -13f, 8f);
-        Plant(model, "Fir", -2f, -15f, 7f);
+        Plant(model, "Tree", -11, 2, 10);
+        Plant(model, "Graves", 10, 2, 6);
+        using (model.At(new(0, 0, -1), new(Lean, 0, 0)))
+            model.Sheet(Fence, new(-6, 0, 0), Vector3.UnitX * 3 * Fence.Width, Vector3.UnitY * Fence.Height, cellSize: Pitch);
+        Plant(model, "Fir", 10, -13, 8);
+        Plant(model, "Fir", -2, -15, 7);
     }
 
     private static void Waterside(Model model)
     {
-        model.Spread("Outside/Pond", new(-1f, 0.1f, 7.5f), new(13f, 9f), Coat.Decal);
-        Plant(model, "Bush", -11.5f, 10f, 6f);
-        Lantern(model, 8f, 10.5f);
-        Plant(model, "Fir", 12f, 0f, 7f);
-        Plant(model, "Bush", -9f, 1f, 5f);
-        Lantern(model, 7f, -9f);
-        Plant(model, "Tree", -5f, -15f, 12f);
+        model.Spread("Outside/Pond", new(-1, 0.1f, 7.5f), new(13, 9), Coat.Decal);
+        Plant(model, "Bush", -11.5f, 10, 6);
+        Lantern(model, 8, 10.5f);
+        Plant(model, "Fir", 12, 0, 7);
+        Plant(model, "Bush", -9, 1, 5);
+        Lantern(model, 7, -9);
+        Plant(model, "Tree", -5, -15, 12);
     }
 
     private static void Plant(Model model, string art, float x, float z, float width, Coat coat = Coat.Decal)
     {
-        using (model.At(new(x, 0f, z), new(Lean, 0f, 0f)))
+        using (model.At(new(x, 0, z), new(Lean, 0, 0)))
             model.Picture($"Outside/{art}", Vector3.Zero, width, coat);
     }
 
     private static void Lantern(Model model, float x, float z)
     {
-        model.Pool("Light/Glow", x, z + 0.6f, new Vector2(9f), Palette.Amber.WithAlpha(0.35f));
-        Plant(model, "Pumpkin", x, z, 3f, Coat.Bright);
+        model.Pool("Light/Glow", x, z + 0.6f, new Vector2(9), Palette.Amber.WithAlpha(0.35f));
+        Plant(model, "Pumpkin", x, z, 3, Coat.Bright);
     }
 }

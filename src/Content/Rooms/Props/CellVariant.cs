@@ -12,7 +12,7 @@ internal sealed class CellVariant : Component
         if (!DungeonSystem.inst.IsLive())
             return null;
 
-        Vector3 rooms = DungeonSystem.inst.groupEnvi.ToLocal(thing.Position) / DungeonSystem.RoomSpacing;
+        var rooms = DungeonSystem.inst.groupEnvi.ToLocal(thing.Position) / DungeonSystem.RoomSpacing;
         var position = Vector2.Round(new(-rooms.Z, rooms.X));
         return DungeonSystem.inst.Floor.HasRoomAt(position) ? DungeonSystem.inst.Floor[position] : null;
     }

@@ -28,7 +28,7 @@ internal static class FairyFire
     {
         model.Turned(Wax, Vector3.Zero, [(0.55f, 0), (0.4f, 1.6f)]);
         model.Turned(cap, new(0, 1.5f, 0), [(0, 0), (1.3f, 0), (1.1f, 0.55f), (0.6f, 0.95f), (0, 1.05f)]);
-        foreach (Vector3 spot in (Vector3[])[new(-0.6f, 2.25f, -0.45f), new(0.5f, 2.15f, -0.75f), new(0.25f, 2.45f, 0.3f)])
+        foreach (var spot in (Vector3[])[new(-0.6f, 2.25f, -0.45f), new(0.5f, 2.15f, -0.75f), new(0.25f, 2.45f, 0.3f)])
             model.Ball(Wax, spot, new Vector3(0.26f, 0.14f, 0.26f));
     };
 

@@ -16,7 +16,7 @@ internal sealed class PartingEffect : Component
         if (IsDestroyed || Owner.Scene is not { IsLoaded: true })
             return;
 
-        SceneObject effect = Effect.Spawn(Owner.Position + Offset);
+        var effect = Effect.Spawn(Owner.Position + Offset);
         effect.Destroy(effect.Get<ParticleEmitter>().Duration);
         SFXManager.s.Play(Sound);
     }

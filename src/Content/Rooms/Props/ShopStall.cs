@@ -61,7 +61,7 @@ internal static class ShopStall
     private static void Awning(Model model)
     {
         const float Stripe = 1.8f;
-        Vector2[] scallop = Outlines.Arch(Stripe, 1.3f, 0.8f);
+        var scallop = Outlines.Arch(Stripe, 1.3f, 0.8f);
         model.Block(Ebony, new(0, 0, 0.9f), new(11.4f, 10, 0.3f));
         for (int fold = -4; fold <= 4; fold++)
             model.Drum(fold % 2 == 0 ? Palette.Plum : Palette.Violet, new(fold * 1.2f, 0, 0.6f), 0.62f, 9.8f);
@@ -72,7 +72,7 @@ internal static class ShopStall
         });
         for (int i = 0; i < AwningStripes; i++)
         {
-            Color cloth = i % 2 == 0 ? Crimson : Wax;
+            var cloth = i % 2 == 0 ? Crimson : Wax;
             using var edge = model.At(new((i - AwningStripes / 2) * Stripe, 10.2f, -1.6f));
             using (model.At(Vector3.Zero, new(-24, 0, 0)))
                 model.Block(cloth, new(0, 0, 1.6f), new(Stripe, 0.2f, 3.2f));

@@ -85,7 +85,7 @@ internal static class Stagecraft
     {
         var model = new Model { Ambience = _ => Limelight };
         draw(model);
-        SceneObject built = model.Build(name);
+        var built = model.Build(name);
         var renderer = built.Get<MeshRenderer>();
         renderer.Order = UnderFigures;
         while (renderer.Materials.Count < UntintedMaterials)

@@ -86,7 +86,7 @@ internal static class TreasureChest
         model.Put(Coins(2.1f), -5.4f, -0.6f);
         model.Put(Coins(1.6f), 5.2f, -2.2f);
         model.Put(Jewel(Royal.Lighter()), 3.2f, -4.4f);
-        foreach (Vector3 coin in (Vector3[])[new(-3.6f, 0, -3.4f), new(-2.2f, 0, -4.1f), new(1.2f, 0, -4.3f), new(6.6f, 0, 0.4f)])
+        foreach (var coin in (Vector3[])[new(-3.6f, 0, -3.4f), new(-2.2f, 0, -4.1f), new(1.2f, 0, -4.3f), new(6.6f, 0, 0.4f)])
             model.Drum(Brass, coin, 0.5f, 0.22f);
     }
 

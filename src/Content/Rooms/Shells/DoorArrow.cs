@@ -16,7 +16,7 @@ public sealed class DoorArrow : Component
     private const float Swell = 1.35f;
 
     /// <summary>Far larger than the art, and tall, so that a press on the door behind it counts too.</summary>
-    private static readonly Vector3 PressSize = new(9f, 4f, 8.6f);
+    private static readonly Vector3 PressSize = new(9, 4, 8.6f);
 
     private bool leaving;
 
@@ -25,14 +25,14 @@ public sealed class DoorArrow : Component
     public static SceneObject Build()
     {
         var ground = new Model();
-        ground.Pool("Light/Glow", 0f, 0f, new Vector2(Size * 1.7f), Palette.Amber.WithAlpha(0.5f));
+        ground.Pool("Light/Glow", 0, 0, new Vector2(Size * 1.7f), Palette.Amber.WithAlpha(0.5f));
 
         var arrow = new Model();
-        arrow.Put(face => face.Spread("Doors/Arrow", Vector3.Zero, new Vector2(Size), Coat.Bright), 0f, 0f, 180f);
+        arrow.Put(face => face.Spread("Doors/Arrow", Vector3.Zero, new Vector2(Size), Coat.Bright), 0, 0, 180);
 
-        SceneObject art = arrow.Build("Art");
+        var art = arrow.Build("Art");
         return new SceneObject("DoorArrow").With(
-            new BoxCollider { Center = new(0f, PressSize.Y / 2f, -0.4f), Size = PressSize },
+            new BoxCollider { Center = new(0, PressSize.Y / 2, -0.4f), Size = PressSize },
             new ClickableSprite(),
             new DoorArrow { Art = art },
             ground.Build("Glow"),
@@ -43,7 +43,7 @@ public sealed class DoorArrow : Component
 
     protected override void Update()
     {
-        Art.LocalPosition = new(0f, Hover, Nudge * (float)double.SinPi(2 * NudgesPerSecond * Clock.Time));
+        Art.LocalPosition = new(0, Hover, Nudge * (float)double.SinPi(2 * NudgesPerSecond * Clock.Time));
         bool wayIsChosen = DungeonSystem.inst.IsLive() && ControlMovement.inst is { isOnMoving: true };
         if (wayIsChosen && !leaving)
             Leave(wasChosen: Owner.Get<ClickableSprite>().eventID == DungeonSystem.inst.curArah);
@@ -67,5 +67,5 @@ public sealed class DoorArrow : Component
             Shrink();
     }
 
-    private void Shrink() => Owner.ScaleTo(0f, LeaveSeconds).Eased(Ease.InQuad);
+    private void Shrink() => Owner.ScaleTo(0, LeaveSeconds).Eased(Ease.InQuad);
 }

@@ -9,7 +9,7 @@ namespace Gloamhall.Content.Rooms;
 /// </summary>
 public sealed class RoomLight : Cutaway
 {
-    private const float ToCorners = 27f;
+    private const float ToCorners = 27;
 
     /// <summary>Just enough to warm the middle of the room, and to leave the lamp the brightest thing in it.</summary>
     private const float Strength = 0.75f;
@@ -22,7 +22,7 @@ public sealed class RoomLight : Cutaway
 
     public static SceneObject Build()
     {
-        FogOfWarRevealer3D revealer = MansionFog.SteadyLight(ToCorners, opacity: 0f);
+        var revealer = MansionFog.SteadyLight(ToCorners, opacity: 0);
         revealer.ObstacleMask = LayerMask.Of(Layers.RoomEdge);
         return new SceneObject("RoomLight").With(revealer, new RoomLight { Revealer = revealer });
     }
@@ -32,12 +32,12 @@ public sealed class RoomLight : Cutaway
     {
         const float Thickness = 0.4f;
         var edges = new SceneObject("Edges").OnLayer(Layers.RoomEdge);
-        foreach (float side in (float[])[-1f, 1f])
+        foreach (float side in (float[])[-1, 1])
         {
-            float offset = side * (HalfPitch - Thickness / 2f);
+            float offset = side * (HalfPitch - Thickness / 2);
             edges.With(
-                new BoxCollider { Center = new(offset, WallHeight / 2f, 0f), Size = new(Thickness, WallHeight, Pitch) },
-                new BoxCollider { Center = new(0f, WallHeight / 2f, offset), Size = new(Pitch, WallHeight, Thickness) });
+                new BoxCollider { Center = new(offset, WallHeight / 2, 0), Size = new(Thickness, WallHeight, Pitch) },
+                new BoxCollider { Center = new(0, WallHeight / 2, offset), Size = new(Pitch, WallHeight, Thickness) });
         }
 
         return edges;
@@ -47,7 +47,7 @@ public sealed class RoomLight : Cutaway
     // once, so it counts as moving in the frames in which its strength changes.
     protected override void Update()
     {
-        risen = Math.Min(1f, risen + Clock.RealDeltaTime / RiseSeconds);
+        risen = Math.Min(1, risen + Clock.RealDeltaTime / RiseSeconds);
         Revealer.SetRevealerAsStatic(true);
     }
 
@@ -56,7 +56,7 @@ public sealed class RoomLight : Cutaway
     protected override void Show(float amount)
     {
         Revealer.Opacity = amount * Strength;
-        Revealer.Enabled = amount > 0f;
+        Revealer.Enabled = amount > 0;
         Revealer.SetRevealerAsStatic(false);
     }
 }

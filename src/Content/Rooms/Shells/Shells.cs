@@ -5,7 +5,7 @@ namespace Gloamhall.Content.Rooms;
 /// <summary>Assembles a room shell with every child that the rules look up by name.</summary>
 public static class Shells
 {
-    private const float ArrowReach = 11f;
+    private const float ArrowReach = 11;
 
     /// <summary>How far short of the centre the hero stops. Ghosts start well beyond it on every side.</summary>
     private const float StandBack = 1.5f;
@@ -21,7 +21,7 @@ public static class Shells
     public static SceneObject Build(ShellDesign design)
     {
         var room = new SceneObject("NewDungeon");
-        foreach ((Side side, string direction) in Ways)
+        foreach (var (side, direction) in Ways)
         {
             room.With(
                 ArrowHolder(side, $"Arrow_{direction}").Off(),
@@ -31,7 +31,7 @@ public static class Shells
         }
 
         var settings = design.Settings.Select(setting => (setting.Key, new Template(setting.Value.Build))).ToArray();
-        foreach ((string variant, Decor[] decors) in FloorVariants.Zip(design.Decors))
+        foreach (var (variant, decors) in FloorVariants.Zip(design.Decors))
             room.With(Interior.Variant($"Mansion_Floor_{variant}", decors, settings).Off());
         if (design.IsLit)
             room.With(RoomLight.Build());
@@ -42,13 +42,13 @@ public static class Shells
 
     /// <summary>The far arrow floats up before its door, clear of the hero's head and health bar.</summary>
     private static SceneObject ArrowHolder(Side side, string name) => side == Side.North
-        ? new SceneObject(name).At(0f, 4.2f, ArrowReach + 1.2f).Turned(-32f, 0f, 0f)
+        ? new SceneObject(name).At(0, 4.2f, ArrowReach + 1.2f).Turned(-32, 0, 0)
         : new SceneObject(name).At(Towards(side) * ArrowReach);
 
     /// <summary>All that a side has only when no room lies beyond it.</summary>
     private static SceneObject DeadEnd(Side side, ShellDesign design)
     {
-        Model bay = Masonry.Indoors();
+        var bay = Masonry.Indoors();
         bay.Against(side, side switch { Side.North => design.FarBay, Side.South => Bays.Parapet, _ => design.SideBay });
 
         var foundation = new Model();
@@ -64,9 +64,9 @@ public static class Shells
         if (side is Side.North or Side.West)
             return new SceneObject($"{side}Door").Off();
 
-        Vector3 toDoor = Towards(side) * HalfPitch;
-        SceneObject door = DoubleDoor.Build($"{side}Door").At(toDoor).Turned(0f, (float)side, 0f).Off();
-        PopUpRoom own = new(-toDoor, side == Side.South ? NearDoorRise : 1f);
+        var toDoor = Towards(side) * HalfPitch;
+        var door = DoubleDoor.Build($"{side}Door").At(toDoor).Turned(0, (float)side, 0).Off();
+        PopUpRoom own = new(-toDoor, side == Side.South ? NearDoorRise : 1);
         return door.With(new PopUp { Parts = DoubleDoor.Panels(door), Rooms = [own, new(toDoor)] });
     }
 }

@@ -11,8 +11,8 @@ public static class MansionFog
     /// <summary>Light is drawn from just under the floor to the top of the walls: any more would only cost pixels.</summary>
     private const float HalfLitHeight = RoomSize.WallHeight / 2 + 1;
 
-    private static readonly Color night = Color.Hex("#6662b8");
-    private static readonly Color lamplight = Color.Hex("#ffba4c");
+    private static readonly Color Night = Color.Hex("#6662b8");
+    private static readonly Color Lamplight = Color.Hex("#ffba4c");
 
     /// <summary>The fog world with its pass, alone on an object that can be switched off.</summary>
     public static SceneObject World() => new SceneObject("FogOfWar").With(
@@ -21,8 +21,8 @@ public static class MansionFog
             // Moonlight: with half their colour gone, even wooden floors turn indigo rather than brown.
             FogAppearance = FogOfWarAppearance.GrayScale,
             SaturationStrength = 0.55f,
-            UnknownColor = night,
-            GlowColor = lamplight,
+            UnknownColor = Night,
+            GlowColor = Lamplight,
 
             // Light that holds up well into its fade, so that the cone visibly reaches the ghost it burns.
             FogFade = FogOfWarFadeType.Smooth,

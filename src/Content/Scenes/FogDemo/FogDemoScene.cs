@@ -11,7 +11,7 @@ public static class FogDemoScene
     private const float EyeHeight = 2;
     private const float CameraPitch = 55;
 
-    private static readonly Color[] teamColors = [Palette.Amber, Palette.Mint, Color.Hex("#ff8fb8")];
+    private static readonly Color[] TeamColors = [Palette.Amber, Palette.Mint, Color.Hex("#ff8fb8")];
 
     public static IEnumerable<SceneObject> Build()
     {
@@ -35,11 +35,11 @@ public static class FogDemoScene
         SceneObject Teams() => new SceneObject("Teams").With(new TeamsDemo
         {
             teamText = teamLabel,
-            team1Color = teamColors[0],
+            team1Color = TeamColors[0],
             team1Members = RevealersOf(teams[0]),
-            team2Color = teamColors[1],
+            team2Color = TeamColors[1],
             team2Members = RevealersOf(teams[1]),
-            team3Color = teamColors[2],
+            team3Color = TeamColors[2],
             team3Members = RevealersOf(teams[2]),
         });
     }
@@ -73,7 +73,7 @@ public static class FogDemoScene
     private static SceneObject Member(int team, SceneObject puppet, FogOfWarRevealer revealer)
     {
         var ring = new SceneObject("Ring").At(0, 0.15f).Turned(90, 0, 0).Scaled(4)
-            .With(new SpriteRenderer { Sprite = EffectArt("Ring"), Color = teamColors[team] });
+            .With(new SpriteRenderer { Sprite = EffectArt("Ring"), Color = TeamColors[team] });
         var figure = new SceneObject("Figure").Scaled(0.8f).With(new LookAtCamera(), puppet);
 
         return new SceneObject(puppet.Name)

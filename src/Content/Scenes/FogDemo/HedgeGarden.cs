@@ -20,16 +20,16 @@ internal static class HedgeGarden
     private const float HedgeHeight = 3;
     private const float LawnSize = 320;
 
-    private static readonly Tiling lawn = new("Outside/Lawn", 16);
-    private static readonly Tiling flagstones = new("Floors/Flagstones", 8);
+    private static readonly Tiling Lawn = new("Outside/Lawn", 16);
+    private static readonly Tiling Flagstones = new("Floors/Flagstones", 8);
 
     public static SceneObject Build(out Collider ground)
     {
         var model = new Model();
         var lawnCorner = new Vector3(-LawnSize / 2, -0.1f, -LawnSize / 2);
-        model.Sheet(lawn, lawnCorner, Vectors.Right * LawnSize, Vectors.Forward * LawnSize, cellSize: 20);
+        model.Sheet(Lawn, lawnCorner, Vectors.Right * LawnSize, Vectors.Forward * LawnSize, cellSize: 20);
         foreach (var path in Paths)
-            model.Sheet(flagstones, new(path.X, 0, path.Y), Vectors.Right * path.Width, Vectors.Forward * path.Height);
+            model.Sheet(Flagstones, new(path.X, 0, path.Y), Vectors.Right * path.Width, Vectors.Forward * path.Height);
 
         foreach (var hedge in Hedges)
             model.Put(Hedge(hedge.Width, hedge.Height), hedge.Center.X, hedge.Center.Y);

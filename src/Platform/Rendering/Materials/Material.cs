@@ -3,8 +3,8 @@ namespace Gloamhall.Platform.Rendering;
 /// <summary>A shader with the values, keywords and blending to draw it with.</summary>
 public sealed class Material(Shader shader) : ShaderValues, IShared
 {
-    private static readonly ShaderProperty sourceBlend = "_SrcBlend";
-    private static readonly ShaderProperty destinationBlend = "_DstBlend";
+    private static readonly ShaderProperty SourceBlend = "_SrcBlend";
+    private static readonly ShaderProperty DestinationBlend = "_DstBlend";
 
     private readonly HashSet<string> keywords = [];
     private Blend? blend;
@@ -30,7 +30,7 @@ public sealed class Material(Shader shader) : ShaderValues, IShared
     /// <summary>The shader's blending, unless set here or through "_SrcBlend" and "_DstBlend".</summary>
     public Blend Blend
     {
-        get => blend ?? (Has(sourceBlend) ? BlendFromProperties : Shader.Blend);
+        get => blend ?? (Has(SourceBlend) ? BlendFromProperties : Shader.Blend);
         set => blend = value;
     }
 
@@ -46,7 +46,7 @@ public sealed class Material(Shader shader) : ShaderValues, IShared
 
     protected override ShaderValues Fallback => Shader.Defaults;
 
-    private Blend BlendFromProperties => new((BlendFactor)GetInt(sourceBlend), (BlendFactor)GetInt(destinationBlend));
+    private Blend BlendFromProperties => new((BlendFactor)GetInt(SourceBlend), (BlendFactor)GetInt(DestinationBlend));
 
     /// <summary>For solid meshes that take the scene's light.</summary>
     public static Material Lit(Color? color = null, Texture? texture = null) => ForMeshes("Meshes/Lit", color, texture);

@@ -17,7 +17,7 @@ public class ShaderValues
 
     public bool IsEmpty => values.Count == 0;
 
-    public void SetFloat(ShaderProperty property, float value) => SetVector(property, new Vector4(value, 0f, 0f, 0f));
+    public void SetFloat(ShaderProperty property, float value) => SetVector(property, new Vector4(value, 0, 0, 0));
     public void SetInt(ShaderProperty property, int value) => SetFloat(property, value);
     public void SetColor(ShaderProperty property, Color value) => SetVector(property, value.ToVector());
     public void SetVector(ShaderProperty property, Vector4 value) => values[property.Id] = new ShaderValue(value);
@@ -49,7 +49,7 @@ public class ShaderValues
         if (other == this)
             return;
         values.Clear();
-        foreach ((int id, var value) in other.values)
+        foreach (var (id, value) in other.values)
             values[id] = value;
     }
 

@@ -26,9 +26,9 @@ public sealed partial class MeshBuilder
     /// <summary>
     /// A tiled box. A <paramref name="bevel"/> takes that many units off every edge, so that the edges catch the light.
     /// </summary>
-    public MeshBuilder Box(Vector3 centre, Vector3 size, float bevel = 0f)
+    public MeshBuilder Box(Vector3 centre, Vector3 size, float bevel = 0)
     {
-        var half = Vector3.Abs(size) / 2f;
+        var half = Vector3.Abs(size) / 2;
         bevel = Math.Min(bevel, Math.Min(half.X, Math.Min(half.Y, half.Z)));
         var inner = half - new Vector3(bevel);
         for (int axis = 0; axis < 3; axis++)
@@ -42,7 +42,7 @@ public sealed partial class MeshBuilder
             }
         }
 
-        if (bevel > 0f)
+        if (bevel > 0)
             Bevels(centre, inner, bevel);
         return this;
     }
@@ -54,9 +54,9 @@ public sealed partial class MeshBuilder
     {
         var points = Polygon.Clockwise(outline);
         var triangles = Polygon.Triangulate(points);
-        Cap(points, triangles, -depth / 2f, -Vector3.UnitZ);
+        Cap(points, triangles, -depth / 2, -Vector3.UnitZ);
         triangles.Reverse();
-        Cap(points, triangles, depth / 2f, Vector3.UnitZ);
+        Cap(points, triangles, depth / 2, Vector3.UnitZ);
 
         for (int i = 0; i < points.Length; i++)
         {
@@ -68,9 +68,9 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    private static ReadOnlySpan<float> Sides => [-1f, 1f];
+    private static ReadOnlySpan<float> Sides => [-1, 1];
 
-    private static Vector3 Axis(int index) => Vector3.Zero.WithElement(index % 3, 1f);
+    private static Vector3 Axis(int index) => Vector3.Zero.WithElement(index % 3, 1);
 
     private void Bevels(Vector3 centre, Vector3 inner, float bevel)
     {
@@ -106,7 +106,7 @@ public sealed partial class MeshBuilder
         foreach (var corner in corners)
             Vertex(corner, outward, Projected(corner, outward));
 
-        bool clockwise = Vector3.Dot(Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]), outward) >= 0f;
+        bool clockwise = Vector3.Dot(Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]), outward) >= 0;
         for (int i = 1; i < corners.Length - 1; i++)
             Triangle(first, first + (clockwise ? i : i + 1), first + (clockwise ? i + 1 : i));
     }
@@ -123,8 +123,8 @@ public sealed partial class MeshBuilder
     /// <summary>Texture coordinates from the position alone, so that the pattern runs on across neighbouring boxes.</summary>
     private Vector2 Projected(Vector3 point, Vector3 normal)
     {
-        if (normal.Y != 0f)
+        if (normal.Y != 0)
             return new Vector2(point.X, point.Z) * UvScale;
-        return new Vector2(normal.Z != 0f ? point.X : point.Z, point.Y) * UvScale;
+        return new Vector2(normal.Z != 0 ? point.X : point.Z, point.Y) * UvScale;
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class MeshBuilder
         using (Place(centre, scale: radii))
         {
             int first = vertices.Count;
-            foreach ((float radius, float y) in profile)
+            foreach (var (radius, y) in profile)
                 Ring(Vector3.Zero, new Vector2(radius, y), new Vector2(radius, y), sides);
             return Stitch(first, sides, rings);
         }
@@ -50,10 +50,10 @@ public sealed partial class MeshBuilder
 
             // Each ring starts where the last one did, so the pipe does not twist.
             across = UnitOrUp(across - along * Vector3.Dot(across, along));
-            Vector3 beside = Vector3.Cross(across, along);
+            var beside = Vector3.Cross(across, along);
             for (int side = 0; side <= sides; side++)
             {
-                (float sin, float cos) = float.SinCosPi(2f * side / sides);
+                var (sin, cos) = float.SinCosPi(2f * side / sides);
                 var outward = across * cos + beside * sin;
                 Vertex(path[i] + outward * radius, outward, new Vector2((float)side / sides, i));
             }
@@ -66,7 +66,7 @@ public sealed partial class MeshBuilder
     {
         for (int side = 0; side <= sides; side++)
         {
-            (float sin, float cos) = float.SinCosPi(2f * side / sides);
+            var (sin, cos) = float.SinCosPi(2f * side / sides);
             Vertex(
                 centre + new Vector3(cos * point.X, point.Y, sin * point.X),
                 new Vector3(cos * normal.X, normal.Y, sin * normal.X),

@@ -15,7 +15,7 @@ public sealed partial class MeshBuilder
     public Color Color { get; set; } = Color.White;
 
     /// <summary>Texture repeats per unit, for the shapes that tile.</summary>
-    public float UvScale { get; set; } = 1f;
+    public float UvScale { get; set; } = 1;
 
     /// <summary>The material slot that takes the next triangles.</summary>
     public int SubMesh { get; set; }
@@ -31,7 +31,7 @@ public sealed partial class MeshBuilder
         {
             transform = value;
             normalTransform = Matrix4x4.Invert(value, out var inverse) ? Matrix4x4.Transpose(inverse) : value;
-            mirrored = value.GetDeterminant() < 0f;
+            mirrored = value.GetDeterminant() < 0;
         }
     }
 

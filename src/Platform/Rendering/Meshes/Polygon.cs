@@ -6,10 +6,10 @@ internal static class Polygon
     public static Vector2[] Clockwise(ReadOnlySpan<Vector2> outline)
     {
         var points = outline.ToArray();
-        float area = 0f;
+        float area = 0;
         for (int i = 0; i < points.Length; i++)
             area += Turn(Vector2.Zero, points[i], points[(i + 1) % points.Length]);
-        if (area > 0f)
+        if (area > 0)
             Array.Reverse(points);
         return points;
     }
@@ -35,8 +35,8 @@ internal static class Polygon
         var a = points[left[(corner + left.Count - 1) % left.Count]];
         var b = points[left[corner]];
         var c = points[left[(corner + 1) % left.Count]];
-        return Turn(a, b, c) <= 0f && !left.Select(index => points[index]).Any(
-            p => p != a && p != b && p != c && Turn(a, b, p) <= 0f && Turn(b, c, p) <= 0f && Turn(c, a, p) <= 0f);
+        return Turn(a, b, c) <= 0 && !left.Select(index => points[index]).Any(
+            p => p != a && p != b && p != c && Turn(a, b, p) <= 0 && Turn(b, c, p) <= 0 && Turn(c, a, p) <= 0);
     }
 
     /// <summary>Positive when the way from a through b to c bends to the left.</summary>

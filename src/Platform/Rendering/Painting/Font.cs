@@ -31,7 +31,7 @@ public static class Font
     /// <summary>The width of one line.</summary>
     public static float Measure(ReadOnlySpan<char> text, float size)
     {
-        float width = 0f;
+        float width = 0;
         foreach (char character in text)
             width += Advance(character, size);
         return width;

@@ -5,7 +5,7 @@ public readonly record struct QuadCorner(Vector3 Position, Vector2 Uv, Color Col
 /// <summary>
 /// The size is the height of the font's em square, in the painter's units; an outline is at most a fifth of it.
 /// </summary>
-public readonly record struct TextStyle(float Size, Color Color, float OutlineWidth = 0f, Color OutlineColor = default);
+public readonly record struct TextStyle(float Size, Color Color, float OutlineWidth = 0, Color OutlineColor = default);
 
 /// <summary>Draws flat things, each over the last: on the virtual screen, or in the world.</summary>
 public interface IPainter

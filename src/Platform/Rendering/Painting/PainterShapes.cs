@@ -3,12 +3,12 @@ namespace Gloamhall.Platform.Rendering;
 /// <summary>The shapes that every painter can make out of quads.</summary>
 public static class PainterShapes
 {
-    private static readonly Rect wholeTexture = new(0f, 0f, 1f, 1f);
+    private static readonly Rect WholeTexture = new(0, 0, 1, 1);
 
-    public static void Fill(this IPainter painter, Rect rect, Color color) => painter.Draw(null, rect, wholeTexture, color);
+    public static void Fill(this IPainter painter, Rect rect, Color color) => painter.Draw(null, rect, WholeTexture, color);
 
     public static void Draw(this IPainter painter, Texture? texture, Rect rect, Color color) =>
-        painter.Draw(texture, rect, wholeTexture, color);
+        painter.Draw(texture, rect, WholeTexture, color);
 
     public static void Draw(this IPainter painter, Texture? texture, Rect rect, Rect uv, Color color) =>
         painter.DrawQuad(texture, Corners(rect, uv, color, stackalloc QuadCorner[4]));
@@ -37,7 +37,7 @@ public static class PainterShapes
     /// <summary>
     /// Stretches a sprite's middle and keeps its border's shape. The border shrinks when the rectangle is too small for it.
     /// </summary>
-    public static void DrawSliced(this IPainter painter, Sprite sprite, Rect rect, Color color, float borderScale = 1f)
+    public static void DrawSliced(this IPainter painter, Sprite sprite, Rect rect, Color color, float borderScale = 1)
     {
         var border = sprite.Border;
         float scale = Math.Min(borderScale, Math.Min(
@@ -46,20 +46,20 @@ public static class PainterShapes
 
         ReadOnlySpan<float> x = [rect.X, rect.X + border.Left * scale, rect.Right - border.Right * scale, rect.Right];
         ReadOnlySpan<float> y = [rect.Y, rect.Y + border.Bottom * scale, rect.Top - border.Top * scale, rect.Top];
-        ReadOnlySpan<float> u = [0f, border.Left / sprite.Size.X, 1f - border.Right / sprite.Size.X, 1f];
-        ReadOnlySpan<float> v = [0f, border.Bottom / sprite.Size.Y, 1f - border.Top / sprite.Size.Y, 1f];
+        ReadOnlySpan<float> u = [0, border.Left / sprite.Size.X, 1 - border.Right / sprite.Size.X, 1];
+        ReadOnlySpan<float> v = [0, border.Bottom / sprite.Size.Y, 1 - border.Top / sprite.Size.Y, 1];
         for (int row = 0; row < 3; row++)
         {
             for (int column = 0; column < 3; column++)
             {
                 var slice = Cell(x, y, column, row);
-                if (slice.Width > 0f && slice.Height > 0f)
+                if (slice.Width > 0 && slice.Height > 0)
                     painter.Draw(sprite, slice, Cell(u, v, column, row), color);
             }
         }
     }
 
-    private static float Room(float length, float border) => border > 0f ? length / border : float.MaxValue;
+    private static float Room(float length, float border) => border > 0 ? length / border : float.MaxValue;
 
     private static Rect Cell(ReadOnlySpan<float> x, ReadOnlySpan<float> y, int column, int row) =>
         new(x[column], y[row], x[column + 1] - x[column], y[row + 1] - y[row]);

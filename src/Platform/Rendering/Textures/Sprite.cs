@@ -13,7 +13,7 @@ public readonly record struct SpriteBorder(float Left, float Top, float Right, f
 public sealed class Sprite : Texture, IAssetFile<Sprite>
 {
     /// <summary>SVG units per unit of the world.</summary>
-    public const float PixelsPerUnit = 100f;
+    public const float PixelsPerUnit = 100;
 
     private Sprite(string name, string filePath, Vector2 size) : base((int)size.X, (int)size.Y)
     {

@@ -3,10 +3,10 @@ namespace Gloamhall.Platform.Rendering;
 /// <summary>The light that falls on every lit mesh. Where several are running, the one enabled last counts.</summary>
 public sealed class Lighting : Component
 {
-    private static readonly Lighting neutral = new();
+    private static readonly Lighting Neutral = new();
     private static readonly List<Lighting> running = [];
 
-    public static Lighting Current => running.Count > 0 ? running[^1] : neutral;
+    public static Lighting Current => running.Count > 0 ? running[^1] : Neutral;
 
     /// <summary>From above.</summary>
     public Color Ambient { get; set; } = new(0.6f, 0.6f, 0.6f);
