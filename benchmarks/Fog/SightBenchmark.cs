@@ -73,12 +73,12 @@ internal sealed class SightBenchmark : IBenchmark
         });
     }
 
-    private sealed class Circling(Vector3 centre) : Component
+    private sealed class Circling(Vector3 center) : Component
     {
         protected override void Update()
         {
             Owner.Rotation = Rotations.Yaw(360f * (Clock.Frame % FramesPerLap) / FramesPerLap);
-            Owner.Position = centre + Owner.Right * 5;
+            Owner.Position = center + Owner.Right * 5;
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Gloamhall.Content;
 
 /// <summary>The colours of the whole game: indigo and plum for the dark, amber for light and gold, mint for ghosts.</summary>
-public static class Palette
+internal static class Palette
 {
     public static readonly Color Ink = Color.Hex("#1c1230");
     public static readonly Color Night = Color.Hex("#14102b");

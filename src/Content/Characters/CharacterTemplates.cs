@@ -1,7 +1,7 @@
 namespace Gloamhall.Content.Characters;
 
 /// <summary>The heroes, ghosts and orbs that catalogs and rooms name.</summary>
-public static class CharacterTemplates
+internal static class CharacterTemplates
 {
     public static void Register()
     {

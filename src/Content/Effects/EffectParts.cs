@@ -1,7 +1,7 @@
 namespace Gloamhall.Content.Effects;
 
 /// <summary>What every effect is made of, in a fight, on a prop or on Home.</summary>
-public static class EffectParts
+internal static class EffectParts
 {
     public static Sprite EffectArt(string name) => Sprite.Load($"Art/Effects/{name}");
 

@@ -4,7 +4,7 @@ using static Gloamhall.Content.Effects.StageOrder;
 namespace Gloamhall.Content.Effects;
 
 // Effects of burning, biting and popping.
-public static partial class EffectTemplates
+internal static partial class EffectTemplates
 {
     /// <summary>Sparks and steam off a burnt ghost, each time it is played.</summary>
     internal static SceneObject Sizzle(float radius) => Emitter("Sizzle", new()

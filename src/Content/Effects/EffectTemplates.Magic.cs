@@ -4,7 +4,7 @@ using static Gloamhall.Content.Effects.StageOrder;
 namespace Gloamhall.Content.Effects;
 
 // Effects that rise from the floor around the hero's feet.
-public static partial class EffectTemplates
+internal static partial class EffectTemplates
 {
     private const float AboveFloor = 0.2f;
 

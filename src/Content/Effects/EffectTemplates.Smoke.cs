@@ -3,7 +3,7 @@ using static Gloamhall.Content.Effects.EffectParts;
 namespace Gloamhall.Content.Effects;
 
 // The puff in which a prop leaves, or an ambush arrives.
-public static partial class EffectTemplates
+internal static partial class EffectTemplates
 {
     /// <summary>Starts out thick enough to cover a whole set piece in the frame in which that vanishes.</summary>
     internal static SceneObject Smoke() => Emitter("Smoke", new() { Duration = 1.2f }).With(

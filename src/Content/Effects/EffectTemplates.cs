@@ -4,7 +4,7 @@ using static Gloamhall.Content.Effects.StageOrder;
 namespace Gloamhall.Content.Effects;
 
 /// <summary>The one-off effects that the rules spawn. Each is built for the scale that the rules give it.</summary>
-public static partial class EffectTemplates
+internal static partial class EffectTemplates
 {
     public static void Register()
     {

@@ -4,7 +4,7 @@ namespace Gloamhall.Content.Fighters;
 /// One fighter for each way of attacking: sword, volley and beam. The mansion's own rooms hold none of them; a scene that places
 /// one starts its fight with <see cref="Unit.MoveTo"/>.
 /// </summary>
-public static class FighterTemplates
+internal static class FighterTemplates
 {
     private const float HipHeight = 1.24f;
     private const float ChestHeight = 3;

@@ -19,8 +19,8 @@ internal sealed class Dolly : Component
 
     private static float Track(float position)
     {
-        float centre = MathF.Round(position / RoomSize.Pitch) * RoomSize.Pitch;
-        float towardsDoor = Math.Max(Math.Abs(position - centre) - Slack, 0) / (RoomSize.HalfPitch - Slack);
-        return centre + MathF.CopySign(towardsDoor * RoomSize.HalfPitch, position - centre);
+        float center = MathF.Round(position / RoomSize.Pitch) * RoomSize.Pitch;
+        float towardsDoor = Math.Max(Math.Abs(position - center) - Slack, 0) / (RoomSize.HalfPitch - Slack);
+        return center + MathF.CopySign(towardsDoor * RoomSize.HalfPitch, position - center);
     }
 }

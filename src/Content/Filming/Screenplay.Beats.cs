@@ -54,7 +54,7 @@ internal sealed partial class Screenplay
         Room.Root.With(AmbushCall);
 
         // An ambush names no walk to follow its fight, so the flight takes the same ghosts on again when it ends.
-        AddWalk(FleeingSpeed, Room.Centre + BackMark).ease = Ease.OutQuad;
+        AddWalk(FleeingSpeed, Room.Center + BackMark).ease = Ease.OutQuad;
         Haunt(Ambushers, ghosts);
         foreach (var ghost in Ambushers.Children)
             ghost.With(EffectTemplates.Smoke().Scaled(SmokeSize));

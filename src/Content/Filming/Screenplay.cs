@@ -55,9 +55,9 @@ internal sealed partial class Screenplay
         from.Open(way);
         to.Open(way.Opposite);
 
-        var door = (from.Centre + to.Centre) / 2;
-        var through = (to.Centre - from.Centre).Normalized() * DoorApproach;
-        AddWalk(WalkingSpeed, door - through, door + through, to.Centre + UsualMark).enableThunder = set.IsStormy;
+        var door = (from.Center + to.Center) / 2;
+        var through = (to.Center - from.Center).Normalized() * DoorApproach;
+        AddWalk(WalkingSpeed, door - through, door + through, to.Center + UsualMark).enableThunder = set.IsStormy;
         return this;
     }
 
@@ -129,7 +129,7 @@ internal sealed partial class Screenplay
     /// <param name="mark">From the middle of the room.</param>
     private void EndWalkAt(Vector3 mark)
     {
-        route[^1] = Room.Centre + mark;
+        route[^1] = Room.Center + mark;
         paths.Splines[^1] = new(route);
     }
 

@@ -20,7 +20,7 @@ internal sealed class StageRoom
 
     public SceneObject Root { get; }
 
-    public Vector3 Centre => Root.LocalPosition;
+    public Vector3 Center => Root.LocalPosition;
 
     /// <summary>Takes a side's dead end away. Of two neighbours, the western or the northern one hangs the door.</summary>
     public void Open(Direction way)

@@ -1,7 +1,7 @@
 namespace Gloamhall.Content.Hud;
 
 /// <summary>Turns the battery gauge red and restless when the charge runs low, and says what to do about it.</summary>
-public sealed class BatteryWarning : Component
+internal sealed class BatteryWarning : Component
 {
     private const float LowShare = 0.25f;
     private const float BlinksPerSecond = 2.5f;

@@ -1,7 +1,7 @@
 namespace Gloamhall.Content.Hud;
 
 /// <summary>Two fountains of paper from the sides of its box, and then a gentle fall for as long as it is shown.</summary>
-public sealed class Confetti : Graphic
+internal sealed class Confetti : Graphic
 {
     private const int Count = 90;
     private const float Gravity = 1100;
@@ -55,7 +55,7 @@ public sealed class Confetti : Graphic
             // Its length swings through zero, which reads as tumbling.
             float length = 1.5f * scrap.Size * MathF.Cos(scrap.Angle * 1.7f);
             var (across, along) = (new Vector3(cos, sin, 0) * scrap.Size, new Vector3(-sin, cos, 0) * length);
-            painter.DrawCentred(paper, new(scrap.Place, 0), across, along, Colors[i / 2 % Colors.Length] * tint);
+            painter.DrawCentered(paper, new(scrap.Place, 0), across, along, Colors[i / 2 % Colors.Length] * tint);
         }
     }
 

@@ -3,7 +3,7 @@ using static Gloamhall.Content.Widgets.Kit;
 namespace Gloamhall.Content.Hud;
 
 /// <summary>The shape that the health and battery gauges share. They stand side by side, though on different canvases.</summary>
-public static class Gauges
+internal static class Gauges
 {
     public const float TrackWidth = 440;
     public const float TrackHeight = 72;

@@ -1,7 +1,7 @@
 namespace Gloamhall.Content.Hud;
 
 /// <summary>Keeps a fade group out of the mansion's opening pan, and brings it in together with the HUD.</summary>
-public sealed class ShownWithHud : Component
+internal sealed class ShownWithHud : Component
 {
     private const float FadeSeconds = 0.2f;
 

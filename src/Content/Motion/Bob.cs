@@ -1,7 +1,7 @@
 namespace Gloamhall.Content.Motion;
 
 /// <summary>Floats its object to and fro along a line.</summary>
-public sealed class Bob : Oscillation
+internal sealed class Bob : Oscillation
 {
     private Vector3 rest;
 

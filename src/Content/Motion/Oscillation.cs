@@ -4,7 +4,7 @@ namespace Gloamhall.Content.Motion;
 /// An endless to and fro about the pose an object was built with. It runs on real time, so a paused screen stays alive,
 /// and owns no tween that the rules could kill. Keep it off objects that the rules move.
 /// </summary>
-public abstract class Oscillation : Component
+internal abstract class Oscillation : Component
 {
     /// <summary>Seconds for one round.</summary>
     public float Period { get; init; } = 2;

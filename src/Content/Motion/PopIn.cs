@@ -1,7 +1,7 @@
 namespace Gloamhall.Content.Motion;
 
 /// <summary>Springs a widget up to full size whenever the fade group above it begins to show.</summary>
-public sealed class PopIn : Component
+internal sealed class PopIn : Component
 {
     private const float Seconds = 0.32f;
     private const float FirstSize = 0.7f;

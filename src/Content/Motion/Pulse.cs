@@ -1,7 +1,7 @@
 namespace Gloamhall.Content.Motion;
 
 /// <summary>Swells and shrinks its object.</summary>
-public sealed class Pulse : Oscillation
+internal sealed class Pulse : Oscillation
 {
     private Vector3 rest;
 

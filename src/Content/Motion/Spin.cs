@@ -1,7 +1,7 @@
 namespace Gloamhall.Content.Motion;
 
 /// <summary>Turns a picture in its own plane for ever, on real time.</summary>
-public sealed class Spin : Component
+internal sealed class Spin : Component
 {
     public float DegreesPerSecond { get; init; } = 30;
 

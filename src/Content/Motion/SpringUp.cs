@@ -1,7 +1,7 @@
 namespace Gloamhall.Content.Motion;
 
 /// <summary>Springs a widget up from nothing each time it is switched on, on real time.</summary>
-public sealed class SpringUp : Component
+internal sealed class SpringUp : Component
 {
     private const float Seconds = 0.3f;
 

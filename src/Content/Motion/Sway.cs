@@ -1,7 +1,7 @@
 namespace Gloamhall.Content.Motion;
 
 /// <summary>Rocks its object in its own plane.</summary>
-public sealed class Sway : Oscillation
+internal sealed class Sway : Oscillation
 {
     private Quaternion rest;
 

@@ -1,7 +1,7 @@
 namespace Gloamhall.Content.Rooms;
 
 /// <summary>The shells and contents that the dungeon catalogs name.</summary>
-public static class RoomTemplates
+internal static class RoomTemplates
 {
     public static void Register()
     {
@@ -20,5 +20,6 @@ public static class RoomTemplates
         AssetLibrary.AddTemplate("Contents/Finish", () => Contents("Loot/Finish"));
     }
 
-    private static SceneObject Contents(string template) => new SceneObject("Contents").With(new UnderRoof(), Template.Load(template).Part());
+    private static SceneObject Contents(string template) =>
+        new SceneObject("Contents").With(new UnderRoof(), Template.Load(template).Part());
 }

@@ -3,7 +3,7 @@ using static Gloamhall.Content.Widgets.Kit;
 namespace Gloamhall.Content.Scenes;
 
 /// <summary>"_First": the splash, and everything that lives as long as the game does.</summary>
-public static class BootScene
+internal static class BootScene
 {
     private const float SplashLength = 1.6f;
 

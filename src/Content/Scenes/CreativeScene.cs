@@ -1,7 +1,7 @@
 namespace Gloamhall.Content.Scenes;
 
 /// <summary>"CreativeScene1": two short films in the mansion's style, played by hand for the camera.</summary>
-public static class CreativeScene
+internal static class CreativeScene
 {
     /// <summary>The film opens close on the hero. Her first walk draws the camera back.</summary>
     private const float CloseUp = 34;

@@ -1,7 +1,7 @@
 namespace Gloamhall.Content.Scenes;
 
 /// <summary>"Home": the screen between runs, and the hero roster.</summary>
-public static class HomeScene
+internal static class HomeScene
 {
     public static IEnumerable<SceneObject> Build()
     {

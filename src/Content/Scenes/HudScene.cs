@@ -3,7 +3,7 @@ using static Gloamhall.Content.Widgets.Kit;
 namespace Gloamhall.Content.Scenes;
 
 /// <summary>"UIMain": the HUD with its event sheets, the tutorial over them, and the pause and end screens on top.</summary>
-public static class HudScene
+internal static class HudScene
 {
     public static IEnumerable<SceneObject> Build()
     {

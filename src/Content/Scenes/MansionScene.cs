@@ -1,7 +1,7 @@
 namespace Gloamhall.Content.Scenes;
 
 /// <summary>The scene that a floor is played in, and the small one whose presence makes the door arrows live.</summary>
-public static class MansionScene
+internal static class MansionScene
 {
     /// <summary>
     /// The ground that the lamp aims at reaches this far from the grid's first cell, beyond any floor and its view.

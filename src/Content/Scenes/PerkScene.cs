@@ -5,7 +5,7 @@ namespace Gloamhall.Content.Scenes;
 /// <summary>
 /// "UIPerk": two cards, one above the other. The chosen one ends up on the lower slot, near the screen's middle.
 /// </summary>
-public static class PerkScene
+internal static class PerkScene
 {
     private const int Levels = 5;
     private const float CardWidth = 920, CardHeight = 320;

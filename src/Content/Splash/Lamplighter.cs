@@ -4,7 +4,7 @@ namespace Gloamhall.Content.Splash;
 /// Dresses the boot object's tweens on the logo: it carries the lantern along the edge of the fill, and fades the splash
 /// away as the logo shrinks. Sits on the splash's fade group.
 /// </summary>
-public sealed class Lamplighter : Component
+internal sealed class Lamplighter : Component
 {
     /// <summary>The share of the logo's width over which the lantern comes and goes.</summary>
     private const float LanternFade = 0.08f;

@@ -1,7 +1,7 @@
 namespace Gloamhall.Content.Splash;
 
 /// <summary>Names the next scene's largest drawings early, so that the host can read them while this one plays.</summary>
-public sealed class ReadAhead : Component
+internal sealed class ReadAhead : Component
 {
     public required string[] Art { get; init; }
 

@@ -3,7 +3,7 @@ using static Gloamhall.Content.Widgets.Kit;
 namespace Gloamhall.Content.Splash;
 
 /// <summary>The title hangs unlit in the night sky, and a lantern passes along it and lights it.</summary>
-public static class SplashScreen
+internal static class SplashScreen
 {
     private const float LogoWidth = 980;
     private const float LogoHeight = 392;

@@ -3,7 +3,7 @@ using static Gloamhall.Content.Widgets.Kit;
 namespace Gloamhall.Content.Widgets;
 
 /// <summary>The bar that floats over a unit, ready to be placed in its template.</summary>
-public static class HealthBars
+internal static class HealthBars
 {
     /// <summary>About one virtual pixel at the play camera's distance, so sizes here mean what they do on the HUD.</summary>
     private const float UnitsPerPixel = 0.033f;

@@ -1,7 +1,7 @@
 namespace Gloamhall.Content.Widgets;
 
 /// <summary>Makes a label swell for a moment when its text changes, to draw the eye to a new number.</summary>
-public sealed class JumpOnChange : Component
+internal sealed class JumpOnChange : Component
 {
     private const float Seconds = 0.35f;
     private const float Swell = 0.35f;

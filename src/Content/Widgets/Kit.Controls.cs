@@ -1,7 +1,7 @@
 namespace Gloamhall.Content.Widgets;
 
 // Buttons and bars.
-public static partial class Kit
+internal static partial class Kit
 {
     /// <summary>How far a button's face stands above its middle, as a share of its height; the rest is its lip.</summary>
     private const float FaceRise = 0.07f;

@@ -1,7 +1,7 @@
 namespace Gloamhall.Content.Widgets;
 
 // Pictures, and the surfaces that other widgets stand on.
-public static partial class Kit
+internal static partial class Kit
 {
     public const float RibbonHeight = 170;
 

@@ -4,7 +4,7 @@ namespace Gloamhall.Content.Widgets;
 /// The widgets that screens are put together from. Each builder gives an object with a centred box, to be placed with
 /// <see cref="SceneObject.At(float, float, float)"/> and nested with <see cref="SceneObject.With"/>.
 /// </summary>
-public static partial class Kit
+internal static partial class Kit
 {
     /// <summary>Text that does not fit shrinks, down to this share of its size.</summary>
     private const float SmallestLettering = 0.55f;

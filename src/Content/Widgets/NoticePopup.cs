@@ -3,7 +3,7 @@ using static Gloamhall.Content.Widgets.Kit;
 namespace Gloamhall.Content.Widgets;
 
 /// <summary>The message box, on a canvas of its own above every other screen.</summary>
-public static class NoticePopup
+internal static class NoticePopup
 {
     public static SceneObject Build() => new SceneObject("NoticeCanvas").With(
         new Canvas { Order = Theme.Order.Notice },

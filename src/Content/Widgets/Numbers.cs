@@ -3,7 +3,7 @@ using static Gloamhall.Content.Widgets.Kit;
 namespace Gloamhall.Content.Widgets;
 
 /// <summary>The floating numbers: those over units stay under the HUD, those on its gauges go above it.</summary>
-public static class Numbers
+internal static class Numbers
 {
     private const int OverUnits = Theme.Order.Scene - 1;
     private const int OverGauges = Theme.Order.Hud + 1;

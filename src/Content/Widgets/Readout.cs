@@ -1,7 +1,7 @@
 namespace Gloamhall.Content.Widgets;
 
 /// <summary>Keeps the label on its object showing a number.</summary>
-public sealed class Readout(Func<int> read) : Component
+internal sealed class Readout(Func<int> read) : Component
 {
     private int? shown;
 

@@ -4,7 +4,7 @@ namespace Gloamhall.Content.Widgets;
 /// Shows the hero's health bar during a fight, and for a moment after its number changes. Between fights it would only
 /// hide the arrow and the prop behind the hero's head.
 /// </summary>
-public sealed class ShownInFights : Component
+internal sealed class ShownInFights : Component
 {
     private const float LingerSeconds = 1.2f;
     private const float FadeSeconds = 0.25f;

@@ -1,7 +1,7 @@
 namespace Gloamhall.Content.Widgets;
 
 /// <summary>The lettering, tints and drawing order that every screen shares. Sizes are pixels of the virtual screen.</summary>
-public static class Theme
+internal static class Theme
 {
     public static readonly Color Lilac = Color.Hex("#cdb8f2");
 
@@ -43,7 +43,7 @@ public static class Theme
 }
 
 /// <summary>Amber leads on, green confirms, red leaves or refuses; violet and blue are for everything lesser.</summary>
-public enum ButtonColor
+internal enum ButtonColor
 {
     Amber,
     Green,
@@ -52,7 +52,7 @@ public enum ButtonColor
     Blue,
 }
 
-public enum RibbonColor
+internal enum RibbonColor
 {
     Blue,
     Red,

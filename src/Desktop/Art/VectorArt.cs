@@ -25,7 +25,7 @@ internal static class VectorArt
     /// <summary>
     /// The art and its mipmaps, premultiplied and bottom row first as the GPU wants them. The caller disposes them.
     /// </summary>
-    public static List<SKBitmap> Rasterise(Sprite sprite, int width, int height)
+    public static List<SKBitmap> Rasterize(Sprite sprite, int width, int height)
     {
         List<SKBitmap> levels = [Draw(sprite, width, height, flipped: true)];
         while (levels[^1] is var larger && (larger.Width > 1 || larger.Height > 1))

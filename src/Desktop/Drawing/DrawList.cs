@@ -56,7 +56,7 @@ internal sealed class DrawList
 
             // Solids go nearest first, so that what they hide is never shaded. One mesh's blended slots keep their order.
             var stage = model.Materials[slot].Stage;
-            float depth = stage == DrawStage.Opaque ? view.DepthOf(extent.Centre) : -view.DepthOf(whole.Centre);
+            float depth = stage == DrawStage.Opaque ? view.DepthOf(extent.Center) : -view.DepthOf(whole.Center);
             items.Add(new(model, slot));
             keys.Add(new(stage, model.Order, Steps(depth), 0, 0, keys.Count));
         }

@@ -29,7 +29,7 @@ internal readonly struct Footing(Vector3 feet, Viewpoint view)
             float lift = lying ? LyingLift : facing ? FacingLift + Straightening(points[i]) : UprightLift;
             var clip = quad[i].Clip;
             if (clip.W > 0)
-                clip.Z = view.Normalised(depth - lift) * clip.W;
+                clip.Z = view.Normalized(depth - lift) * clip.W;
             quad[i] = quad[i] with { Clip = clip, Color = quad[i].Color.WithAlpha(quad[i].Color.A * Clearness(depth)) };
         }
     }

@@ -35,7 +35,7 @@ internal readonly struct Viewpoint
     /// <summary>
     /// What the depth buffer's -1 to 1 makes of a depth in units. Nothing comes out nearer than the near plane.
     /// </summary>
-    public float Normalised(float depth)
+    public float Normalized(float depth)
     {
         float z = -Math.Max(depth, near * 1.01f);
         return (z * projection.M33 + projection.M43) / (z * projection.M34 + projection.M44);
@@ -48,5 +48,5 @@ internal readonly struct Viewpoint
         && Touches(columns.W + columns.Z, box) && Touches(columns.W - columns.Z, box);
 
     private static bool Touches(Vector4 plane, in Extent box) =>
-        Vector3.Dot(plane.AsVector3(), box.Centre) + plane.W + Vector3.Dot(Vector3.Abs(plane.AsVector3()), box.HalfSize) >= 0;
+        Vector3.Dot(plane.AsVector3(), box.Center) + plane.W + Vector3.Dot(Vector3.Abs(plane.AsVector3()), box.HalfSize) >= 0;
 }

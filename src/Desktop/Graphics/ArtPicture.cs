@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Gloamhall.Desktop.Graphics;
 
-/// <summary>A sprite's pixels on the GPU. They are rasterised on the thread pool, so a frame's new art is drawn side by side.</summary>
+/// <summary>
+/// A sprite's pixels on the GPU. They are rasterised on the thread pool, so a frame's new art is drawn side by side.
+/// </summary>
 internal sealed class ArtPicture : Texture, IDisposable
 {
     /// <summary>Keeps slightly shrunken art on its sharpest mipmap.</summary>
@@ -54,7 +56,7 @@ internal sealed class ArtPicture : Texture, IDisposable
     public void Dispose() => texture.Dispose();
 
     private static Task<List<SKBitmap>> Rasterising(Sprite sprite, int width, int height) =>
-        Task.Run(() => VectorArt.Rasterise(sprite, width, height));
+        Task.Run(() => VectorArt.Rasterize(sprite, width, height));
 
     /// <summary>
     /// A GPU emulated in software compiles its shaders again, with a visible hitch, for each mix of sides that are and are not

@@ -37,7 +37,8 @@ internal sealed class GlGeometry : IDisposable
         return geometry;
     }
 
-    public void SetVertices<T>(ReadOnlySpan<T> vertices, BufferUsageARB usage) where T : unmanaged
+    public void SetVertices<T>(ReadOnlySpan<T> vertices, BufferUsageARB usage)
+        where T : unmanaged
     {
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);

@@ -16,7 +16,7 @@ internal sealed unsafe class PointerLock(SDL_Window* window)
         if (locked != wanted)
             Switch(wanted);
         if (recentring && SDL_GetKeyboardFocus() == window)
-            Recentre();
+            Recenter();
     }
 
     private void Switch(bool on)
@@ -30,7 +30,7 @@ internal sealed unsafe class PointerLock(SDL_Window* window)
             SDL_ShowCursor();
     }
 
-    private void Recentre()
+    private void Recenter()
     {
         int width, height;
         float x, y;

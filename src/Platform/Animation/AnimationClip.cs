@@ -64,7 +64,8 @@ public sealed class AnimationClip : IShared
     }
 
     /// <summary>An event: calls into the <typeparamref name="T"/> on the controller's object, if there is one.</summary>
-    public AnimationClip Call<T>(float at, Action<T> call) where T : Component
+    public AnimationClip Call<T>(float at, Action<T> call)
+        where T : Component
     {
         Events.Insert(Events.FindLastIndex(other => other.At <= at) + 1, new ClipEvent(at, Raise));
         return this;

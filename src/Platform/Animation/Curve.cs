@@ -28,7 +28,7 @@ internal sealed class KeyedCurve((float At, float Value)[] keys) : Curve
 }
 
 /// <summary>A sine wave. Whole cycles only, so that a looping clip joins up.</summary>
-internal sealed class WaveCurve(float centre, float amplitude, int cycles, float lag) : Curve
+internal sealed class WaveCurve(float center, float amplitude, int cycles, float lag) : Curve
 {
-    public override float At(float progress) => centre + amplitude * MathF.Sin(MathF.Tau * (progress * cycles - lag));
+    public override float At(float progress) => center + amplitude * MathF.Sin(MathF.Tau * (progress * cycles - lag));
 }

@@ -8,8 +8,7 @@ public sealed class VirtualCamera : Component
 {
     private static readonly List<VirtualCamera> active = [];
 
-    [NotCopied]
-    private Vector3? tracked;
+    [NotCopied] private Vector3? tracked;
 
     /// <summary>The enabled virtual cameras, in the order they were enabled.</summary>
     public static IReadOnlyList<VirtualCamera> Active => active;

@@ -10,8 +10,7 @@ public abstract class ListenerList<TListener>
     // Both arrays are replaced, never edited, so a listener may rebind the event that is calling it.
     private TListener[] wired = [];
 
-    [NotCopied]
-    private TListener[]? added;
+    [NotCopied] private TListener[]? added;
 
     public void Wire(TListener listener) => wired = [.. wired, listener];
 

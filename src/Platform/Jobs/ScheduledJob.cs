@@ -139,7 +139,8 @@ internal abstract class ScheduledJob
 }
 
 /// <summary>Holds the job by value, with a pool for each kind of job, so that scheduling neither boxes nor allocates.</summary>
-internal sealed class ScheduledJob<T> : ScheduledJob where T : struct, IParallelJob
+internal sealed class ScheduledJob<T> : ScheduledJob
+    where T : struct, IParallelJob
 {
     private static readonly Stack<ScheduledJob<T>> pool = new();
 

@@ -1,7 +1,7 @@
 namespace Gloamhall.Platform.Maths;
 
 /// <summary>A box along the axes, around something of any shape.</summary>
-public readonly record struct Extent(Vector3 Centre, Vector3 HalfSize)
+public readonly record struct Extent(Vector3 Center, Vector3 HalfSize)
 {
     public static Extent Around(IEnumerable<Vector3> points)
     {
@@ -13,7 +13,7 @@ public readonly record struct Extent(Vector3 Centre, Vector3 HalfSize)
 
     /// <summary>The box around this one once it has been moved, turned and scaled.</summary>
     public Extent Placed(in Matrix4x4 placement) => new(
-        Vector3.Transform(Centre, placement),
+        Vector3.Transform(Center, placement),
         Vector4.Abs(placement.X).AsVector3() * HalfSize.X
         + Vector4.Abs(placement.Y).AsVector3() * HalfSize.Y
         + Vector4.Abs(placement.Z).AsVector3() * HalfSize.Z);

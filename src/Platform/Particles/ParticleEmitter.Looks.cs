@@ -85,7 +85,7 @@ public sealed partial class ParticleEmitter
 
         var halfRight = (right * heading.Y - up * heading.X) * (width / 2);
         var halfUp = (right * heading.X + up * heading.Y) * (height / 2);
-        painter.DrawCentred(Sprite, Vector3.Transform(particle.Position, toWorld), halfRight, halfUp, ColorOf(particle, life));
+        painter.DrawCentered(Sprite, Vector3.Transform(particle.Position, toWorld), halfRight, halfUp, ColorOf(particle, life));
     }
 
     private (Vector3 Right, Vector3 Up) Plane(Quaternion view) => Facing switch

@@ -8,11 +8,9 @@ public abstract class Component : IScenePart
 {
     private bool enabled = true;
 
-    [NotCopied]
-    private SceneObject? owner;
+    [NotCopied] private SceneObject? owner;
 
-    [NotCopied]
-    private Stage stage;
+    [NotCopied] private Stage stage;
 
     private enum Stage
     {

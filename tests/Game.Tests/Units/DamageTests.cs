@@ -94,13 +94,13 @@ public sealed class DamageTests
         shared.SetColor("_EmissionColor", Color.Blue);
         model.Material = shared;
         var victim = arena.Fighter("Skeleton", edit: enemy => enemy.Owner.Add(model));
-        static (Color, Color) Colours(Material of) => (of.GetColor("_BaseColor"), of.GetColor("_EmissionColor"));
+        static (Color, Color) Colors(Material of) => (of.GetColor("_BaseColor"), of.GetColor("_EmissionColor"));
 
         victim.TakeDamage(1, new Unit());
-        Assert.Equal((Color.Red, Color.Red), Colours(model.Material));
-        Assert.Equal((Color.Green, Color.Blue), Colours(shared));
+        Assert.Equal((Color.Red, Color.Red), Colors(model.Material));
+        Assert.Equal((Color.Green, Color.Blue), Colors(shared));
         arena.Seconds(0.2f);
-        Assert.Equal((Color.Green, Color.Blue), Colours(model.Material));
+        Assert.Equal((Color.Green, Color.Blue), Colors(model.Material));
     }
 
     [Fact]

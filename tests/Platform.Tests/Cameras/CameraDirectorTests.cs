@@ -22,20 +22,20 @@ public sealed class CameraDirectorTests : IDisposable
         host.Frames();
     }
 
-    private float OffCentre => Vector3.Distance(party.Position + play.Framing.TargetOffset, eye.Position + eye.Forward * 55);
+    private float OffCenter => Vector3.Distance(party.Position + play.Framing.TargetOffset, eye.Position + eye.Forward * 55);
 
     public void Dispose() => host.Dispose();
 
     [Fact]
     public void The_first_view_is_a_cut_and_later_moves_are_followed_with_a_lag()
     {
-        Assert.Equal(0, OffCentre, 1e-3f);
+        Assert.Equal(0, OffCenter, 1e-3f);
 
         party.At(42, 0, 0);
         host.Frames();
-        Assert.InRange(OffCentre, 5, 9.9f);
+        Assert.InRange(OffCenter, 5, 9.9f);
         host.Seconds(play.Framing.Damping);
-        Assert.InRange(OffCentre, 0, 0.1f);
+        Assert.InRange(OffCenter, 0, 0.1f);
     }
 
     [Fact]
@@ -54,7 +54,7 @@ public sealed class CameraDirectorTests : IDisposable
         Assert.InRange(eye.Position.Y, 60, 75);
         intro.Priority = 0;
         host.Seconds(1.1f);
-        Assert.Equal(0, OffCentre, 1e-3f);
+        Assert.Equal(0, OffCenter, 1e-3f);
 
         play.Owner.Destroy();
         host.Seconds(1.1f);

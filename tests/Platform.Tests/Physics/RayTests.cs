@@ -86,7 +86,7 @@ public sealed class RayTests : IDisposable
     public void Rays_allocate_nothing_and_give_the_same_hits_on_worker_threads()
     {
         for (int i = 0; i < 200; i++)
-            Put("box", 0, new BoxCollider()).At(Rng.Range(-30, 30f), 0, Rng.Range(-30, 30f)).Turned(0, i * 7, 0);
+            Put("box", 0, new BoxCollider()).At(Rng.Range(-30f, 30f), 0, Rng.Range(-30f, 30f)).Turned(0, i * 7, 0);
         World.Sync();
         static RayHit Cast(int i)
         {

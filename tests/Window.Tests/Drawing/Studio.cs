@@ -26,8 +26,8 @@ internal sealed class Studio : HeadlessHost
     public static SceneObject Figure(Vector3 feet, params SceneObject[] parts) =>
         new SceneObject("Figure").At(feet).Turned(55, 0, 0).With(new SpriteGroup()).With(parts);
 
-    public MeshRenderer AddBox(Vector3 centre, Vector3 size, Material material) =>
-        Add(new MeshRenderer { Mesh = new MeshBuilder().Box(centre, size).Build(), Material = material });
+    public MeshRenderer AddBox(Vector3 center, Vector3 size, Material material) =>
+        Add(new MeshRenderer { Mesh = new MeshBuilder().Box(center, size).Build(), Material = material });
 
     public MeshRenderer AddFloor(Material material) => AddBox(new(0, -0.5f, 0), new(60, 1, 200), material);
 

@@ -7,7 +7,7 @@ namespace Gloamhall.Content.Characters;
 /// <param name="Cooldown">Seconds between bites.</param>
 /// <param name="Speed">Units a second in the dark; a lit ghost makes half that.</param>
 /// <param name="IsBoss">Whether it carries a health bar.</param>
-public sealed record GhostKind(string Name, int Health, int Bite, float Cooldown, float Speed, bool IsBoss = false)
+internal sealed record GhostKind(string Name, int Health, int Bite, float Cooldown, float Speed, bool IsBoss = false)
 {
     public static readonly IReadOnlyList<GhostKind> All =
     [

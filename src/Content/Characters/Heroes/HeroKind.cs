@@ -8,7 +8,7 @@ namespace Gloamhall.Content.Characters;
 /// <param name="Burn">Damage five times a second to every lit ghost.</param>
 /// <param name="Drain">Battery units a second, out of 100.</param>
 /// <param name="Recharge">Battery units a second.</param>
-public sealed record HeroKind(string Name, int Health, float Reach, float Cone, int Burn, float Drain, float Recharge)
+internal sealed record HeroKind(string Name, int Health, float Reach, float Cone, int Burn, float Drain, float Recharge)
 {
     public static readonly IReadOnlyList<HeroKind> All =
     [

@@ -1,7 +1,7 @@
 namespace Gloamhall.Content.Characters;
 
 /// <summary>Strings a hero's drawn parts together. The puppet is 7 units tall, stands on its origin and looks along +x.</summary>
-public static class HeroPuppets
+internal static class HeroPuppets
 {
     /// <summary>From shoulder to elbow, and from elbow to hand.</summary>
     internal const float UpperArm = 0.72f, Forearm = 0.76f;

@@ -1,7 +1,7 @@
 namespace Gloamhall.Content.Hud;
 
 /// <summary>Looks up the event of the room that the party has entered, and puts its name and emblem on the intro sheet.</summary>
-public sealed class EventCaption : Component
+internal sealed class EventCaption : Component
 {
     private Vector2? room;
 

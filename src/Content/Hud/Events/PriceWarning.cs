@@ -5,7 +5,7 @@ namespace Gloamhall.Content.Hud;
 /// </summary>
 /// <param name="choice">What the row stands for at the moment.</param>
 /// <param name="price">The row's price label.</param>
-public sealed class PriceWarning(Func<EventChoice?> choice, Label price) : Component
+internal sealed class PriceWarning(Func<EventChoice?> choice, Label price) : Component
 {
     private const float ShakeSeconds = 0.4f;
     private const float ShakePixels = 20;

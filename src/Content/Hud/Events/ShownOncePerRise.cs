@@ -4,7 +4,7 @@ namespace Gloamhall.Content.Hud;
 /// Hides the intro sheet while it is parked below the screen. The rules switch it back on as its lift starts down, so a
 /// sheet that has already given way to the offers stays hidden until then, instead of flashing by.
 /// </summary>
-public sealed class ShownOncePerRise : Component
+internal sealed class ShownOncePerRise : Component
 {
     private FadeGroup group;
     private float parkedHeight;

@@ -4,7 +4,7 @@ using static Gloamhall.Content.Rooms.RoomSize;
 namespace Gloamhall.Content.Rooms;
 
 /// <summary>What stands in front of a doorway that leads nowhere. Each is deep and wide enough to hide the frame.</summary>
-public static class Bays
+internal static class Bays
 {
     private const float Width = DoorWidth + 3.2f;
     private const float Depth = 0.85f;

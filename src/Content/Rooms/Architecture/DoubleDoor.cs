@@ -3,7 +3,7 @@ using static Gloamhall.Content.Rooms.RoomSize;
 namespace Gloamhall.Content.Rooms;
 
 /// <summary>A pair of swinging leaves across x, centred on the origin.</summary>
-public static class DoubleDoor
+internal static class DoubleDoor
 {
     private const float LeafWidth = DoorWidth / 2;
     private const float LeafThickness = 0.36f;

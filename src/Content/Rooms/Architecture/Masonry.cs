@@ -6,7 +6,7 @@ namespace Gloamhall.Content.Rooms;
 /// Floors, walls and doorways. A wall is drawn along x with its face at z = 0, and <see cref="Against"/> carries it to a
 /// side of the room.
 /// </summary>
-public static class Masonry
+internal static class Masonry
 {
     private const float PanelHeight = 4.4f;
     private const float PanelWidth = 3.2f;

@@ -3,7 +3,7 @@ using static Gloamhall.Content.Rooms.Paint;
 namespace Gloamhall.Content.Rooms;
 
 /// <summary>A carpeted flight that climbs to a bright arch in the wall at z = 0.</summary>
-public static class Staircase
+internal static class Staircase
 {
     private const int Steps = 7;
     private const float Rise = 0.85f;

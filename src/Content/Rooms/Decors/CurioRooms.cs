@@ -6,7 +6,7 @@ using static Gloamhall.Content.Rooms.Paint;
 namespace Gloamhall.Content.Rooms;
 
 /// <summary>The rooms where something is on offer: amber curiosity shops, and sandstone vaults for chests.</summary>
-public static class CurioRooms
+internal static class CurioRooms
 {
     private static readonly Tiling Sandstone = new("Walls/Sandstone", 8);
     private static readonly WallStyle ShopWalls = WallStyle.Oak("StripesAmber") with { Trim = Peacock };

@@ -6,7 +6,7 @@ using static Gloamhall.Content.Rooms.Paint;
 namespace Gloamhall.Content.Rooms;
 
 /// <summary>Nearly all events share the shop's shell, so each brings a setting of its own to it.</summary>
-public static class EventRooms
+internal static class EventRooms
 {
     private static readonly Tiling Brick = new("Walls/Brick", 6.4f);
     private static readonly WallStyle BareStone = new(Masonry.OuterStone, "PanelEbony", Stone);

@@ -1,7 +1,7 @@
 namespace Gloamhall.Content.Rooms;
 
 /// <summary>Floor coverings, each at the size that suits its pattern.</summary>
-public static class Floorings
+internal static class Floorings
 {
     public static Tiling Boards => new("Floors/Boards", 16);
 
@@ -9,7 +9,7 @@ public static class Floorings
 
     public static Tiling Flagstones => new("Floors/Flagstones", 16);
 
-    public static Tiling Tiles(string colours = "") => new($"Floors/Tiles{colours}", RoomSize.HalfPitch);
+    public static Tiling Tiles(string colors = "") => new($"Floors/Tiles{colors}", RoomSize.HalfPitch);
 
-    public static Tiling Carpet(string colours = "") => new($"Floors/Carpet{colours}", RoomSize.HalfPitch / 1.5f);
+    public static Tiling Carpet(string colors = "") => new($"Floors/Carpet{colors}", RoomSize.HalfPitch / 1.5f);
 }

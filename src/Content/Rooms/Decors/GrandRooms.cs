@@ -6,7 +6,7 @@ using static Gloamhall.Content.Rooms.Paint;
 namespace Gloamhall.Content.Rooms;
 
 /// <summary>The landmarks of a floor: the crimson throne room, the bright stair hall and the stone portal chamber.</summary>
-public static class GrandRooms
+internal static class GrandRooms
 {
     public static ShellDesign Boss => new(
         Color.Hex("#e0607c"),

@@ -1,7 +1,7 @@
 namespace Gloamhall.Content.Rooms;
 
 /// <summary>The ring of runes that turns on a portal room's floor, with a whirl running the other way inside it.</summary>
-public sealed class PortalCircle : Component
+internal sealed class PortalCircle : Component
 {
     public required float DegreesPerSecond { get; init; }
 

@@ -18,9 +18,9 @@ public abstract class Cutaway : Component
     protected abstract void Show(float amount);
 
     /// <summary>Rises smoothly from 0 to 1 as the focus comes from <paramref name="far"/> to <paramref name="near"/>.</summary>
-    protected static float Nearness(Vector3 centre, float near, float far)
+    protected static float Nearness(Vector3 center, float near, float far)
     {
-        float share = Math.Clamp((far - (CutawayFocus.Current?.DistanceTo(centre) ?? 0)) / (far - near), 0, 1);
+        float share = Math.Clamp((far - (CutawayFocus.Current?.DistanceTo(center) ?? 0)) / (far - near), 0, 1);
         return Easing.Smooth(share);
     }
 }

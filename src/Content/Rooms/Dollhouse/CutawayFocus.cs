@@ -4,7 +4,7 @@ namespace Gloamhall.Content.Rooms;
 /// The mansion is shown like a pop-up book: the room that the camera attends to stands open, and all the others lie folded
 /// under their roofs. This follows the camera's attention; each <see cref="Cutaway"/> asks how near it is.
 /// </summary>
-public sealed class CutawayFocus : Component
+internal sealed class CutawayFocus : Component
 {
     private const float FollowRate = 12;
 
@@ -15,8 +15,8 @@ public sealed class CutawayFocus : Component
     /// <summary>
     /// How far the attention is from a room's centre, measured as a square so that it falls evenly on every side.
     /// </summary>
-    public float DistanceTo(Vector3 centre) =>
-        point is { } focus ? Math.Max(Math.Abs(focus.X - centre.X), Math.Abs(focus.Z - centre.Z)) : float.MaxValue;
+    public float DistanceTo(Vector3 center) =>
+        point is { } focus ? Math.Max(Math.Abs(focus.X - center.X), Math.Abs(focus.Z - center.Z)) : float.MaxValue;
 
     protected override void OnEnabled() => Current = this;
 

@@ -1,7 +1,7 @@
 namespace Gloamhall.Content.Rooms;
 
 /// <summary>Stands parts up as their room opens, and folds them flat and away as it closes.</summary>
-public sealed class PopUp : Cutaway
+internal sealed class PopUp : Cutaway
 {
     private const float FoldedHeight = 0.14f;
 
@@ -38,4 +38,4 @@ public sealed class PopUp : Cutaway
 
 /// <param name="Offset">From the component's object to the room's centre.</param>
 /// <param name="Height">How far up the parts stand while that room is open.</param>
-public readonly record struct PopUpRoom(Vector3 Offset, float Height = 1);
+internal readonly record struct PopUpRoom(Vector3 Offset, float Height = 1);

@@ -4,7 +4,7 @@ namespace Gloamhall.Content.Rooms;
 /// Stops a room's contents being drawn while the roof is on. Only renderers are touched: the rules find ghosts and loot
 /// by their objects being active.
 /// </summary>
-public sealed class UnderRoof : Cutaway
+internal sealed class UnderRoof : Cutaway
 {
     private const float SeenFrom = RoofLid.ShutAt - 5;
 

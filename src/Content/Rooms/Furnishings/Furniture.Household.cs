@@ -3,7 +3,7 @@ using static Gloamhall.Content.Rooms.Paint;
 namespace Gloamhall.Content.Rooms;
 
 // The pieces that tell a bedroom, a kitchen and a stargazer's study.
-public static partial class Furniture
+internal static partial class Furniture
 {
     public static void FourPoster(Model model)
     {

@@ -5,7 +5,7 @@ namespace Gloamhall.Content.Rooms;
 /// <summary>
 /// The pieces a room is furnished from. Each draws itself into a <see cref="Model"/>, shadow and obstacle included.
 /// </summary>
-public static partial class Furniture
+internal static partial class Furniture
 {
     public static Action<Model> Sofa(Color cloth) => model => Upholstered(model, cloth, seats: 2, backHeight: 3.6f);
 

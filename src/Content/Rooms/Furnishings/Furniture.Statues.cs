@@ -3,7 +3,7 @@ using static Gloamhall.Content.Rooms.Paint;
 namespace Gloamhall.Content.Rooms;
 
 // Things that stand about for show.
-public static partial class Furniture
+internal static partial class Furniture
 {
     public static void Armour(Model model)
     {

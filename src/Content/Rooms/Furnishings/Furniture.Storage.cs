@@ -3,7 +3,7 @@ using static Gloamhall.Content.Rooms.Paint;
 namespace Gloamhall.Content.Rooms;
 
 // Cases, crates and other things with something inside.
-public static partial class Furniture
+internal static partial class Furniture
 {
     public static void Bookcase(Model model) => Shelves(model, "Furniture/Books", Oak);
 

@@ -3,11 +3,11 @@ using static Gloamhall.Content.Rooms.Paint;
 namespace Gloamhall.Content.Rooms;
 
 // Tables and what is laid on them.
-public static partial class Furniture
+internal static partial class Furniture
 {
     private const float TableHeight = 2.9f;
 
-    public static Action<Model> RoundTable(Color cloth, Action<Model> centrepiece) => model =>
+    public static Action<Model> RoundTable(Color cloth, Action<Model> centerpiece) => model =>
     {
         model.Shadow(3.6f, 3.6f);
         model.Obstacle(2.8f, 2.8f);
@@ -16,7 +16,7 @@ public static partial class Furniture
         model.Turned(cloth, new(0, 1.8f, 0), [(2.04f, 0), (1.95f, 1.1f), (0, 1.1f)]);
         model.Spread(
             "Furniture/Doily", new(0, TableHeight + 0.04f, 0), new Vector2(3.3f), Coat.Decal, Color.White.Shaded(0.85f));
-        model.Put(centrepiece, Vector3.UnitY * TableHeight);
+        model.Put(centerpiece, Vector3.UnitY * TableHeight);
     };
 
     public static void DiningTable(Model model)

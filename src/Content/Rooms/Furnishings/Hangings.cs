@@ -3,7 +3,7 @@ using static Gloamhall.Content.Rooms.Paint;
 namespace Gloamhall.Content.Rooms;
 
 /// <summary>Things for a wall. They are put at its foot, with the wall's face at z = 0, and find their own height.</summary>
-public static class Hangings
+internal static class Hangings
 {
     /// <summary>How far art stands off the wall, to clear the rail above the panelling.</summary>
     private const float Clearance = -0.45f;

@@ -3,7 +3,7 @@ using static Gloamhall.Content.Rooms.Paint;
 namespace Gloamhall.Content.Rooms;
 
 /// <summary>Small things that stand on furniture or lie about the floor.</summary>
-public static class Ornaments
+internal static class Ornaments
 {
     public static void Candlestick(Model model)
     {

@@ -5,16 +5,16 @@ internal sealed class WithinReach : Cutaway
 {
     private const float OpenWithin = RoomSize.Pitch * 0.7f;
 
-    private Vector3 roomCentre;
+    private Vector3 roomCenter;
 
     public required Collider Target { get; init; }
 
     public required SceneObject[] Pictures { get; init; }
 
     /// <summary>Noted now, because the first won fight takes this holder out of its room.</summary>
-    protected override void Start() => roomCentre = (Owner.Parent ?? Owner).Position;
+    protected override void Start() => roomCenter = (Owner.Parent ?? Owner).Position;
 
-    protected override float Measure() => Nearness(roomCentre, 0, OpenWithin) > 0 ? 1 : 0;
+    protected override float Measure() => Nearness(roomCenter, 0, OpenWithin) > 0 ? 1 : 0;
 
     protected override void Show(float amount)
     {

@@ -1,7 +1,7 @@
 namespace Gloamhall.Content.Rooms;
 
 /// <summary>A coat and its picture under Art/Rooms. Parts with the same finish are drawn in one go.</summary>
-public readonly record struct Finish(Coat Coat, string? Art = null)
+internal readonly record struct Finish(Coat Coat, string? Art = null)
 {
     public bool TakesLight => Coat is Coat.Solid or Coat.Decal;
 

@@ -7,10 +7,10 @@ public enum FlameKind
     GhostFire,
 }
 
-public readonly record struct Flame(Vector3 Foot, float Height, FlameKind Kind);
+internal readonly record struct Flame(Vector3 Foot, float Height, FlameKind Kind);
 
 /// <summary>Paints all of a model's flames and their halos, each flickering to its own beat.</summary>
-public sealed class Flames : PaintedRenderer
+internal sealed class Flames : PaintedRenderer
 {
     private const float HaloStrength = 0.34f;
 
@@ -40,9 +40,9 @@ public sealed class Flames : PaintedRenderer
         foreach (var flame in Burning)
         {
             float radius = (1.3f + flame.Height * 0.9f) * (1 + 0.07f * Flicker(flame, 7));
-            var centre = Vector3.Transform(flame.Foot, toWorld) + Up * flame.Height * 0.4f;
+            var center = Vector3.Transform(flame.Foot, toWorld) + Up * flame.Height * 0.4f;
             var color = flame.Kind == FlameKind.GhostFire ? Palette.Teal : Palette.Amber;
-            painter.DrawCentred(halo, centre, Vector3.UnitX * radius, Up * radius, color.WithAlpha(HaloStrength));
+            painter.DrawCentered(halo, center, Vector3.UnitX * radius, Up * radius, color.WithAlpha(HaloStrength));
         }
 
         painter.Material = null;
@@ -52,7 +52,7 @@ public sealed class Flames : PaintedRenderer
             var sway = Vector3.UnitX * 0.1f * Flicker(flame, 5);
             var halfUp = (Up * (1 + 0.12f * Flicker(flame, 9)) + sway) * flame.Height / 2;
             var halfRight = Vector3.UnitX * flame.Height / 2 * tongue.Size.X / tongue.Size.Y;
-            painter.DrawCentred(tongue, Vector3.Transform(flame.Foot, toWorld) + halfUp, halfRight, halfUp, Color.White);
+            painter.DrawCentered(tongue, Vector3.Transform(flame.Foot, toWorld) + halfUp, halfRight, halfUp, Color.White);
         }
     }
 

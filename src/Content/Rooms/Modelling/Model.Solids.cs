@@ -23,12 +23,12 @@ public sealed partial class Model
     }
 
     /// <summary>A box with no outline, for one colour let into another.</summary>
-    public void Panel(Color color, Vector3 centre, Vector3 size) =>
-        parts.Add((new Finish(Coat.Solid), Pen(color).Box(centre, size).Build()));
+    public void Panel(Color color, Vector3 center, Vector3 size) =>
+        parts.Add((new Finish(Coat.Solid), Pen(color).Box(center, size).Build()));
 
-    public void Ball(Color color, Vector3 centre, float radius) => Ball(color, centre, new Vector3(radius));
+    public void Ball(Color color, Vector3 center, float radius) => Ball(color, center, new Vector3(radius));
 
-    public void Ball(Color color, Vector3 centre, Vector3 radii) => Inked(Pen(color).Sphere(centre, radii, SidesFor(radii.X)));
+    public void Ball(Color color, Vector3 center, Vector3 radii) => Inked(Pen(color).Sphere(center, radii, SidesFor(radii.X)));
 
     public void Drum(Color color, Vector3 foot, float radius, float height) =>
         Turned(color, foot, [(radius, 0), (radius, height), (0, height)]);

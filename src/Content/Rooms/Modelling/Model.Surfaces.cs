@@ -45,9 +45,9 @@ public sealed partial class Model
         Whole(new Finish(coat, art), tint, foot - Vector3.UnitX * size.X / 2, Vector3.UnitX * size.X, Vector3.UnitY * size.Y);
 
     /// <summary>Level art, with its top towards +z.</summary>
-    public void Spread(string art, Vector3 centre, Vector2 size, Coat coat, Color? tint = null)
+    public void Spread(string art, Vector3 center, Vector2 size, Coat coat, Color? tint = null)
     {
-        var corner = centre - new Vector3(size.X, 0, size.Y) / 2;
+        var corner = center - new Vector3(size.X, 0, size.Y) / 2;
         Whole(new Finish(coat, art), tint, corner, Vector3.UnitX * size.X, Vector3.UnitZ * size.Y);
     }
 

@@ -1,7 +1,7 @@
 namespace Gloamhall.Content.Rooms;
 
 /// <summary>Shapes to saw out with <see cref="Model.Cutout"/>. They stand on y = 0, centred on x = 0.</summary>
-public static class Outlines
+internal static class Outlines
 {
     private const int CurveSteps = 8;
 

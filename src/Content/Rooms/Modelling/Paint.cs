@@ -1,7 +1,7 @@
 namespace Gloamhall.Content.Rooms;
 
 /// <summary>What the mansion and its furniture are painted with.</summary>
-public static class Paint
+internal static class Paint
 {
     public static readonly Color Oak = Color.Hex("#a5653f");
     public static readonly Color Walnut = Color.Hex("#74432f");

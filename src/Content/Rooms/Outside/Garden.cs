@@ -3,7 +3,7 @@ using static Gloamhall.Content.Rooms.RoomSize;
 namespace Gloamhall.Content.Rooms;
 
 /// <summary>Plants a moonlit plot wherever the grid has no room, and round it as far as the camera can see.</summary>
-public sealed class Garden : Component
+internal sealed class Garden : Component
 {
     private const int Margin = 3;
     private const int Plots = 4;

@@ -6,7 +6,7 @@ namespace Gloamhall.Content.Rooms;
 /// <summary>
 /// The outside of a room: a mansard roof, low at the eaves so that it hides nothing next door, and the walls below.
 /// </summary>
-public static class Roofs
+internal static class Roofs
 {
     private const float EaveHalf = HalfPitch - 0.35f;
     private const float EaveHeight = 2.2f;

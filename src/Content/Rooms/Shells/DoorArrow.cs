@@ -4,7 +4,7 @@ namespace Gloamhall.Content.Rooms;
 /// The arrow that lies before a doorway. It springs up when offered and keeps nudging towards the door, along -z. Once a
 /// way has been chosen, that arrow swells for a moment, and then they all shrink away.
 /// </summary>
-public sealed class DoorArrow : Component
+internal sealed class DoorArrow : Component
 {
     private const float Size = 6.4f;
     private const float Hover = 0.9f;

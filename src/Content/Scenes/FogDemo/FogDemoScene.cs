@@ -4,7 +4,7 @@ using static Gloamhall.Content.Effects.EffectParts;
 namespace Gloamhall.Content.Scenes;
 
 /// <summary>The fog by itself: walk a dark garden, see it as each of three teams does, and watch the map fill in.</summary>
-public static class FogDemoScene
+internal static class FogDemoScene
 {
     public const string Name = "FogDemo";
 

@@ -50,8 +50,8 @@ internal static class HedgeGarden
         int crowns = (int)(run.Length() / CrownSpacing);
         for (int i = 0; i <= crowns; i++)
         {
-            var centre = run * ((float)i / crowns - 0.5f) + Vectors.Up * (HedgeHeight - 0.3f);
-            model.Ball(i % 2 == 0 ? Paint.Leaf : Paint.Leaf.Lighter(), centre, new Vector3(1.2f, 0.9f, 1.2f));
+            var center = run * ((float)i / crowns - 0.5f) + Vectors.Up * (HedgeHeight - 0.3f);
+            model.Ball(i % 2 == 0 ? Paint.Leaf : Paint.Leaf.Lighter(), center, new Vector3(1.2f, 0.9f, 1.2f));
         }
     };
 

@@ -6,14 +6,11 @@ namespace Gloamhall.Platform.Physics;
 /// </summary>
 public sealed class RigidBody : Component
 {
-    [NotCopied]
-    private SimulatedBody? simulated;
+    [NotCopied] private SimulatedBody? simulated;
 
-    [NotCopied]
-    private bool isMoving;
+    [NotCopied] private bool isMoving;
 
-    [NotCopied]
-    private Vector3 torqueImpulse;
+    [NotCopied] private Vector3 torqueImpulse;
 
     public float Mass { get; init; } = 1;
 

@@ -6,8 +6,7 @@ namespace Gloamhall.Platform.Physics;
 /// </summary>
 public abstract class Collider : Component
 {
-    [NotCopied]
-    private ColliderProxy? proxy;
+    [NotCopied] private ColliderProxy? proxy;
 
     /// <summary>The middle of the shape, in the object's own space.</summary>
     public Vector3 Center { get; set => Reshape(ref field, value); }

@@ -21,7 +21,7 @@ public sealed partial class Shader : IShared
         VertexSource = Read($"Vertex/{Setting(source, "vertex") ?? "Screen"}.vert");
         Stage = Enum.Parse<DrawStage>(Setting(source, "stage") ?? "opaque", ignoreCase: true);
         Blend = BlendNamed(Setting(source, "blend") ?? "replace");
-        foreach (Match uniform in Initialised().Matches(VertexSource + FragmentSource))
+        foreach (Match uniform in Initialized().Matches(VertexSource + FragmentSource))
             Defaults.SetVector(uniform.Groups["name"].Value, ParseVector(uniform.Groups["numbers"].Value));
     }
 
@@ -75,5 +75,5 @@ public sealed partial class Shader : IShared
     private static partial Regex Pragma();
 
     [GeneratedRegex(@"^uniform +\w+ +(?<name>\w+) *= *(?:vec\d\()?(?<numbers>[-\d., ]+)\)?;", RegexOptions.Multiline)]
-    private static partial Regex Initialised();
+    private static partial Regex Initialized();
 }

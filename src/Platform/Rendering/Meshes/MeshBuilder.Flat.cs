@@ -26,7 +26,7 @@ public sealed partial class MeshBuilder
     /// <summary>
     /// A tiled box. A <paramref name="bevel"/> takes that many units off every edge, so that the edges catch the light.
     /// </summary>
-    public MeshBuilder Box(Vector3 centre, Vector3 size, float bevel = 0)
+    public MeshBuilder Box(Vector3 center, Vector3 size, float bevel = 0)
     {
         var half = Vector3.Abs(size) / 2;
         bevel = Math.Min(bevel, Math.Min(half.X, Math.Min(half.Y, half.Z)));
@@ -37,13 +37,13 @@ public sealed partial class MeshBuilder
             var v = Axis(axis + 2) * inner;
             foreach (float side in Sides)
             {
-                var face = centre + Axis(axis) * half * side;
+                var face = center + Axis(axis) * half * side;
                 Facet(Axis(axis) * side, [face - u - v, face - u + v, face + u + v, face + u - v]);
             }
         }
 
         if (bevel > 0)
-            Bevels(centre, inner, bevel);
+            Bevels(center, inner, bevel);
         return this;
     }
 
@@ -72,7 +72,7 @@ public sealed partial class MeshBuilder
 
     private static Vector3 Axis(int index) => Vector3.Zero.WithElement(index % 3, 1);
 
-    private void Bevels(Vector3 centre, Vector3 inner, float bevel)
+    private void Bevels(Vector3 center, Vector3 inner, float bevel)
     {
         foreach (float first in Sides)
         {
@@ -83,15 +83,15 @@ public sealed partial class MeshBuilder
                     var along = Axis(axis) * inner;
                     var u = Axis(axis + 1) * first;
                     var v = Axis(axis + 2) * second;
-                    var a = centre + (u + v) * inner + u * bevel;
-                    var b = centre + (u + v) * inner + v * bevel;
+                    var a = center + (u + v) * inner + u * bevel;
+                    var b = center + (u + v) * inner + v * bevel;
                     Facet(u + v, [a - along, a + along, b + along, b - along]);
                 }
 
                 foreach (float third in Sides)
                 {
                     var outward = new Vector3(first, second, third);
-                    var corner = centre + outward * inner;
+                    var corner = center + outward * inner;
                     var reach = outward * bevel;
                     Facet(outward, [corner + reach * Axis(0), corner + reach * Axis(1), corner + reach * Axis(2)]);
                 }

@@ -6,14 +6,14 @@ public sealed partial class MeshBuilder
     /// <summary>Where a profile bends further than this (about 40 degrees) it keeps a crisp edge.</summary>
     private const float SmoothBendCosine = 0.75f;
 
-    public MeshBuilder Sphere(Vector3 centre, Vector3 radii, int sides = 12)
+    public MeshBuilder Sphere(Vector3 center, Vector3 radii, int sides = 12)
     {
         int rings = Math.Max(3, sides / 2);
         var profile = new (float Radius, float Y)[rings + 1];
         for (int ring = 0; ring <= rings; ring++)
             profile[ring] = (float.SinPi((float)ring / rings), -float.CosPi((float)ring / rings));
 
-        using (Place(centre, scale: radii))
+        using (Place(center, scale: radii))
         {
             int first = vertices.Count;
             foreach (var (radius, y) in profile)
@@ -23,14 +23,14 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>Turns a profile, given from bottom to top, about the vertical. An end is closed by giving it radius 0.</summary>
-    public MeshBuilder Lathe(Vector3 baseCentre, ReadOnlySpan<(float Radius, float Y)> profile, int sides = 12)
+    public MeshBuilder Lathe(Vector3 baseCenter, ReadOnlySpan<(float Radius, float Y)> profile, int sides = 12)
     {
         for (int i = 0; i < profile.Length - 1; i++)
         {
             var normal = ProfileNormal(profile, i);
             int first = vertices.Count;
-            Ring(baseCentre, PointOf(profile[i]), Rounded(normal, ProfileNormal(profile, i - 1)), sides);
-            Ring(baseCentre, PointOf(profile[i + 1]), Rounded(normal, ProfileNormal(profile, i + 1)), sides);
+            Ring(baseCenter, PointOf(profile[i]), Rounded(normal, ProfileNormal(profile, i - 1)), sides);
+            Ring(baseCenter, PointOf(profile[i + 1]), Rounded(normal, ProfileNormal(profile, i + 1)), sides);
             Stitch(first, sides, 1);
         }
 
@@ -62,13 +62,13 @@ public sealed partial class MeshBuilder
         return Stitch(first, sides, path.Length - 1);
     }
 
-    private void Ring(Vector3 centre, Vector2 point, Vector2 normal, int sides)
+    private void Ring(Vector3 center, Vector2 point, Vector2 normal, int sides)
     {
         for (int side = 0; side <= sides; side++)
         {
             var (sin, cos) = float.SinCosPi(2f * side / sides);
             Vertex(
-                centre + new Vector3(cos * point.X, point.Y, sin * point.X),
+                center + new Vector3(cos * point.X, point.Y, sin * point.X),
                 new Vector3(cos * normal.X, normal.Y, sin * normal.X),
                 new Vector2((float)side / sides, point.Y * UvScale));
         }
@@ -85,6 +85,6 @@ public sealed partial class MeshBuilder
 
     private static Vector2 PointOf((float Radius, float Y) point) => new(point.Radius, point.Y);
 
-    private static Vector2 Rounded(Vector2 normal, Vector2 neighbour) =>
-        Vector2.Dot(normal, neighbour) > SmoothBendCosine ? normal + neighbour : normal;
+    private static Vector2 Rounded(Vector2 normal, Vector2 neighbor) =>
+        Vector2.Dot(normal, neighbor) > SmoothBendCosine ? normal + neighbor : normal;
 }

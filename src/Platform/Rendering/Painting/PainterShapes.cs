@@ -24,14 +24,14 @@ public static class PainterShapes
     }
 
     /// <summary>The whole texture on a quad that may face any way.</summary>
-    public static void DrawCentred(
-        this IPainter painter, Texture? texture, Vector3 centre, Vector3 halfRight, Vector3 halfUp, Color color) =>
+    public static void DrawCentered(
+        this IPainter painter, Texture? texture, Vector3 center, Vector3 halfRight, Vector3 halfUp, Color color) =>
         painter.DrawQuad(texture,
         [
-            new(centre - halfRight - halfUp, Vector2.Zero, color),
-            new(centre - halfRight + halfUp, Vector2.UnitY, color),
-            new(centre + halfRight + halfUp, Vector2.One, color),
-            new(centre + halfRight - halfUp, Vector2.UnitX, color),
+            new(center - halfRight - halfUp, Vector2.Zero, color),
+            new(center - halfRight + halfUp, Vector2.UnitY, color),
+            new(center + halfRight + halfUp, Vector2.One, color),
+            new(center + halfRight - halfUp, Vector2.UnitX, color),
         ]);
 
     /// <summary>

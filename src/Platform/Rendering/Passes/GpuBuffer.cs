@@ -20,7 +20,8 @@ public sealed class GpuBuffer(int count, int stride) : IGpuResource, IShared
     public ReadOnlySpan<byte> Bytes => bytes;
     public bool IsDisposed { get; private set; }
 
-    public void Write<T>(ReadOnlySpan<T> entries, int firstEntry = 0) where T : unmanaged
+    public void Write<T>(ReadOnlySpan<T> entries, int firstEntry = 0)
+        where T : unmanaged
     {
         ObjectDisposedException.ThrowIf(IsDisposed, this);
         var written = MemoryMarshal.AsBytes(entries);
@@ -30,7 +31,8 @@ public sealed class GpuBuffer(int count, int stride) : IGpuResource, IShared
         changedTo = Math.Max(changedTo, start + written.Length);
     }
 
-    public T Read<T>(int entry) where T : unmanaged => MemoryMarshal.Read<T>(bytes.AsSpan(entry * Stride, Stride));
+    public T Read<T>(int entry)
+        where T : unmanaged => MemoryMarshal.Read<T>(bytes.AsSpan(entry * Stride, Stride));
 
     /// <summary>For the device: the bytes written since it last asked.</summary>
     public Range TakeChanges()

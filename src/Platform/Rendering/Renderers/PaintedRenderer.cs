@@ -3,8 +3,7 @@ namespace Gloamhall.Platform.Rendering;
 /// <summary>Something in the world that is made of quads, painted afresh for every camera in every frame.</summary>
 public abstract class PaintedRenderer : Renderer
 {
-    [NotCopied]
-    private SpriteGroup? group;
+    [NotCopied] private SpriteGroup? group;
 
     /// <summary>The group it is sorted with: the nearest one above it when it was enabled.</summary>
     public SpriteGroup? Group => group.IsLive() ? group : null;

@@ -5,11 +5,9 @@ public abstract class Renderer : Component
 {
     private Material[] materials = [];
 
-    [NotCopied]
-    private bool ownsMaterials;
+    [NotCopied] private bool ownsMaterials;
 
-    [NotCopied]
-    private PropertyBlock? block;
+    [NotCopied] private PropertyBlock? block;
 
     public static ActiveSet<Renderer> Active { get; } = new();
 

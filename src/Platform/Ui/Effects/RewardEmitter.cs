@@ -66,7 +66,7 @@ public sealed class RewardEmitter : Graphic
         foreach (var particle in particles)
         {
             var half = StartSize / 2 * ScaleAt(age / particle.Seconds);
-            painter.DrawCentred(Sprite, PlaceAt(particle, age), Vectors.Right * half.X, Vectors.Up * half.Y, Color * tint);
+            painter.DrawCentered(Sprite, PlaceAt(particle, age), Vectors.Right * half.X, Vectors.Up * half.Y, Color * tint);
         }
     }
 

@@ -17,8 +17,7 @@ public enum VerticalAlign
 /// <summary>Text in a box, with <see cref="RichText"/> colours.</summary>
 public sealed class Label : Graphic
 {
-    [NotCopied]
-    private TextLayout? layout;
+    [NotCopied] private TextLayout? layout;
 
     public string Text { get; set; } = "";
 
