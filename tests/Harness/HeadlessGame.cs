@@ -36,10 +36,9 @@ public sealed partial class HeadlessGame : HeadlessHost
     public bool IsAtHome => HomeManager.Inst.IsLive() && VantorKits.k.fader.Alpha == 0;
 
     /// <summary>Boots the game and waits for Home. Any announcement that Home makes is left open.</summary>
-    public static HeadlessGame AtHome(
-        Action<PlayerData>? save = null, GameMode mode = GameMode.Normal, int seed = 1, string? saveFolder = null)
+    public static HeadlessGame AtHome(Action<PlayerData>? save = null, GameMode mode = GameMode.Normal, string? saveFolder = null)
     {
-        var game = new HeadlessGame(new(mode), save, seed, saveFolder);
+        var game = new HeadlessGame(new(mode), save, saveFolder: saveFolder);
         game.Until("Home is shown", () => game.IsAtHome);
         return game;
     }

@@ -7,7 +7,7 @@ namespace Gloamhall.Content.Effects;
 internal static partial class EffectTemplates
 {
     /// <summary>Sparks and steam off a burnt ghost, each time it is played.</summary>
-    internal static SceneObject Sizzle(float radius) => Emitter("Sizzle", new()
+    public static SceneObject Sizzle(float radius) => Emitter("Sizzle", new()
     {
         Sprite = EffectArt("Ember"),
         Additive = true,
@@ -46,7 +46,7 @@ internal static partial class EffectTemplates
     });
 
     /// <summary>The stars of a bite, each time it is played.</summary>
-    internal static SceneObject Ouch() => Emitter("Ouch", new()
+    public static SceneObject Ouch() => Emitter("Ouch", new()
     {
         Sprite = EffectArt("Star"),
         Order = InFront,

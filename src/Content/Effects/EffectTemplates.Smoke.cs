@@ -6,7 +6,7 @@ namespace Gloamhall.Content.Effects;
 internal static partial class EffectTemplates
 {
     /// <summary>Starts out thick enough to cover a whole set piece in the frame in which that vanishes.</summary>
-    internal static SceneObject Smoke() => Emitter("Smoke", new() { Duration = 1.2f }).With(
+    public static SceneObject Smoke() => Emitter("Smoke", new() { Duration = 1.2f }).With(
         SmokeClouds().At(0, 4),
         SmokeStars().At(0, 4));
 

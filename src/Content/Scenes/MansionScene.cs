@@ -44,7 +44,7 @@ internal static class MansionScene
 
     public static IEnumerable<SceneObject> BuildArrows()
     {
-        var circle = new SceneObject("Circle").With(new Box(0, 0).As(out Box circleRect));
+        var circle = new SceneObject("Circle").With(new Box(0, 0).As(out var circleRect));
         var canvas = new Canvas { Order = Theme.Order.Scene };
         var controller = new ControlMovement { canvas = canvas, circleRect = circleRect };
         return [new SceneObject("Movement").With(controller, canvas, circle)];

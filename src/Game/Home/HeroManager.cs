@@ -16,13 +16,7 @@ public sealed partial class HeroManager : Component
 
     public required SceneObject content;
 
-    /// <summary>The preview: one child per hero, named after it.</summary>
-    public required SceneObject groupCharacter;
-
     public required Button buttonChoose;
-
-    /// <summary>Where a press starts turning the preview.</summary>
-    public required Box interactableImage;
 
     /// <summary>Where the win reward's icons fly from.</summary>
     public required SceneObject centerPos;
@@ -40,12 +34,6 @@ public sealed partial class HeroManager : Component
 
     /// <summary>Where the panel stands when it is open.</summary>
     public Vector3 defaultPos;
-
-    /// <summary>Degrees per second, however far the pointer moves.</summary>
-    private readonly float rotationSpeed = 450;
-
-    private Vector2 initialMousePos;
-    private bool isRotating;
 
     /// <summary>Deals the cards anew, with the equipped hero selected.</summary>
     public void Init()
@@ -68,13 +56,6 @@ public sealed partial class HeroManager : Component
     {
         foreach (var card in content.Children)
             card.Child("Selected").SetActive(card.Name == id);
-    }
-
-    public void Check3D(string id)
-    {
-        foreach (var model in groupCharacter.Children)
-            model.SetActive(false);
-        groupCharacter.Find(id)?.SetActive(true);
     }
 
     public void ClickHero(Hero hero, MyHero myHero)
@@ -140,25 +121,6 @@ public sealed partial class HeroManager : Component
         }
 
         CheckUnlockHero();
-    }
-
-    protected override void Update()
-    {
-        if (Pointer.WentDown())
-        {
-            initialMousePos = Pointer.Position;
-            isRotating |= interactableImage.Contains(Pointer.Position);
-        }
-        else if (Pointer.IsHeld() && isRotating)
-        {
-            float degrees = -MathF.Sign(Pointer.Position.X - initialMousePos.X) * rotationSpeed * Clock.DeltaTime;
-            groupCharacter.Rotation = Rotations.Yaw(degrees) * groupCharacter.Rotation;
-            initialMousePos = Pointer.Position;
-        }
-        else if (Pointer.WentUp())
-        {
-            isRotating = false;
-        }
     }
 
     private static MyHero RecordOf(Hero hero) =>

@@ -23,9 +23,7 @@ public static class Easing
     /// <summary>Sets out and arrives gently, for a <paramref name="t"/> from 0 to 1.</summary>
     public static float Smooth(float t) => t * t * (3 - 2 * t);
 
-    /// <summary>
-    /// The share of a gap that is closed in a frame by something that closes <paramref name="rate"/> gaps a second.
-    /// </summary>
+    /// <summary>The share of a gap that closes in so many seconds, at the same pace whatever the frame rate.</summary>
     public static float Approach(float rate, float seconds) => 1 - MathF.Exp(-rate * seconds);
 
     // A fall and three hops, each a quarter as high as the one before.

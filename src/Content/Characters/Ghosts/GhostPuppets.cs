@@ -45,7 +45,7 @@ internal sealed class GhostPuppets(string name)
     /// In units from the spot on the floor that the ghost hovers over. The body sways about the height
     /// <paramref name="Middle"/>, and the arms rest <paramref name="Droop"/> degrees below level.
     /// </summary>
-    internal sealed record Joints(float Width, float Height, float Middle, Vector2 NearShoulder, Vector2 FarShoulder, float Droop)
+    public sealed record Joints(float Width, float Height, float Middle, Vector2 NearShoulder, Vector2 FarShoulder, float Droop)
     {
         /// <summary>Where a scarf or a padlock hangs from.</summary>
         public Vector2? Trim { get; init; }

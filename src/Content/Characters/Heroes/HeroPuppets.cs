@@ -4,7 +4,7 @@ namespace Gloamhall.Content.Characters;
 internal static class HeroPuppets
 {
     /// <summary>From shoulder to elbow, and from elbow to hand.</summary>
-    internal const float UpperArm = 0.72f, Forearm = 0.76f;
+    public const float UpperArm = 0.72f, Forearm = 0.76f;
 
     private static readonly Dictionary<string, Joints> Builds = new()
     {
@@ -17,7 +17,7 @@ internal static class HeroPuppets
     public static SceneObject Model(string name) =>
         new SceneObject(name).With(new SpriteGroup(), Build(name, Material.Sprite, HeroClips.OnShow));
 
-    internal static SceneObject Build(string name, Material material, Func<Cutouts, AnimationGraph> graph)
+    public static SceneObject Build(string name, Material material, Func<Cutouts, AnimationGraph> graph)
     {
         var art = new Cutouts($"Art/Heroes/{name}", material);
         var (hip, shoulder, neck, back) = Builds[name];
