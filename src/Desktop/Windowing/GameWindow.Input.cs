@@ -14,9 +14,13 @@ public sealed unsafe partial class GameWindow
     /// <summary>Hands over everything that has happened since the last call.</summary>
     public void ReportTo(InputQueue input)
     {
+        missedRelease.BeforeEvents();
         SDL_Event happened;
         while (SDL_PollEvent(&happened))
             Report(happened, input);
+        missedRelease.AfterEvents();
+        if (missedRelease.HidesAPress)
+            input.Button(0, down: true);
         pointerLock.Follow(Pointer.Locked);
     }
 
@@ -29,6 +33,7 @@ public sealed unsafe partial class GameWindow
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 input.FocusLost();
+                missedRelease.Watch();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 input.PointerAt(ToScreen(happened.motion.x, happened.motion.y));
@@ -37,7 +42,7 @@ public sealed unsafe partial class GameWindow
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
                 when ButtonNumber(happened.button.Button) is { } button:
                 input.PointerAt(ToScreen(happened.button.x, happened.button.y));
-                input.Button(button, happened.button.down);
+                ReportButton(button, happened.button.down, input);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 input.Scrolled(new(happened.wheel.x, happened.wheel.y));
@@ -47,6 +52,18 @@ public sealed unsafe partial class GameWindow
                 input.Key(key, happened.key.down);
                 break;
         }
+    }
+
+    private void ReportButton(int button, bool down, InputQueue input)
+    {
+        if (button == 0)
+        {
+            if (missedRelease.Happened)
+                input.Button(0, down: true);
+            missedRelease.Forget();
+        }
+
+        input.Button(button, down);
     }
 
     /// <summary>SDL gives points from the top left, and on a dense display a point is several pixels.</summary>

@@ -23,6 +23,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     private readonly GlWindow window;
     private readonly PointerLock pointerLock;
+    private readonly MissedRelease missedRelease;
     private readonly GlDevice device;
     private readonly FrameDrawer drawer;
     private readonly DrawingBudget budget = new();
@@ -40,6 +41,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(window.Handle, WidthFor(SmallestHeight), SmallestHeight);
         SDL_GL_SetSwapInterval(1);
         pointerLock = new(window.Handle);
+        missedRelease = new(window.Handle);
 
         Gpu.Device = device = new(window.Gl);
         device.Art.MayLag = true;

@@ -59,9 +59,10 @@ public sealed class WindowTests
         game.Do($"windowminimize --sync {game.Id}");
         game.PlayUntil("both are let go", () => !Pointer.IsHeld() && !Keyboard.IsHeld(Key.W));
 
-        // The window manager takes a moment to slide the window back into place.
-        game.Do($"windowactivate --sync {game.Id} sleep 1 mousemove --window {game.Id} 100 100 keyup w mouseup 1 click 1");
-        game.PlayUntil("a new press arrives", () => game.Presses.Count == 2);
+        // The window never hears of this release. The window manager then takes a moment to slide it back into place.
+        game.Do("keyup w mouseup 1");
+        game.Do($"windowactivate --sync {game.Id} sleep 1 mousemove --window {game.Id} 100 100 click 1");
+        game.PlayUntil("a new click arrives", () => game.Presses.Count == 2 && !Pointer.IsHeld());
     }
 
     [LinuxFact]
