@@ -36,7 +36,7 @@ internal static class SaveRepair
     {
         if (RES.MapSO() is null || !RES.HasShells(Save.playerMap, 0))
             Save.playerMap = 0;
-        if (RES.MapSO()?.floors.ElementAtOrDefault(Save.playerFloor) is null || !RES.HasShells(Save.playerMap, Save.playerFloor))
+        if (RES.SavedFloor() is null || !RES.HasShells(Save.playerMap, Save.playerFloor))
             Save.playerFloor = 0;
     }
 }

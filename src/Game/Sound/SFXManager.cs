@@ -76,10 +76,8 @@ public sealed class SFXManager : Component
 
     public async Step LoadMusic(string path)
     {
-        var request = AssetLibrary.LoadAsync<SoundEffect>(path);
-        while (!request.IsDone)
-            await NextFrame();
-
+        // The frame that asks is a scene's first, and has enough to do.
+        await NextFrame();
         if (LoadSoundEffect(path) is not { } track)
             return;
 

@@ -63,7 +63,6 @@ public sealed partial class DATA
     private static void LeaveToHome()
     {
         RES.GoNext(false);
-        RES.UnloadRunScenes();
         SceneLoader.Load(SceneNames.Home);
     }
 }

@@ -26,6 +26,9 @@ public static partial class RES
     public static bool IsValidDungeonPosition(float x, float y, MapSO? mapSO) =>
         WarnIfNoMap(mapSO)?.floors[Save.playerFloor].HasRoomAt(new(x, y)) ?? false;
 
+    /// <summary>The floor that the save points at; none if the current map lacks it.</summary>
+    public static FloorData? SavedFloor() => MapSO()?.floors.ElementAtOrDefault(Save.playerFloor);
+
     /// <summary>Whether there are room shells for a floor of a map.</summary>
     public static bool HasShells(int map, int floor) => AssetLibrary.Find<PrefabDungeonSO>(ShellsPathOf(map, floor)) is not null;
 

@@ -35,18 +35,11 @@ public static partial class RES
         });
     }
 
-    /// <summary>A new attempt at the floor, from a freshly loaded scene.</summary>
+    /// <summary>A new attempt at the floor, from a freshly loaded scene. The load takes the HUD and the arrows with it.</summary>
     public static void Restart()
     {
         Tweens.CompleteAll();
-        UnloadRunScenes();
         SceneLoader.Load(SceneLoader.ActiveScene.Name);
         Clock.TimeScale = 1;
-    }
-
-    internal static void UnloadRunScenes()
-    {
-        SceneLoader.Unload(SceneNames.Arrows);
-        SceneLoader.Unload(SceneNames.Hud);
     }
 }

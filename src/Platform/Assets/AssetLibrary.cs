@@ -21,9 +21,6 @@ public static class AssetLibrary
     public static T Load<T>(string path)
         where T : DataAsset => Find<T>(path) ?? throw NoSuchFile(path + ".json");
 
-    public static AssetRequest<T> LoadAsync<T>(string path)
-        where T : DataAsset => new(path);
-
     /// <summary>Reads a data asset from JSON text that came from <paramref name="file"/>.</summary>
     /// <exception cref="AssetException">The text is malformed.</exception>
     public static T Parse<T>(string json, string file)

@@ -77,7 +77,7 @@ public sealed partial class DungeonSystem : Component
     /// The stair of the floor that the save points at, for the scene to frame. (0, 0) before the game has booted.
     /// </summary>
     public static Vector2 CurrentStair() =>
-        (DATA.d.IsLive() ? SavedFloor()?.PositionsOf(Dungeon.DungeonType.Stair).FirstOrDefault() : null) ?? Vector2.Zero;
+        (DATA.d.IsLive() ? RES.SavedFloor()?.PositionsOf(Dungeon.DungeonType.Stair).FirstOrDefault() : null) ?? Vector2.Zero;
 
     /// <param name="isRestart">Revives the hero in the start room of the floor as it stands, instead of building it.</param>
     public void Init(bool isRestart)
@@ -134,6 +134,4 @@ public sealed partial class DungeonSystem : Component
     }
 
     protected override void Start() => Init(isRestart: false);
-
-    private static FloorData? SavedFloor() => RES.MapSO()?.floors.ElementAtOrDefault(DATA.d.playerData.playerFloor);
 }
