@@ -12,7 +12,6 @@ public sealed class FowCharacterDemo : Component
     public float RunningMultiplier = 1.65f;
     public float Acceleration = 25;
 
-    private CharacterMotor motor;
     private Vector2 inputDirection;
     private Vector2 velocityXZ;
 
@@ -21,11 +20,12 @@ public sealed class FowCharacterDemo : Component
 
     private float speedTarget;
 
+    private CharacterMotor Motor => Owner.Get<CharacterMotor>();
+
     public bool CursorLocked { get; private set => Pointer.Locked = field = value; }
 
     protected override void Wake()
     {
-        motor = Owner.Get<CharacterMotor>();
         CursorLocked = true;
     }
 
@@ -70,11 +70,11 @@ public sealed class FowCharacterDemo : Component
 
         var wanted = (Owner.Right * inputDirection.X + Owner.Forward * inputDirection.Y).AtHeight(0).Normalized() * speedTarget;
         velocityXZ = Ground.Project(Vectors.MoveTowards(Ground.Lift(velocityXZ, 0), wanted, Acceleration * seconds));
-        float fall = (motor.IsGrounded ? 0 : velocity.Y) + Gravity * seconds * seconds;
+        float fall = (Motor.IsGrounded ? 0 : velocity.Y) + Gravity * seconds * seconds;
         velocity = Ground.Lift(velocityXZ * seconds, fall);
 
-        motor.Enabled = true;
-        motor.Move(velocity);
-        motor.Enabled = false;
+        Motor.Enabled = true;
+        Motor.Move(velocity);
+        Motor.Enabled = false;
     }
 }

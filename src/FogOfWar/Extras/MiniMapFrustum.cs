@@ -24,7 +24,9 @@ public sealed class MiniMapFrustum : Component
     /// <summary>Stands in for the ground where a corner looks past it.</summary>
     private Plane fallbackPlane;
 
-    [NotCopied] private Material blitMaterial;
+    /// <summary>Made at start.</summary>
+    [field: NotCopied]
+    private Material blitMaterial { get => field ??= InvertingMaterial(); set; }
     [NotCopied] private RenderTexture? Frustum_RT;
     private Vector4 _worldBounds;
     [NotCopied] private RayHit rayHit;

@@ -26,7 +26,7 @@ public sealed class FogOfWarHider : Component
 
     public int NumObservers => Observers.Count;
 
-    public SceneObject CachedTransform { get; private set; }
+    public SceneObject CachedTransform => Owner;
 
     /// <summary>A subscriber's error is logged, and holds up neither the other subscribers nor the frame's sight.</summary>
     public void SetActive(bool isActive)
@@ -92,7 +92,6 @@ public sealed class FogOfWarHider : Component
 
     private void RegisterHider()
     {
-        CachedTransform = Owner;
         if (FogOfWarWorld.HidersList.Contains(this))
             return;
 

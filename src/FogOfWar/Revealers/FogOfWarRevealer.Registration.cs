@@ -12,12 +12,11 @@ public abstract partial class FogOfWarRevealer
     [field: NotCopied]
     public bool IsRegistered { get; private set; }
 
-    protected SceneObject CachedTransform { get; private set; }
+    protected SceneObject CachedTransform => Owner;
 
     /// <summary>Joins the world and computes the sight at once, or waits for a world if there is none.</summary>
     public void RegisterRevealer()
     {
-        CachedTransform = Owner;
         if (IsRegistered)
         {
             Log.Info("Tried to double register revealer");

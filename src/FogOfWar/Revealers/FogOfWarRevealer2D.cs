@@ -3,7 +3,9 @@ namespace FOW;
 /// <summary>A revealer for a 2D world: it lies in the (x, y) plane, faces along its up axis and sees by flat rays.</summary>
 public sealed class FogOfWarRevealer2D : FogOfWarRevealer
 {
-    [NotCopied] private PhysicsWorld physicsWorld;
+    /// <summary>Taken at set-up; until then, the world that there is.</summary>
+    [field: NotCopied]
+    private PhysicsWorld physicsWorld { get => field ??= PhysicsWorld.Main; set; }
     private Vector2 facing;
     private Vector2 hiderPosition;
 

@@ -11,7 +11,9 @@ public partial class FogOfWarRevealer3D : FogOfWarRevealer
     [NotCopied] private JobHandle IterationOneHandle;
     private GetVector2Data DataJob;
     [NotCopied] private JobHandle Vector2NormalHandle;
-    [NotCopied] private PhysicsWorld physicsWorld;
+    /// <summary>Taken at set-up; until then, the world that there is.</summary>
+    [field: NotCopied]
+    private PhysicsWorld physicsWorld { get => field ??= PhysicsWorld.Main; set; }
 
     // The last single ray with what it met, and the operands of the last angle or distance on the plane. Main thread.
     private Vector3 direction;

@@ -8,13 +8,13 @@ public sealed partial class FogOfWarWorld
     private static readonly ShaderProperty EffectStrengthID = "FowEffectStrength";
     private static readonly ShaderProperty numRevealersID = "_NumRevealers";
 
-    /// <summary>Lays the fog over a camera's picture.</summary>
+    /// <summary>Lays the fog over a camera's picture. Made afresh at each initialisation.</summary>
     [field: NotCopied]
-    public Material FogOfWarMaterial { get; private set; }
+    public Material FogOfWarMaterial { get => field ??= new(ShaderFamily + "/SolidColor"); private set; }
 
     /// <summary>Draws one revealer into the mask that <see cref="FogOfWarMaterial"/> reads.</summary>
     [field: NotCopied]
-    internal Material SightMaskMaterial { get; private set; }
+    internal Material SightMaskMaterial { get => field ??= new(ShaderFamily + "/SightMask"); private set; }
 
     public FogOfWarAppearance GetFowAppearance() => FogAppearance;
 
