@@ -6,13 +6,11 @@ internal sealed class FacesItsWay : Component
     /// <summary>A unit that heads nearly straight up or down the screen keeps the side it had.</summary>
     private const float LeastSideways = 0.1f;
 
-    private SceneObject unit;
-
-    protected override void Wake() => unit = Owner.GetInParents<Unit>().Owner;
+    private SceneObject Fighter => Owner.GetInParents<Unit>().Owner;
 
     protected override void LateUpdate()
     {
-        float sideways = Vector3.Dot(unit.Forward, Camera.FindMain()?.Owner.Right ?? Vectors.Right);
+        float sideways = Vector3.Dot(Fighter.Forward, Camera.FindMain()?.Owner.Right ?? Vectors.Right);
         if (MathF.Abs(sideways) > LeastSideways)
             Owner.LocalScale = Owner.LocalScale with { X = MathF.Sign(sideways) };
     }

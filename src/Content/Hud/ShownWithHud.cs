@@ -5,19 +5,18 @@ internal sealed class ShownWithHud : Component
 {
     private const float FadeSeconds = 0.2f;
 
-    private FadeGroup group;
+    private FadeGroup Group => Owner.Get<FadeGroup>();
 
     protected override void Wake()
     {
-        group = Owner.Get<FadeGroup>();
         if (SceneLoader.ActiveScene.Name == SceneNames.Mansion)
-            group.Alpha = 0;
+            Group.Alpha = 0;
     }
 
     protected override void Update()
     {
-        if (group.Alpha > 0 || SceneLoader.IsLoaded(SceneNames.Hud))
-            group.Alpha += Clock.RealDeltaTime / FadeSeconds;
-        Enabled = group.Alpha < 1;
+        if (Group.Alpha > 0 || SceneLoader.IsLoaded(SceneNames.Hud))
+            Group.Alpha += Clock.RealDeltaTime / FadeSeconds;
+        Enabled = Group.Alpha < 1;
     }
 }

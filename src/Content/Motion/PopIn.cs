@@ -6,18 +6,19 @@ internal sealed class PopIn : Component
     private const float Seconds = 0.32f;
     private const float FirstSize = 0.7f;
 
-    private FadeGroup group;
     private Vector3 fullSize;
     private float secondsShown;
 
     /// <summary>Seconds to hang back, so that a row of widgets arrives one by one.</summary>
     public float Lag { get; init; }
 
-    protected override void Wake() => (group, fullSize) = (Owner.GetInParents<FadeGroup>(), Owner.LocalScale);
+    private FadeGroup Group => Owner.GetInParents<FadeGroup>();
+
+    protected override void Wake() => fullSize = Owner.LocalScale;
 
     protected override void LateUpdate()
     {
-        secondsShown = group.Alpha > 0 ? secondsShown + Clock.RealDeltaTime : 0;
+        secondsShown = Group.Alpha > 0 ? secondsShown + Clock.RealDeltaTime : 0;
         float progress = Ease.OutBack.Apply((secondsShown - Lag) / Seconds);
         Owner.LocalScale = fullSize * float.Lerp(Lag > 0 ? 0 : FirstSize, 1, progress);
     }

@@ -13,17 +13,16 @@ internal sealed class Lamplighter : Component
     private const float FadeBeginsAtSize = 0.89f;
     private const float FadeEndsAtSize = 0.8f;
 
-    private FadeGroup splash;
-
     public required Image Logo { get; init; }
 
     public required SceneObject UnlitLogo { get; init; }
 
     public required FadeGroup Lantern { get; init; }
 
+    private FadeGroup Splash => Owner.Get<FadeGroup>();
+
     protected override void Wake()
     {
-        splash = Owner.Get<FadeGroup>();
         (Logo.Fill, Logo.FillAmount) = (FillKind.Horizontal, 0);
     }
 
@@ -33,6 +32,6 @@ internal sealed class Lamplighter : Component
         Lantern.Owner.LocalPosition = new((lit - 0.5f) * Logo.Box.Size.X, 0, 0);
         Lantern.Alpha = Math.Min(lit, 1 - lit) / LanternFade;
         UnlitLogo.SetActive(lit < 1);
-        splash.Alpha = (Logo.Owner.LocalScale.X - FadeEndsAtSize) / (FadeBeginsAtSize - FadeEndsAtSize);
+        Splash.Alpha = (Logo.Owner.LocalScale.X - FadeEndsAtSize) / (FadeBeginsAtSize - FadeEndsAtSize);
     }
 }

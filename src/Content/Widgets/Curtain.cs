@@ -12,19 +12,18 @@ internal sealed class Curtain(float closedSeconds) : Component
     private const float OpeningSeconds = 0.3f;
 
     private float age;
-    private FadeGroup group;
+
+    private FadeGroup Group => Owner.Get<FadeGroup>();
 
     public static SceneObject Build(float closedSeconds) => new SceneObject("CurtainCanvas").With(
         new Canvas { Order = Theme.Order.Fader },
         Page("Curtain").With(
             new FadeGroup { BlocksPresses = false }, new Image { Color = Palette.Night }, new Curtain(closedSeconds)));
 
-    protected override void Wake() => group = Owner.Get<FadeGroup>();
-
     protected override void Update()
     {
         age += Clock.RealDeltaTime;
-        group.Alpha = 1 - Ease.InOutSine.Apply((age - closedSeconds) / OpeningSeconds);
-        Enabled = group.Alpha > 0;
+        Group.Alpha = 1 - Ease.InOutSine.Apply((age - closedSeconds) / OpeningSeconds);
+        Enabled = Group.Alpha > 0;
     }
 }

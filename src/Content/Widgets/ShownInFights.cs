@@ -9,21 +9,20 @@ internal sealed class ShownInFights : Component
     private const float LingerSeconds = 1.2f;
     private const float FadeSeconds = 0.25f;
 
-    private FadeGroup group;
     private string? shown;
     private float secondsLeft;
 
     public required Label Amount { get; init; }
 
-    private static bool IsFighting => BattleManager.inst.IsLive() && BattleManager.inst.enemies.Count > 0;
+    private FadeGroup Group => Owner.Get<FadeGroup>();
 
-    protected override void Wake() => group = Owner.Get<FadeGroup>();
+    private static bool IsFighting => BattleManager.inst.IsLive() && BattleManager.inst.enemies.Count > 0;
 
     protected override void LateUpdate()
     {
         bool changed = !string.IsNullOrEmpty(shown) && shown != Amount.Text;
         shown = Amount.Text;
         secondsLeft = IsFighting || changed ? LingerSeconds : secondsLeft - Clock.DeltaTime;
-        group.Alpha += (secondsLeft > 0 ? 1 : -1) * Clock.DeltaTime / FadeSeconds;
+        Group.Alpha += (secondsLeft > 0 ? 1 : -1) * Clock.DeltaTime / FadeSeconds;
     }
 }

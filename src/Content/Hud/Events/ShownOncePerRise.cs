@@ -6,11 +6,12 @@ namespace Gloamhall.Content.Hud;
 /// </summary>
 internal sealed class ShownOncePerRise : Component
 {
-    private FadeGroup group;
     private float parkedHeight;
     private bool gaveWay;
 
-    protected override void Wake() => (group, parkedHeight) = (Owner.Get<FadeGroup>(), Owner.Position.Y);
+    private FadeGroup Group => Owner.Get<FadeGroup>();
+
+    protected override void Wake() => parkedHeight = Owner.Position.Y;
 
     protected override void OnDisabled() => gaveWay = true;
 
@@ -18,7 +19,7 @@ internal sealed class ShownOncePerRise : Component
     {
         bool parked = Owner.Position.Y < parkedHeight + 1;
         gaveWay &= !parked;
-        group.BlocksPresses = !parked && !gaveWay;
-        group.Alpha = group.BlocksPresses ? 1 : 0;
+        Group.BlocksPresses = !parked && !gaveWay;
+        Group.Alpha = Group.BlocksPresses ? 1 : 0;
     }
 }
