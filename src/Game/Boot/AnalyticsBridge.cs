@@ -1,9 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Gloamhall.Game.Boot;
 
 /// <summary>Passes five gameplay events to the analytics service. Events from before it is ready are dropped.</summary>
 public sealed class AnalyticsBridge : Component
 {
-    public static AnalyticsBridge instance;
+    [AllowNull] public static AnalyticsBridge instance;
 
     private bool IsInitialized;
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Gloamhall.Game.Boot;
 
 /// <summary>The boot object: plays the splash, and loads scenes behind a fader.</summary>
@@ -6,7 +8,7 @@ public sealed class VantorKits : Component
     private const float FadeOutSeconds = 0.25f;
     private const float FadeInSeconds = 0.5f;
 
-    public static VantorKits k;
+    [AllowNull] public static VantorKits k;
 
     /// <summary>Carries the image that fills up. Its parent is the whole splash.</summary>
     public required SceneObject logo;

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Gloamhall.Game.Creative;
 
 /// <summary>Directs the scripted scene: picks its environment, wires what can be tapped, and starts the first walk.</summary>
@@ -9,7 +11,7 @@ public sealed class Creative1Manager : Component
     private const string KeyHint = "Find A <color=yellow>Key</color>!";
     private const int OpeningMilliseconds = 2200;
 
-    public static Creative1Manager inst;
+    [AllowNull] public static Creative1Manager inst;
 
     /// <summary>Seconds of dark before each flash, and of the flash itself.</summary>
     private static readonly (float Dark, float Flash)[] Lightning =

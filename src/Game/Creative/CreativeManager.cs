@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Gloamhall.Game.Creative;
 
 /// <summary>
@@ -6,7 +8,7 @@ namespace Gloamhall.Game.Creative;
 /// </summary>
 public sealed partial class CreativeManager : Component
 {
-    public static CreativeManager inst;
+    [AllowNull] public static CreativeManager inst;
 
     /// <summary>The master switch: the creative map, no HUD, no music, no intro, and the lamp on from the start.</summary>
     public bool activateCreative;

@@ -1,9 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Gloamhall.Game.Creative;
 
 /// <summary>Knows which walk each arrow of the scripted scene starts.</summary>
 public sealed class UnitsMovementManager : Component
 {
-    public static UnitsMovementManager inst;
+    [AllowNull] public static UnitsMovementManager inst;
 
     public List<SplineMover?> moverFromArrow = [];
     public bool useSequence;

@@ -1,9 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Gloamhall.Game.Home;
 
 /// <summary>The screen between runs: forgets the last run, and shows the level, the next floor and the equipped hero.</summary>
 public sealed class HomeManager : Component
 {
-    public static HomeManager Inst;
+    [AllowNull] public static HomeManager Inst;
 
     public required Button btnBattle;
     public string mainScene = SceneNames.Mansion;

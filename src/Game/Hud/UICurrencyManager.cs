@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Gloamhall.Game.Hud;
 
 /// <summary>
@@ -7,7 +9,7 @@ public sealed class UICurrencyManager : Component
 {
     private const float FlightLifeSeconds = 3;
 
-    public static UICurrencyManager Instance;
+    [AllowNull] public static UICurrencyManager Instance;
 
     private static readonly Vector3 IconSize = new(60);
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Gloamhall.Game.Hud;
 
 /// <summary>The HUD of a run: the panels that rooms fill, the pause, and the end of the floor.</summary>
@@ -7,7 +9,7 @@ public sealed class UIManager : Component
     private const float StatsSlideSeconds = 0.2f;
     private const int RandomFloorCount = 10;
 
-    public static UIManager inst;
+    [AllowNull] public static UIManager inst;
 
     public required FadeGroup gameplayUIPanel;
 

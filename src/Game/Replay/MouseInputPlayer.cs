@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Gloamhall.Game.Replay;
 
 /// <summary>
@@ -6,7 +8,7 @@ namespace Gloamhall.Game.Replay;
 /// </summary>
 public sealed partial class MouseInputPlayer : ScreenOverlay
 {
-    public static MouseInputPlayer inst;
+    [AllowNull] public static MouseInputPlayer inst;
 
     public MouseInputData? mouseData;
     public Key startPlaybackKey = Key.F3;

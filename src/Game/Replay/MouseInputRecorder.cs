@@ -1,9 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Gloamhall.Game.Replay;
 
 /// <summary>Records the live mouse, one record a frame, so that a run can be replayed while it is filmed.</summary>
 public sealed class MouseInputRecorder : ScreenOverlay
 {
-    public static MouseInputRecorder inst;
+    [AllowNull] public static MouseInputRecorder inst;
 
     public MouseInputData? mouseData;
     public string scenarioName = "Scenario_01";

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Gloamhall.Game.Mansion;
 
 /// <summary>
@@ -6,7 +8,7 @@ namespace Gloamhall.Game.Mansion;
 /// </summary>
 public sealed partial class ControlMovement : Component
 {
-    public static ControlMovement inst;
+    [AllowNull] public static ControlMovement inst;
 
     /// <summary>A move has started from here; the scene is on its way out.</summary>
     public bool isOnMoving;

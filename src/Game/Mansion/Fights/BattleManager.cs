@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Gloamhall.Game.Mansion;
 
 /// <summary>Who is fighting in the current room, and what happens when the last ghost is gone.</summary>
@@ -6,7 +8,7 @@ public sealed partial class BattleManager : Component
     private const int ClearedMilliseconds = 500;
     private const float PuffScale = 4.3f;
 
-    public static BattleManager inst;
+    [AllowNull] public static BattleManager inst;
 
     private static readonly Vector3 PuffOffset = new(0, 1, 2);
 

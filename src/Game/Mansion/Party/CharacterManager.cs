@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Gloamhall.Game.Mansion;
 
 /// <summary>Brings the hero onto the floor, and keeps the effects and templates that fights and events share.</summary>
@@ -6,7 +8,7 @@ public sealed partial class CharacterManager : Component
     private const float EffectLifeSeconds = 5;
     private const float SecondStageScale = 1.25f;
 
-    public static CharacterManager inst;
+    [AllowNull] public static CharacterManager inst;
 
     public required HeroSO heroSO;
     public bool isTopDown;

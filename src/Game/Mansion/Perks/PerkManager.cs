@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Gloamhall.Game.Mansion;
 
 /// <summary>
@@ -9,7 +11,7 @@ public sealed partial class PerkManager : Component
     private const int MaxLevel = 5;
     private const int ClosingMilliseconds = 600;
 
-    public static PerkManager instance;
+    [AllowNull] public static PerkManager instance;
 
     public required FadeGroup perkPanel;
 

@@ -1,9 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Gloamhall.Game.Mansion;
 
 /// <summary>Stands a shell in every room of the floor, and opens the walls between neighbours.</summary>
 public sealed class DungeonWallDoorManager : Component
 {
-    public static DungeonWallDoorManager inst;
+    [AllowNull] public static DungeonWallDoorManager inst;
 
     public float tileSize = 1;
     public string upWall = "NorthWall", downWall = "SouthWall", rightWall = "EastWall", leftWall = "WestWall";
