@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Gloamhall.Game.Home;
 
 /// <summary>The hero panel of Home: a card for every hero, a preview to turn, and the button that equips.</summary>
@@ -6,7 +8,7 @@ public sealed partial class HeroManager : Component
     private const float ParkedY = 4000;
     private const float SlideSeconds = 0.2f;
 
-    public static HeroManager Inst;
+    [AllowNull] public static HeroManager Inst;
 
     public required HeroSO heroSO;
     public required SceneObject panelHero;
@@ -27,8 +29,8 @@ public sealed partial class HeroManager : Component
     public required Button buttonUpgrade, buttonCloseUpgrade, buttonConfirmUpgrade;
     public required Label txtName, txtStats, txtStatsAfterBuff, txtCostUpgrade;
 
-    /// <summary>The hero on the selected card; always an unlocked one.</summary>
-    public Hero curHero;
+    /// <summary>The hero on the selected card; always an unlocked one. Until the cards are dealt, the catalog's first.</summary>
+    public Hero curHero { get => field ?? heroSO.heroes[0]; set; }
 
     public SceneObject? curActive;
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Gloamhall.Game.Hud;
 
 /// <summary>A modal message with an OK button. It sits on a fade group, and works during a pause.</summary>
@@ -5,9 +7,10 @@ public sealed class Notice : Component
 {
     private const float FadeSeconds = 0.15f;
 
-    public static Notice notice;
+    [AllowNull] public static Notice notice;
 
-    public SceneObject popup;
+    /// <summary>The child "Popup".</summary>
+    public SceneObject popup => field ??= Owner.Child("Popup");
 
     public enum TypePrice
     {
@@ -42,7 +45,6 @@ public sealed class Notice : Component
     protected override void Start()
     {
         notice = this;
-        popup = Owner.Child("Popup");
     }
 
     private void Fade(bool shown)

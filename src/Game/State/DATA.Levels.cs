@@ -3,7 +3,7 @@ namespace Gloamhall.Game.State;
 public sealed partial class DATA
 {
     private readonly Signal OnLevelUp = new();
-    private LevelConfSO confSO;
+    private LevelConfSO confSO { get => field ??= AssetLibrary.Load<LevelConfSO>(LevelCurve); set; }
 
     public int NextEXP => CalculateNextExp();
 

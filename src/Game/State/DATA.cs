@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Gloamhall.Game.State;
 
 /// <summary>
@@ -8,7 +10,9 @@ public sealed partial class DATA : Component
 {
     public const string PLAYER_PREF_GEMDISCOVER = "GEM_DISCOVER_PLAYER_PREFS";
 
-    public static DATA d;
+    private const string LevelCurve = "LevelConf/LevelConfSO";
+
+    [AllowNull] public static DATA d;
 
     public PlayerData playerData = new();
     public bool isAlreadyLoad;
@@ -43,7 +47,7 @@ public sealed partial class DATA : Component
             return;
 
         LoadData();
-        confSO = AssetLibrary.Load<LevelConfSO>("LevelConf/LevelConfSO");
+        confSO = AssetLibrary.Load<LevelConfSO>(LevelCurve);
     }
 
     // Late, so that nothing of the old scene runs on a wiped record before Home has loaded.

@@ -31,7 +31,7 @@ public sealed class DamageReciever : Component
     /// <summary>Its sparks, which shrinking ghosts do without.</summary>
     public SceneObject? damageHit;
 
-    private AnimationController anim;
+    private AnimationController anim => field ??= Owner.Child("Enemy").Get<AnimationController>();
     private float currentCooldown;
 
     /// <summary>Raised as a bite's wind-up begins, in the light or out of it.</summary>
@@ -74,7 +74,6 @@ public sealed class DamageReciever : Component
 
     protected override void Wake()
     {
-        anim = Owner.Child("Enemy").Get<AnimationController>();
         if (Shrinks)
             damageHit?.SetActive(false);
     }

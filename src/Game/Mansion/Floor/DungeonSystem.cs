@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Gloamhall.Game.Mansion;
 
 /// <summary>
@@ -9,7 +11,7 @@ public sealed partial class DungeonSystem : Component
     /// <summary>World units from one room's centre to the next.</summary>
     public const float RoomSpacing = 32.14f;
 
-    public static DungeonSystem inst;
+    [AllowNull] public static DungeonSystem inst;
 
     /// <summary>Holds the rows, which hold the cells.</summary>
     public required SceneObject groupEnvi;
@@ -45,7 +47,7 @@ public sealed partial class DungeonSystem : Component
     public Color darkColor = Color.Grey;
 
     /// <summary>The cell that the party is in or on its way to.</summary>
-    public SceneObject target;
+    public SceneObject target { get => field ??= GetCurLabirin(); set; }
 
     /// <summary>The party's row and column.</summary>
     public Vector2 curPosition;
@@ -59,17 +61,20 @@ public sealed partial class DungeonSystem : Component
     /// <summary>The hero's normal local scale.</summary>
     public Vector3 posScaleCharacter;
 
-    public MapSO mapSO;
+    public MapSO mapSO => field ??= RES.MapSO() ?? throw new InvalidOperationException("There is no map to play.");
 
-    /// <summary>The shell of the room whose arrows showed last.</summary>
-    public SceneObject curLabirin;
+    /// <summary>The shell of the room whose arrows showed last; before any have, the current room's.</summary>
+    public SceneObject curLabirin { get => field ??= GetCurLabirin().Child(Shell); set; }
 
-    public ItemIconSO iconSO;
-    public IsiDungeonSO isiDungeonSO;
+    public ItemIconSO iconSO => RES.GetIconItemSO();
+
+    public IsiDungeonSO isiDungeonSO =>
+        field ??= RES.GetIsiDungeonSO() ?? throw new InvalidOperationException("There is nothing to put in the rooms.");
+
     public Vector3 posCharacter;
 
     /// <summary>The floor being played. A win moves the save on to another floor while this one is still on screen.</summary>
-    public FloorData Floor { get; private set; }
+    public FloorData Floor => field ??= mapSO.floors[DATA.d.playerData.playerFloor];
 
     private static bool IsCreative => CreativeManager.inst.activateCreative;
 
@@ -127,10 +132,8 @@ public sealed partial class DungeonSystem : Component
         inst = this;
         posCharacter = character.Position;
         labirinAlreadyClear.Clear();
-        mapSO = RES.MapSO() ?? throw new InvalidOperationException("There is no map to play.");
-        Floor = mapSO.floors[DATA.d.playerData.playerFloor];
-        iconSO = RES.GetIconItemSO();
-        isiDungeonSO = RES.GetIsiDungeonSO() ?? throw new InvalidOperationException("There is nothing to put in the rooms.");
+        // Taken now, while the save still points at the floor that this scene plays.
+        _ = (Floor, isiDungeonSO);
     }
 
     protected override void Start() => Init(isRestart: false);

@@ -29,7 +29,7 @@ public sealed partial class lampLighter
     public required SceneObject lightPlacement;
 
     /// <summary>The marker.</summary>
-    private SceneObject indicator;
+    private SceneObject indicator => field ??= Owner.Children[1];
 
     private Vector3 startPosition;
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using FOW;
 
 namespace Gloamhall.Game.Mansion;
@@ -13,7 +14,7 @@ public sealed partial class lampLighter : Component
 
     private const float PointerRange = 100;
 
-    public static lampLighter ins;
+    [AllowNull] public static lampLighter ins;
 
     public Camera? cam;
 
@@ -68,7 +69,6 @@ public sealed partial class lampLighter : Component
     protected override void Start()
     {
         cam = Camera.FindMain();
-        indicator = Owner.Children[1];
         characterFlip = Owner.Parent?.Find("Char")?.Children[0];
         (revealer.ViewAngle, revealer.ViewRadius) = (minViewAngle, minRadius);
         UsingLamp = CreativeManager.inst.activateCreative;

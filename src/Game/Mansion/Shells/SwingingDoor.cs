@@ -23,8 +23,8 @@ public sealed class SwingingDoor : Component, ITriggerListener
 
     public float dampingIncrease = 3;
 
-    private RigidBody doorRigidbody;
-    private Hinge doorHinge;
+    private RigidBody doorRigidbody => Owner.Get<RigidBody>();
+    private Hinge doorHinge => Owner.Get<Hinge>();
     private bool isOscillating;
     private float oscillationTimer;
     private float originalDamper;
@@ -64,8 +64,6 @@ public sealed class SwingingDoor : Component, ITriggerListener
 
     protected override void Start()
     {
-        doorRigidbody = Owner.Get<RigidBody>();
-        doorHinge = Owner.Get<Hinge>();
         Owner.LocalRotation = Quaternion.Identity;
 
         (doorHinge.MinAngle, doorHinge.MaxAngle, doorHinge.UseLimits) = (-maxSwingAngle, maxSwingAngle, true);

@@ -3,7 +3,7 @@ namespace AudioSystem;
 /// <summary>A pooled audio source that plays one sound and then returns itself to the pool.</summary>
 public sealed class SoundEmitter : Component
 {
-    private AudioSource audioSource;
+    private AudioSource audioSource { get => field ??= Owner.GetOrAdd<AudioSource>(); set; }
     private Routine? playingRoutine;
 
     public SoundData? Data { get; set; }

@@ -21,7 +21,7 @@ public sealed partial class HealthBar : Component
     private float targetFillAmount;
     private int maxResistance, currentResistance;
     private float targetFillAmountRes;
-    private SceneObject camera;
+    private SceneObject camera => field ??= Camera.Main.Owner;
 
     public void Initialize(int maxHP, int maxRes)
     {
@@ -64,7 +64,6 @@ public sealed partial class HealthBar : Component
     protected override void Start()
     {
         Owner.FindInParents<Canvas>()?.Camera = Camera.Main;
-        camera = Camera.Main.Owner;
     }
 
     protected override void LateUpdate()

@@ -8,7 +8,7 @@ public sealed class HeroDepthController : Component
 
     private const string DepthShader = "Custom/SpriteUnifiedDepth";
 
-    public static HeroDepthController inst;
+    public static HeroDepthController? inst;
 
     private static readonly ShaderProperty PivotWorldPosProperty = "_PivotWorldPos";
 
@@ -17,8 +17,8 @@ public sealed class HeroDepthController : Component
     /// <summary>World units along the world's forward axis.</summary>
     public float depthOffset = 0.1f;
 
-    private List<SpriteRenderer> spriteRenderers;
-    private PropertyBlock propertyBlock;
+    private List<SpriteRenderer> spriteRenderers = [];
+    private PropertyBlock propertyBlock => field ??= new();
 
     public static void BringToFront() => inst?.SetDepth(InFront);
 
@@ -29,7 +29,6 @@ public sealed class HeroDepthController : Component
         inst = this;
         root ??= Owner;
         spriteRenderers = root.GetAllInChildren<SpriteRenderer>();
-        propertyBlock = new();
         if (spriteRenderers.Count == 0)
         {
             Log.Warning($"{root.Name} holds no sprite.");

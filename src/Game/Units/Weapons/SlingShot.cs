@@ -27,9 +27,9 @@ public sealed class SlingShot : Component
     private Camera? cam;
     private SceneObject? player;
     private bool useSlingShot;
-    private LineRenderer line;
-    private SceneObject lightIndicator;
-    private FogOfWarRevealer3D fogOfWarRevealer3D;
+    private LineRenderer line => Owner.Get<LineRenderer>();
+    private SceneObject lightIndicator => field ??= Owner.Children[0];
+    private FogOfWarRevealer3D fogOfWarRevealer3D => lightIndicator.Get<FogOfWarRevealer3D>();
     private bool isDraggin;
     private Vector3 lastPos;
 
@@ -77,10 +77,7 @@ public sealed class SlingShot : Component
 
     protected override void Start()
     {
-        line = Owner.Get<LineRenderer>();
         cam = Camera.Main;
-        lightIndicator = Owner.Children[0];
-        fogOfWarRevealer3D = lightIndicator.Get<FogOfWarRevealer3D>();
         HideIndicator(true);
     }
 
