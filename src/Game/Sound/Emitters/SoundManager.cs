@@ -3,14 +3,16 @@ namespace AudioSystem;
 /// <summary>Lends out sound emitters from a pool, and caps how many frequent sounds play at once.</summary>
 public sealed class SoundManager : PersistentSingleton<SoundManager>
 {
-    [NotCopied] public ObjectPool<SoundEmitter> soundEmitterPool;
+    /// <summary>Made when the manager starts, or by the first sound asked for before then.</summary>
+    [field: NotCopied]
+    public ObjectPool<SoundEmitter> soundEmitterPool { get => field ??= NewPool(); private set; }
     public readonly List<SoundEmitter> activeSoundEmitters = [];
 
     /// <summary>Oldest first.</summary>
     public readonly LinkedList<SoundEmitter> FrequentSoundEmitters = [];
 
-    /// <summary>An object with a <see cref="SoundEmitter"/>.</summary>
-    public Template soundEmitterPrefab;
+    /// <summary>An object with a <see cref="SoundEmitter"/>; unless a scene gives another, a bare one.</summary>
+    public Template soundEmitterPrefab = new(BareEmitter);
 
     /// <summary>Whether the pool refuses an emitter that is already in it.</summary>
     public bool collectionCheck = true;
@@ -61,9 +63,13 @@ public sealed class SoundManager : PersistentSingleton<SoundManager>
 
     protected override void Start() => InitializePool();
 
+    private static SceneObject BareEmitter() => new SceneObject("SoundEmitter").With(new AudioSource(), new SoundEmitter());
+
     private static void OnDestroyPoolObject(SoundEmitter emitter) => emitter.Owner.Destroy();
 
-    private void InitializePool() => soundEmitterPool = new ObjectPool<SoundEmitter>(
+    private void InitializePool() => soundEmitterPool = NewPool();
+
+    private ObjectPool<SoundEmitter> NewPool() => new(
         CreateSoundEmitter, OnTakeFromPool, OnReturnedToPool, OnDestroyPoolObject, collectionCheck, defaultCapacity, maxPoolSize);
 
     private SoundEmitter CreateSoundEmitter()
