@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using AudioSystem;
 
 namespace Gloamhall.Game.Sound;
@@ -8,7 +9,7 @@ public sealed class SFXManager : Component
     private const string EffectFolder = "SFX/";
 
     /// <summary>Present from the first scene on.</summary>
-    public static SFXManager s;
+    [AllowNull] public static SFXManager s;
 
     public bool muteMusic;
 
@@ -19,7 +20,7 @@ public sealed class SFXManager : Component
     public required SceneObject musicPlayer;
 
     public required SoundManager soundManager;
-    public AudioSource musicSources;
+    public AudioSource? musicSources;
 
     /// <summary>The path of the track last loaded.</summary>
     public string musicName = "";
@@ -85,7 +86,7 @@ public sealed class SFXManager : Component
         PlayMusic(track);
     }
 
-    public void StopMusic() => musicSources.Stop();
+    public void StopMusic() => musicSources?.Stop();
 
     /// <summary>The asset at a path; none, with a line in the log, when it is missing or malformed.</summary>
     public SoundEffect? LoadSoundEffect(string path)

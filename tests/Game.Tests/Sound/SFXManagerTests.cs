@@ -24,12 +24,26 @@ public sealed class SFXManagerTests
     public void A_randomised_pitch_strays_up_to_a_tenth_either_way()
     {
         using var host = new SoundHost();
-        var source = host.Front.musicSources;
+        var source = host.Front.musicPlayer.Get<AudioSource>();
 
         float[] pitches = [.. Enumerable.Range(0, 200).Select(_ => { host.Front.RandomizePitch(source); return source.Pitch; })];
 
         Assert.InRange(pitches.Min(), 0.9f, 0.92f);
         Assert.InRange(pitches.Max(), 1.08f, 1.1f);
+    }
+
+    [Fact]
+    public void A_key_played_before_the_emitters_have_started_is_heard()
+    {
+        using var host = new HeadlessHost();
+        List<string> heard = [];
+        Speakers.Played += clip => heard.Add(clip.Name);
+        var front = host.Add(SoundRig.Build()).Get<SFXManager>();
+
+        front.Play("Click");
+        host.Frames();
+
+        Assert.StartsWith("SFX/Click", Assert.Single(heard));
     }
 
     [Fact]
