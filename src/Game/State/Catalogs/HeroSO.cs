@@ -13,7 +13,7 @@ public sealed class Hero : IShared
     /// <summary>Also the key of the hero's save record, and the name of its card and preview model.</summary>
     public string heroName = "";
 
-    public Template prefabHero;
+    public required Template prefabHero;
     public Sprite? iconHero;
 
     /// <summary>The account level at which the hero joins.</summary>

@@ -11,7 +11,9 @@ public sealed class FloorData : IShared
     [JsonIgnore]
     public Vector2 firstPosition;
 
+#pragma warning disable CS8618 // The catalog supplies it: a map that leaves one out is refused as it loads.
     public TextAsset tileMap;
+#pragma warning restore CS8618
 
     [JsonIgnore]
     public List<Map> newMaps = [];
