@@ -1,12 +1,16 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Gloamhall.Game.Hud;
 
 /// <summary>A pause is a time scale of 0 and nothing more: input and everything on real time go on.</summary>
 public sealed class PauseManager : Component
 {
-    public static PauseManager inst;
+    [AllowNull] public static PauseManager inst;
 
     private bool isPaused;
+#pragma warning disable CS0169 // Kept with the pause; nothing reads or writes it yet.
     private bool alreadyUpdated;
+#pragma warning restore CS0169
 
     public bool IsPaused => isPaused;
 

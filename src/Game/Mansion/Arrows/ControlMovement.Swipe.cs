@@ -18,10 +18,12 @@ public sealed partial class ControlMovement
     /// <summary>In pixels.</summary>
     public float minSwipeDistance = 530;
 
+#pragma warning disable CS0169, CS0414 // Part of the swipe's state, though nothing reads these yet.
     private Vector2 initialTouchPosition, currentTouchPosition;
     private bool isDragging;
     private string lastSnappedDirection = "";
     private bool isWithinTolerance;
+#pragma warning restore CS0169, CS0414
     private Vector2 firstTouchPos;
 
     public void HandleInput()
