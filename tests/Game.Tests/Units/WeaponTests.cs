@@ -63,6 +63,19 @@ public sealed class WeaponTests : IDisposable
     }
 
     [Fact]
+    public void Without_a_fire_point_the_weapons_hold_their_fire()
+    {
+        var system = arena.Add(new PerkSystem { weaponSOs = [Teacups] });
+        system.Initialized();
+        RES.EnemyList().Items.Add(arena.Dummy(new(9, 0, 0)).Owner);
+
+        arena.Until("the teacups are loaded", () => system.weapons[0].currentAmmo > 0);
+        arena.Seconds(2 * Teacups.fireRate);
+        Assert.Equal(Teacups.maxAmmo, system.weapons[0].currentAmmo);
+        Assert.Empty(arena.All("Teacup"));
+    }
+
+    [Fact]
     public void On_a_floor_the_weapons_fire_from_the_party()
     {
         using var game = HeadlessGame.OnFloor(0);

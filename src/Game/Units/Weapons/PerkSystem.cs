@@ -7,7 +7,8 @@ public sealed class PerkSystem : Component
 
     public List<PerkSO> weaponSOs = [];
     public List<WeaponData> weapons = [];
-    public SceneObject firePoint;
+    /// <summary>Where the shots leave from. On a floor, the party; without one, the weapons hold their fire.</summary>
+    public SceneObject? firePoint;
 
     private SharedList? enemyList;
 
@@ -55,10 +56,10 @@ public sealed class PerkSystem : Component
     private void TryFire(WeaponData weapon)
     {
         weapon.target = GetNearestEnemy(weapon);
-        if (!weapon.target.IsLive())
+        if (!weapon.target.IsLive() || !firePoint.IsLive())
             return;
 
-        FireProjectile(weapon.target, weapon);
+        FireProjectile(firePoint, weapon.target, weapon);
         weapon.fireCooldown = weapon.weaponSO.fireRate;
         weapon.currentAmmo--;
     }
@@ -70,7 +71,7 @@ public sealed class PerkSystem : Component
         return enemies.Count > 0 ? Rng.Pick(enemies) : null;
     }
 
-    private void FireProjectile(SceneObject target, WeaponData weapon)
+    private static void FireProjectile(SceneObject firePoint, SceneObject target, WeaponData weapon)
     {
         var perk = weapon.weaponSO;
         var shot = perk.projectilePrefab?.Spawn(firePoint.Position);
