@@ -38,6 +38,18 @@ public sealed class ProjectileTests : IDisposable
     }
 
     [Fact]
+    public void A_shot_that_nobody_threw_is_reported_by_name_when_it_reaches_a_unit()
+    {
+        var target = arena.Dummy(new(9, 0, 0));
+        var shot = Launch("Flame", target.Owner.Child("EffectHit"));
+        shot.attacker = null;
+
+        var errors = arena.ErrorsOf(() => arena.Until("the shot lands", () => shot.oneTime));
+        Assert.Contains($"Nobody threw \"{shot.Owner.Name}\"", Assert.Single(errors));
+        Assert.Empty(arena.Blows);
+    }
+
+    [Fact]
     public void A_circling_shot_sweeps_round_its_centre_into_whoever_stands_on_its_ring()
     {
         var victim = arena.Dummy(new(15, 0, -5));

@@ -10,7 +10,8 @@ public abstract class Projectile : Component, ITriggerListener
     public float speed = 10;
     public float scale;
     public int attackDamage;
-    public Unit attacker;
+    /// <summary>The unit credited with the hit, set by whoever throws it as soon as it is made.</summary>
+    public Unit? attacker;
     public Template? destroyEffect;
 
     /// <summary>The hit has been spent. Clearing this arms the projectile again.</summary>
@@ -40,7 +41,8 @@ public abstract class Projectile : Component, ITriggerListener
 
         oneTime = true;
         destroyEffect?.Spawn(Owner.Position).Destroy(EffectLifeSeconds);
-        other.Owner.Find<Unit>()?.TakeDamage(attackDamage, attacker);
+        if (other.Owner.Find<Unit>() is { } unit)
+            unit.TakeDamage(attackDamage, attacker ?? throw new InvalidOperationException($"Nobody threw \"{Owner.Name}\"."));
         DestroyProjectile();
     }
 }
