@@ -31,6 +31,7 @@ public static class FirstFloorTutorial
             new TutorialCues { Tutorial = manager, Anchors = anchors, Trigger = trigger, Skip = skip });
     }
 
+    // A card that waits for the player, to be read or for a first try, holds the game.
     private static List<TutorialStep> Steps() =>
     [
         new()
@@ -55,6 +56,17 @@ public static class FirstFloorTutorial
         },
         new()
         {
+            dialogText = $"Your turn! {Stress("Hold and drag")} from your hero to the ghosts. They wait until you do.",
+            characterAvatar = Wick("Guide"),
+            namaObject = TutorialAnchors.Fight,
+            namaObject1 = TutorialAnchors.Hero,
+            namaObject2 = TutorialAnchors.Ghost,
+            using2TargetObj = true,
+            manualTriggerShowUp = true,
+            pauseGame = true,
+        },
+        new()
+        {
             dialogText = $"{Stress("Keep holding!")} Light burns a ghost and slows it down. Get them before they bite.",
             showPointer = false,
         },
@@ -64,6 +76,7 @@ public static class FirstFloorTutorial
             characterAvatar = Wick("GuideCheering"),
             namaObject = "BatteryGauge",
             lebih = new(30, 40),
+            pauseGame = true,
             useTrigger = true,
         },
         new()
@@ -77,6 +90,7 @@ public static class FirstFloorTutorial
             dialogText = $"Now explore! {Stress("Find the stair")}, and tap the prize there to clear the floor.",
             characterAvatar = Wick("GuideCheering"),
             showPointer = false,
+            pauseGame = true,
             useTrigger = true,
         },
     ];

@@ -5,6 +5,9 @@ public enum Lesson
 {
     Walk,
     Aim,
+
+    /// <summary>Only for a player who tapped on from <see cref="Aim"/> and has yet to try the lamp.</summary>
+    Try,
     Burn,
     Recharge,
     Loot,

@@ -36,7 +36,8 @@ public sealed class TutorialCues : Component
 
     protected override void Update()
     {
-        heldSeconds = Pointer.IsHeld() && Trigger.IsRunning ? heldSeconds + Clock.RealDeltaTime : 0;
+        bool tryingTheLamp = Trigger.IsRunning || IsAt(Lesson.Try);
+        heldSeconds = Pointer.IsHeld() && tryingTheLamp ? heldSeconds + Clock.RealDeltaTime : 0;
         if (Tutorial.IsTutorialActive && UIManager.inst.gameOverPanel.BlocksPresses)
             Tutorial.CompleteTutorial();
     }
@@ -85,6 +86,13 @@ public sealed class TutorialCues : Component
         Anchors.MarkFight(hero, nearest?.Position ?? hero);
         tapped = false;
         yield return Wait.Until(() => tapped || heldSeconds > HoldSeconds);
+
+        // A player who tapped on has not tried the lamp yet, and is not told to keep holding it.
+        if (tapped)
+        {
+            Show(Lesson.Try);
+            yield return Wait.Until(() => IsAt(Lesson.Try) && heldSeconds > HoldSeconds);
+        }
 
         Show(Lesson.Burn);
         yield return Wait.Until(() => IsAt(Lesson.Burn) && Ghosts.Count == 0);

@@ -19,7 +19,7 @@ public sealed partial class HeroManager
         txtName.Text = curHero.heroName;
         txtStats.Text = $"{unit.attackDamage}\n{unit.maxHealth}";
         txtStatsAfterBuff.Text = $"{attack}\n{health}";
-        txtCostUpgrade.Text = $"{ExactPrice(record)}";
+        txtCostUpgrade.Text = $"{Price(record)}";
 
         buttonConfirmUpgrade.Clicked.Rebind(() => UpgradeHero(record));
         BindToClose(buttonCloseUpgrade, panelUpgrade);
@@ -28,10 +28,10 @@ public sealed partial class HeroManager
     public void UpgradeHero(MyHero myHero)
     {
         SFXManager.s.Play("Click");
-        int price = Rounding.ToNearest(ExactPrice(myHero));
+        int price = Price(myHero);
         if (DATA.d.playerData.currency.gem < price)
         {
-            Notice.notice.NotifUp("Notice!", "You don't have enough gold to upgrade this hero!");
+            Notice.notice.NotifUp("Notice!", "You don't have enough gems to upgrade this hero!");
             return;
         }
 
@@ -45,5 +45,6 @@ public sealed partial class HeroManager
 
     private static float Grown(int baseValue, int level, float perLevel) => baseValue + baseValue * (level * perLevel);
 
-    private float ExactPrice(MyHero record) => Grown(curHero.cost, record.level, PricePerLevel);
+    /// <summary>The gems that the next upgrade charges, as the panel shows them.</summary>
+    private int Price(MyHero record) => Rounding.ToNearest(Grown(curHero.cost, record.level, PricePerLevel));
 }

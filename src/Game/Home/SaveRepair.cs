@@ -6,11 +6,12 @@ internal static class SaveRepair
     private static PlayerData Save => DATA.d.playerData;
 
     /// <summary>
-    /// Gives every hero a record and makes sure that one of them is equipped. Saves if it had to change anything.
+    /// Keeps one record per hero, gives every hero a record and makes sure that one of them is equipped. Saves if it had
+    /// to change anything.
     /// </summary>
     public static void CompleteHeroRecords(HeroSO catalog)
     {
-        bool changed = false;
+        bool changed = DropDuplicateHeroes();
         foreach (var (index, hero) in catalog.heroes.Index())
         {
             if (DATA.d.FindMyHero(hero.heroName) is not null)
@@ -29,6 +30,27 @@ internal static class SaveRepair
 
         if (changed)
             DATA.d.SaveData();
+    }
+
+    /// <summary>
+    /// Keeps the first record of each hero, and equips it if any of its duplicates was equipped: Home finds a hero by its
+    /// first record, and the stage by the first equipped one, so the two must be the same.
+    /// </summary>
+    private static bool DropDuplicateHeroes()
+    {
+        var heroes = Save.myHero;
+        int before = heroes.Count;
+        for (int i = heroes.Count - 1; i > 0; i--)
+        {
+            var first = heroes.Find(record => record.ID == heroes[i].ID)!;
+            if (first == heroes[i])
+                continue;
+
+            first.isEquipped |= heroes[i].isEquipped;
+            heroes.RemoveAt(i);
+        }
+
+        return heroes.Count != before;
     }
 
     /// <summary>Falls back to the first map, or the first floor, when the saved one cannot be built.</summary>

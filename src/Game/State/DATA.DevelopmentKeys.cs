@@ -9,6 +9,8 @@ public sealed partial class DATA
     private static bool IsExploring =>
         DungeonSystem.inst.IsLive() && UIManager.inst.IsLive() && BattleManager.inst.player.Count > 0;
 
+    private static bool IsOnAFloor => DungeonSystem.inst.IsLive();
+
     private void ReadDevelopmentKeys()
     {
         if (Keyboard.WentUp(Key.N) && IsExploring)
@@ -19,7 +21,7 @@ public sealed partial class DATA
             ShowLoseScreen();
         if (Keyboard.WentUp(Key.X))
             WipeSave();
-        if (Keyboard.WentUp(Key.Z) && IsExploring)
+        if (Keyboard.WentUp(Key.Z) && IsOnAFloor)
             LeaveToHome();
 
         foreach (var (key, timeScale) in SpeedKeys)
@@ -54,7 +56,7 @@ public sealed partial class DATA
     private void WipeSave()
     {
         Clock.TimeScale = 1;
-        KeepSaveAside("The save was wiped");
+        KeepSaveAside("The save was wiped", onPurpose: true);
         CreateData();
         SaveData();
         SceneLoader.Load(SceneNames.Home);
@@ -62,7 +64,9 @@ public sealed partial class DATA
 
     private static void LeaveToHome()
     {
-        RES.GoNext(false);
+        // In the floor's intro there is no hero yet to bring back, and nothing to hand back to.
+        if (IsExploring)
+            RES.GoNext(false);
         SceneLoader.Load(SceneNames.Home);
     }
 }

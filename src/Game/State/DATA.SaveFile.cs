@@ -74,12 +74,20 @@ public sealed partial class DATA
         return null;
     }
 
-    private void KeepSaveAside(string why)
+    /// <param name="why">Begins the line that says where the old file went.</param>
+    /// <param name="onPurpose">The player asked for it, so the line is a warning and not an error.</param>
+    private void KeepSaveAside(string why, bool onPurpose = false)
     {
         try
         {
-            if (File.Exists(SavePath))
-                Log.Alert($"{why}; it is kept as {SafeFile.KeepAside(SavePath)}");
+            if (!File.Exists(SavePath))
+                return;
+
+            string kept = $"{why}; it is kept as {SafeFile.KeepAside(SavePath)}";
+            if (onPurpose)
+                Log.AlertWarning(kept);
+            else
+                Log.Alert(kept);
         }
         catch (Exception error) when (SafeFile.IsStorageFailure(error))
         {

@@ -38,8 +38,9 @@ public static partial class RES
     /// <summary>A new attempt at the floor, from a freshly loaded scene. The load takes the HUD and the arrows with it.</summary>
     public static void Restart()
     {
-        Tweens.CompleteAll();
+        // Asked for first, so that a walk which the completion ends knows that its floor is going.
         SceneLoader.Load(SceneLoader.ActiveScene.Name);
+        Tweens.CompleteAll();
         Clock.TimeScale = 1;
     }
 }

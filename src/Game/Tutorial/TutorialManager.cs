@@ -27,6 +27,9 @@ public sealed class TutorialManager : Component
     private bool isTutorialActive;
     private Routine? currentStepCoroutine;
 
+    /// <summary>The step begun last pauses the game.</summary>
+    private bool holdsTheGame;
+
     public Signal OnTutorialStart { get; } = new();
 
     public Signal OnTutorialComplete { get; } = new();
@@ -40,7 +43,12 @@ public sealed class TutorialManager : Component
 
     public int TotalSteps => tutorialSteps.Count;
 
+    /// <summary>A step that pauses the game is up or on its way, so whatever else releases a pause leaves it at 0.</summary>
+    public static bool HoldsTheGame => inst.IsLive() && inst.isTutorialActive && inst.holdsTheGame;
+
     private static PlayerData Progress => DATA.d.playerData;
+
+    private static bool IsBehindThePausePanel => PauseManager.inst.IsLive() && PauseManager.inst.IsPaused;
 
     /// <summary>Plays from the first step, finished before or not.</summary>
     public void StartTutorial()
@@ -67,6 +75,7 @@ public sealed class TutorialManager : Component
 
         SaveStage(CurrentStepIndex + 1);
         OnStepChanged.Raise(CurrentStepIndex);
+        holdsTheGame = step.pauseGame;
         Clock.TimeScale = step.pauseGame ? 0 : 1;
         currentStepCoroutine = StartRoutine(ShowStepWithDelay(step));
     }
@@ -95,7 +104,8 @@ public sealed class TutorialManager : Component
         isTutorialActive = false;
         StopAllRoutines();
         HideStep();
-        Clock.TimeScale = 1;
+        holdsTheGame = false;
+        Clock.TimeScale = IsBehindThePausePanel ? 0 : 1;
         OnTutorialComplete.Raise();
     }
 
@@ -158,7 +168,7 @@ public sealed class TutorialManager : Component
         yield return Wait.RealSeconds(stepTransitionDelay);
 
         // Beginning a step sets the time scale, which would start the game behind the pause panel.
-        while (PauseManager.inst.IsLive() && PauseManager.inst.IsPaused)
+        while (IsBehindThePausePanel)
             yield return Wait.Frame;
 
         ShowCurrentStep(setManualTriggerShowUp);

@@ -25,6 +25,20 @@ public partial class Unit
         healthBar?.Initialize(maxHealth, maxResistance);
     }
 
+    /// <summary>
+    /// Adds a gain in the run buffs to a hero's stats as they stand, so that what the run gave it otherwise stays, and
+    /// fills its health.
+    /// </summary>
+    public void ImplementBuffGain(int health, int attack)
+    {
+        if (!isPlayer)
+            return;
+
+        maxHealth = currentHealth = maxHealth + health;
+        attackDamage += attack;
+        healthBar?.Initialize(maxHealth, maxResistance);
+    }
+
     /// <summary>Fills the unit's health to its maximum.</summary>
     public void ApplyUnitTypeModifiers()
     {

@@ -28,6 +28,9 @@ public static class Log
     /// <summary>One line on standard error whether the log is on or not, for trouble the player must be able to find.</summary>
     public static void Alert(string message) => alerts.WriteLine($"error: {message.ReplaceLineEndings(" ")}");
 
+    /// <summary>Like <see cref="Alert"/>, for what the player did on purpose but must still be able to undo.</summary>
+    public static void AlertWarning(string message) => alerts.WriteLine($"warning: {message.ReplaceLineEndings(" ")}");
+
     internal static void Open(Action<LogLevel, string>? logSink, bool keepOn, TextWriter alertWriter)
     {
         (sink, keptOn, alerts) = (logSink, keepOn, alertWriter);

@@ -14,6 +14,9 @@ public static class SceneLoader
     /// <summary>The objects kept across loads, then the active scene, then the additive ones.</summary>
     public static IEnumerable<Scene> Loaded => [Persistent, ActiveScene, .. additive];
 
+    /// <summary>A single load has been asked for, so every loaded scene goes before the next frame.</summary>
+    public static bool IsReplacing => singleLoad is not null;
+
     internal static Scene Persistent { get; private set; } = new("Persistent");
 
     /// <param name="name">What the scene is loaded by.</param>

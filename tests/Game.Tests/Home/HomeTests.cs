@@ -58,16 +58,25 @@ public sealed class HomeTests
         Assert.Equal(("10", "Isolde"), (GemsShown, InPreview));
     }
 
+    // The records as saved, in order, with a star on the equipped ones.
     [Theory]
-    [InlineData("Wren", false, "Wren")]
-    [InlineData("Retired", true, "Wren")]
-    [InlineData("Barnaby", true, "Barnaby")] // The first hero's record comes back equipped too; the later one takes the stage.
-    public void A_save_with_odd_hero_records_still_puts_a_hero_on_the_stage(string name, bool equipped, string expected)
+    [InlineData("Wren", "Wren")]
+    [InlineData("Retired*", "Wren")]
+    [InlineData("Barnaby*", "Barnaby")] // The first hero's record comes back equipped too; the later one takes the stage.
+    [InlineData("Wren Barnaby Wren*", "Wren")]
+    [InlineData("Barnaby Wren* Barnaby Barnaby", "Wren")]
+    public void A_save_with_odd_hero_records_still_puts_a_hero_on_the_stage(string records, string expected)
     {
-        using var game = HeadlessGame.AtHome(save => save.myHero = [Record(name, equipped)]);
+        using var game = HeadlessGame.AtHome(save =>
+            save.myHero = [.. records.Split(' ').Select(name => Record(name.TrimEnd('*'), name.EndsWith('*')))]);
 
         Assert.Equal(expected, OnStage);
-        Assert.Equal(expected, game.SavedOnDisk.myHero.First(record => record.isEquipped).ID);
+        var saved = game.SavedOnDisk.myHero;
+        Assert.Equal(expected, saved.First(record => record.isEquipped).ID);
+        Assert.Equal(saved.Select(record => record.ID).Distinct(), saved.Select(record => record.ID));
+
+        game.OpenRoster();
+        Assert.Equal((expected, expected), (SelectedCard, InPreview));
     }
 
     [Theory]

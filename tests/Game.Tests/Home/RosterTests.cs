@@ -69,12 +69,13 @@ public sealed class RosterTests
     }
 
     [Theory]
-    [InlineData(100, 1, "110", 110)]
-    [InlineData(100, 2, "120", 120)]
-    [InlineData(15, 1, "16.5", 16)]
-    [InlineData(25, 1, "27.5", 28)]
-    public void An_upgrade_charges_the_shown_price_rounded_half_to_even(int cost, int level, string shown, int charged)
+    [InlineData(100, 1, 110)]
+    [InlineData(100, 2, 120)]
+    [InlineData(15, 1, 16)]
+    [InlineData(25, 1, 28)]
+    public void An_upgrade_shows_and_charges_its_price_rounded_half_to_even(int cost, int level, int charged)
     {
+        string shown = $"{charged}";
         using var game = HeadlessGame.AtHome(save =>
             (save.currency.gem, save.myHero) = (charged, [Record("Wren", equipped: true), Record("Barnaby", level: level)]));
         Roster.heroSO.GetHeroByName("Barnaby")!.cost = cost;
@@ -115,7 +116,7 @@ public sealed class RosterTests
 
         game.Click(Roster.buttonConfirmUpgrade);
 
-        Assert.Equal("You don't have enough gold to upgrade this hero!", game.ReadNotice());
+        Assert.Equal("You don't have enough gems to upgrade this hero!", game.ReadNotice());
         Assert.Equal(("10", 1), (GemsShown, game.Save.myHero[0].level));
         game.Click(Roster.buttonCloseUpgrade);
         game.Click(Roster.buttonChoose);

@@ -14,6 +14,8 @@ public sealed class EventTests
     [InlineData(Stat.Atk, 0.1f, Stat.Hp, 0.9f, "1/100 60 50 5")]
     [InlineData(Stat.Gold, 30, Stat.Atk, 99, "60/100 1 80 5")]
     [InlineData(Stat.Gem, -2, Stat.MaxHp, 70, "1/30 55 50 3")]
+    [InlineData(Stat.Gold, -80, Stat.Gem, 2, "60/100 55 0 3")]
+    [InlineData(Stat.Gem, -9, Stat.Def, 1, "60/100 55 50 0")]
     [InlineData(Stat.MaxHp, 0.5f, Stat.Gold, 0.5f, "90/150 55 50 5")]
     [InlineData(Stat.MaxHp, -200, Stat.Fire, 1, "1/1 55 50 5")]
     [InlineData(Stat.Hp, 10, Stat.Gold, 51, "60/100 55 50 5")]

@@ -86,6 +86,29 @@ public sealed class MovingTests
     }
 
     [Theory]
+    [InlineData(Tile.Fight, "Trumpet")]
+    [InlineData(Tile.Shop, "EventShop")]
+    [InlineData(Tile.Portal, "Portal")]
+    public void A_restart_from_the_pause_in_mid_walk_starts_no_room(int tile, string roomSound)
+    {
+        using var game = HeadlessGame.InCorridor(tile, Tile.Stair);
+        var firstHero = game.Hero;
+        game.Seconds(0.5f);
+        game.Tap(game.Arrow(Direction.Up));
+        game.Seconds(0.3f);
+
+        game.Click(game.Hud.pauseButton);
+        game.Click(game.Hud.pausePanel.Owner.Child("Frame/Restart"));
+        game.Until("the floor is gone", () => !firstHero.IsLive());
+        game.AwaitArrows();
+        game.Seconds(1);
+
+        Assert.Equal(0, game.TimesHeard(roomSound));
+        Assert.Equal(game.Mansion.Floor.FirstPosition(), game.Mansion.curPosition);
+        Assert.Empty(BattleManager.inst.enemies);
+    }
+
+    [Theory]
     [InlineData(Tile.Portal, Tile.Portal, 3)]
     [InlineData(Tile.Portal, Tile.Rest, 2)]
     [InlineData(Tile.Rest, Tile.Rest, 1)]

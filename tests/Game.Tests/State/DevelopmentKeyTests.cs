@@ -37,6 +37,24 @@ public sealed class DevelopmentKeyTests
 
         Assert.Equal((0, 3), (game.SavedOnDisk.currency.gem, game.SavedOnDisk.myHero.Count));
         Assert.Equal(77, SaveFormat.Read(File.ReadAllText(SaveFolder.Path + "/PlayerData.kept-1.json")).currency.gem);
+        Assert.StartsWith("warning: The save was wiped; it is kept as ", Assert.Single(game.Alerts.ToString().Split('\n')[..^1]));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1.5f)]
+    public void Z_leaves_for_Home_from_the_first_frame_of_the_floor_s_intro(float afterSeconds)
+    {
+        using var game = HeadlessGame.AtHome(save => save.tutorialFinish = true);
+        game.StartRun();
+        game.Until("the floor starts", () => DungeonSystem.inst.IsLive());
+        game.Seconds(afterSeconds);
+        Assert.False(UIManager.inst.IsLive(), "The HUD is not up yet.");
+
+        game.Type(Key.Z);
+
+        game.Until("Home is shown", () => game.IsAtHome, withinSeconds: 1);
+        Assert.Empty(game.Messages(LogLevel.Error));
     }
 
     [Fact]

@@ -20,7 +20,8 @@ public sealed class FirstFloorTests : IDisposable
     [Fact]
     public void Played_through_it_leaves_a_winnable_floor_and_does_not_come_back()
     {
-        foreach (var lesson in Enum.GetValues<Lesson>())
+        // A player who tries the lamp at once is never asked to.
+        foreach (var lesson in Enum.GetValues<Lesson>().Where(lesson => lesson != Lesson.Try))
         {
             Read(lesson);
             Obey(lesson);
@@ -43,8 +44,14 @@ public sealed class FirstFloorTests : IDisposable
     {
         for (var lesson = Lesson.Walk; lesson < skippedAt; lesson++)
         {
+            if (lesson == Lesson.Try)
+                continue;
+
             Read(lesson);
-            Obey(lesson);
+            if (lesson == Lesson.Aim && skippedAt == Lesson.Try)
+                game.Tap(Screen.Center);
+            else
+                Obey(lesson);
         }
 
         Read(skippedAt);
@@ -67,6 +74,28 @@ public sealed class FirstFloorTests : IDisposable
     }
 
     [Fact]
+    public void A_player_who_reads_slowly_and_taps_to_continue_is_not_bitten_while_reading()
+    {
+        Read(Lesson.Walk);
+        Obey(Lesson.Walk);
+        Read(Lesson.Aim);
+        ReadSlowly("the lesson Aim", pausing: false);
+
+        game.Tap(Screen.Center);
+        var speech = Tutorial.dialogBox.dialogText;
+        game.Until("the card after the tap is typed out", () =>
+            speech.IsRunning && !Tutorial.dialogBox.isTyping && speech.Text.Length > 0
+            && speech.Text != Tutorial.tutorialSteps[(int)Lesson.Aim].dialogText);
+        Assert.DoesNotContain("Keep holding", speech.Text);
+        ReadSlowly("the card after the tap", pausing: true);
+
+        Obey(Lesson.Try);
+        Read(Lesson.Burn);
+        game.Fight();
+        Assert.True(game.Hero.isAlive, "The hero lost the first fight.");
+    }
+
+    [Fact]
     public void Losing_closes_it()
     {
         Read(Lesson.Walk);
@@ -83,6 +112,30 @@ public sealed class FirstFloorTests : IDisposable
         game.Until($"the lesson {lesson} is typed out", () =>
             speech.IsRunning && speech.Text == Tutorial.tutorialSteps[(int)lesson].dialogText);
         Assert.True(speech.Fits, $"The lesson {lesson} overflows its page.");
+        bool waitsForATap = Tutorial.triggerTutorialNextStep.ActiveSelf;
+        Assert.False(waitsForATap && Clock.TimeScale != 0, $"The game goes on behind the lesson {lesson}, which waits for a tap.");
+    }
+
+    /// <summary>
+    /// Takes half a minute over a card, opening the pause panel and closing it again on the way if it is not covered,
+    /// and finds that nothing in the room has moved meanwhile.
+    /// </summary>
+    private void ReadSlowly(string card, bool pausing)
+    {
+        var ghosts = game.Ghosts.Select(ghost => ghost.Owner.Position).ToList();
+        int health = game.Hero.currentHealth;
+        game.Seconds(15);
+        if (pausing)
+        {
+            game.Click(game.Hud.pauseButton);
+            game.Seconds(1);
+            game.Click(game.Hud.resumeButton);
+        }
+
+        game.Seconds(15);
+
+        Assert.True(health == game.Hero.currentHealth, $"The hero was bitten while reading {card}.");
+        Assert.True(ghosts.SequenceEqual(game.Ghosts.Select(ghost => ghost.Owner.Position)), $"The ghosts moved during {card}.");
     }
 
     private void Obey(Lesson lesson)
@@ -92,7 +145,7 @@ public sealed class FirstFloorTests : IDisposable
             case Lesson.Walk or Lesson.Loot:
                 game.Tap(Spotlight());
                 break;
-            case Lesson.Aim:
+            case Lesson.Aim or Lesson.Try:
                 Assert.Equal(0, Clock.TimeScale);
                 int health = game.Ghosts.Sum(ghost => ghost.health);
                 game.Hold(Tutorial.tutorialPointer.targetTransform1!.Position.AsVector2());

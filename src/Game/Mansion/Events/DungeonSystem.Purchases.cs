@@ -87,7 +87,9 @@ public sealed partial class DungeonSystem
             BattleManager.inst.player.ForEach(unit => GiveOrb(unit, template, element));
     }
 
-    /// <summary>Changes one stat or currency. No event kills the hero, or leaves it without attack.</summary>
+    /// <summary>
+    /// Changes one stat or currency. No event kills the hero, leaves it without attack, or takes more than the purse holds.
+    /// </summary>
     /// <param name="stat">What changes.</param>
     /// <param name="hero">Whose stat it is.</param>
     /// <param name="amount">The change, given the value that a percentage would be taken of.</param>
@@ -106,10 +108,10 @@ public sealed partial class DungeonSystem
                 hero.attackDamage = Math.Max(1, hero.attackDamage + amount(hero.attackDamage));
                 break;
             case Stat.Gold:
-                Save.ModifyGold(amount(0));
+                Save.ModifyGold(Math.Max(amount(0), -Save.currency.gold));
                 break;
             case Stat.Gem:
-                Save.ModifyGem(amount(0));
+                Save.ModifyGem(Math.Max(amount(0), -Save.currency.gem));
                 break;
         }
     }

@@ -120,6 +120,10 @@ public sealed partial class DungeonSystem
 
     private void Arrive(SceneObject roomLeft)
     {
+        // A restart completes the walk as it tears the floor down; the room it led to is not started.
+        if (SceneLoader.IsReplacing)
+            return;
+
         lampLighter.ReleaseLoot();
         if (ControlMovement.inst.IsLive())
             ControlMovement.inst.isOnMoving = false;

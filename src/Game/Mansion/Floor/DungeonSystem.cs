@@ -92,13 +92,20 @@ public sealed partial class DungeonSystem : Component
         curPosition = Floor.FirstPosition();
         labirinAlreadyClear = [curPosition];
         curArah = Direction.Up.Name;
-        DATA.d.playerData.buffStats = new();
-        DATA.d.SaveData();
+        ForgetPerks();
 
         if (isRestart)
             RestartInPlace();
         else
             BeginFloor();
+    }
+
+    /// <summary>The run's perks go with the buffs they gave, so no level is shown or counted that the hero lacks.</summary>
+    private static void ForgetPerks()
+    {
+        DATA.d.playerData.buffStats = new();
+        DATA.d.playerData.myPerks.Clear();
+        DATA.d.SaveData();
     }
 
     public void ActivatedCurrentLabirin(bool onStart) => StartRoutine(LanjutanActivatedLabirin(onStart));

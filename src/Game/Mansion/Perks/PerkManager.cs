@@ -119,18 +119,19 @@ public sealed partial class PerkManager : Component
 
     private static void Learn(MiniPerk perk)
     {
-        var record = RecordOf(perk);
+        var (buffs, record) = (Save.buffStats, RecordOf(perk));
+        var (health, attack) = ((int)buffs.buffHP, (int)buffs.buffATK);
         record.level++;
         record.isUnlock = true;
         if (perk is { isAbility: true, ability: { } ability })
             BattleManager.Hero.abilities.Add(ability);
 
         if (record.ID.Contains("ATK"))
-            Save.buffStats.buffATK += perk.value;
+            buffs.buffATK += perk.value;
         else if (record.ID.Contains("HP"))
-            Save.buffStats.buffHP += perk.value;
+            buffs.buffHP += perk.value;
 
         DATA.d.SaveData();
-        BattleManager.Hero.ImplementBuff();
+        BattleManager.Hero.ImplementBuffGain((int)buffs.buffHP - health, (int)buffs.buffATK - attack);
     }
 }
