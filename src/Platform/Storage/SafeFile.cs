@@ -27,7 +27,8 @@ public static class SafeFile
     {
         try
         {
-            return StrictUtf8.GetString(File.ReadAllBytes(path) is var bytes && bytes.AsSpan().StartsWith(Bom) ? bytes[3..] : bytes);
+            byte[] bytes = File.ReadAllBytes(path);
+            return StrictUtf8.GetString(bytes.AsSpan().StartsWith(Bom) ? bytes.AsSpan(Bom.Length) : bytes);
         }
         catch (DecoderFallbackException)
         {
