@@ -6,12 +6,13 @@ using Gloamhall.Desktop.Windowing;
 
 namespace Gloamhall.Launcher;
 
-/// <summary>Runs the game in a window until the window is closed or the process is asked to end.</summary>
+/// <summary>Runs the game in a window until the window is closed, the process is asked to end or the game cannot go on.</summary>
 internal sealed class DesktopHost(LaunchOptions options)
 {
     private const string Title = "Gloamhall";
 
-    public void Play()
+    /// <summary>Returns the exit status: 0, unless the game had to give up.</summary>
+    public int Play()
     {
         using var signals = new EndSignals();
         ArtServices.ReadAhead();
@@ -29,8 +30,14 @@ internal sealed class DesktopHost(LaunchOptions options)
         var pace = new FramePace();
         RunFrame(window, engine, seconds: 0);
         Log.Info($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms");
-        while (!window.IsClosed && !signals.Received)
+        while (!window.IsClosed && !signals.Received && engine.HaltedBecause is null)
             RunFrame(window, engine, pace.AwaitNextFrame(window.RefreshRate));
+
+        if (engine.HaltedBecause is not { } reason)
+            return 0;
+
+        window.ShowError($"{Title} cannot go on", reason);
+        return 1;
     }
 
     private static void RunFrame(GameWindow window, Engine engine, float seconds)

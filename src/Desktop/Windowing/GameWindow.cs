@@ -101,6 +101,10 @@ public sealed unsafe partial class GameWindow : IDisposable
             drawer.SmoothEdges = budget.AffordsSmoothEdgesAfter(Stopwatch.GetElapsedTime(start));
     }
 
+    /// <summary>Shows trouble in a box of the system's own over the window, and returns once the player has closed it.</summary>
+    public void ShowError(string title, string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, window.Handle);
+
     public void Dispose()
     {
         Gpu.Device = null;

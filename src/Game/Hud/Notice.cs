@@ -43,6 +43,8 @@ public sealed class Notice : Component
     {
         notice = this;
         popup = Owner.Child("Popup");
+        if (BrokenAssets.TakeUntold() is { } sentence)
+            NotifUp(BrokenAssets.NoticeTitle, sentence);
     }
 
     private void Fade(bool shown)

@@ -1,4 +1,8 @@
+using System.Text.Json;
+
 namespace Gloamhall.Platform.Assets;
 
 /// <summary>An asset is missing or malformed. The message names the file and the reason.</summary>
-public sealed class AssetException(string file, string reason, Exception? cause = null) : Exception($"{file}: {reason}", cause);
+/// <remarks>A reason that is only the JSON reader's own message is put in words, so that a designer can act on it.</remarks>
+public sealed class AssetException(string file, string reason, Exception? cause = null)
+    : Exception($"{file}: {(cause is JsonException json && reason == json.Message ? JsonReasons.InWords(json) : reason)}", cause);

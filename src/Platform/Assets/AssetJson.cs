@@ -37,7 +37,10 @@ public static class AssetJson
 
     private abstract class ByPath<T>(Func<string, T> load) : JsonConverter<T>
     {
-        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => load(reader.GetString()!);
+        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.TokenType == JsonTokenType.String
+                ? load(reader.GetString()!)
+                : throw new JsonException("the path of a file, in double quotes, was expected");
 
         public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
             throw new NotSupportedException("References to other assets are written by hand.");
