@@ -17,6 +17,7 @@ public sealed class LauncherTests
 
         Assert.NotEqual(0, game.AwaitExit());
         Assert.Contains("Usage:", game.Errors);
+        Assert.DoesNotContain(game.Errors, line => line.Contains("System.", StringComparison.Ordinal));
         Assert.Empty(game.Output);
     }
 
