@@ -44,6 +44,16 @@ public sealed class LauncherTests
         Assert.Contains(sentence, Assert.Single(game.Errors));
     }
 
+    [LinuxFact]
+    public void Without_any_GL_driver_the_games_own_sentence_comes_last()
+    {
+        using var desktop = new VirtualDesktop();
+        using var game = new GameProcess(desktop) { Environment = { ["LIBGL_DRIVERS_PATH"] = "/nonexistent" } }.Start();
+
+        Assert.Equal(1, game.AwaitExit());
+        Assert.Contains("Gloamhall needs OpenGL 3.3", game.Errors.Last());
+    }
+
     [LinuxTheory]
     [InlineData("INT")]
     [InlineData("TERM")]
