@@ -10,9 +10,7 @@ public sealed class FightLooksTests
     [InlineData("Isolde")]
     public void Holding_the_pointer_on_a_ghost_as_it_is_drawn_burns_it_on_every_side(string hero)
     {
-        using var game = HeadlessGame.OnTiles(
-            [[0], [1]], save => save.myHero = [new() { ID = hero, isUnlock = true, isEquipped = true }]);
-        game.Lamp.UsingLamp = true;
+        using var game = InEmptyRoom(save => save.myHero = [new() { ID = hero, isUnlock = true, isEquipped = true }]);
 
         foreach (string kind in (string[])["Wisp", "Countess"])
         {
@@ -86,9 +84,13 @@ public sealed class FightLooksTests
             Assert.All(drawn[..i], other => Assert.InRange(Vector3.Distance(drawn[i], other), 2, 12));
     }
 
-    private static HeadlessGame InEmptyRoom()
+    private static HeadlessGame InEmptyRoom(Action<PlayerData>? save = null)
     {
-        var game = HeadlessGame.OnTiles([[0], [1]]);
+        var game = HeadlessGame.OnTiles([[Tile.Start], [Tile.Stair]], save);
+
+        // As in a fight, no door arrow is there to take a press that was meant for the lamp.
+        SceneLoader.Unload(SceneNames.Arrows);
+        game.Until("the arrows are gone", () => !ControlMovement.inst.IsLive());
         game.Lamp.UsingLamp = true;
         return game;
     }

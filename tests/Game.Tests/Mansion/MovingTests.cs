@@ -23,6 +23,18 @@ public sealed class MovingTests
     }
 
     [Fact]
+    public void Every_room_has_its_shell_when_the_map_claims_a_smaller_size_than_its_layer_of_rooms()
+    {
+        const string Json = """{"width":1,"height":1,"layers":[{"width":2,"height":2,"data":[8,1,0,2]}]}""";
+        using var game = HeadlessGame.OnTileMap(new("Map/Floors/Attic.json", Json));
+
+        Assert.All<Vector2>([new(0, 0), new(0, 1), new(1, 1)],
+            room => Assert.NotNull(game.Mansion.CellAt(room).Find(DungeonSystem.Shell)));
+        game.Walk(Direction.Down);
+        Assert.Equal(new(1, 1), game.Mansion.curPosition);
+    }
+
+    [Fact]
     public void Walking_back_and_forth_sounds_a_door_once_and_lights_each_room_once()
     {
         using var game = HeadlessGame.InFight();

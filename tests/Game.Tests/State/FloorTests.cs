@@ -22,7 +22,7 @@ public sealed class FloorTests
     [InlineData(-1, "TurnBaseCombat")]
     public void A_tile_id_names_a_room(int tile, string room)
     {
-        var cell = HeadlessGame.FloorOf([[tile]]).GetDungeonList(0)[0];
+        var cell = HeadlessGame.FloorOf([[tile, Tile.Start, Tile.Stair]]).GetDungeonList(0)[0];
         object?[] traits =
         [
             cell.dungeonType,
@@ -39,36 +39,11 @@ public sealed class FloorTests
     [Fact]
     public void The_last_start_tile_wins_and_only_cells_inside_the_grid_hold_rooms()
     {
-        var floor = HeadlessGame.FloorOf([[3, 0, 1], [1, 3, 3]]);
+        var floor = HeadlessGame.FloorOf([[3, 0, 1], [1, 3, 2]]);
 
         Assert.Equal(new(1, 0), floor.FirstPosition());
         Assert.All<Vector2>([new(0.9f, 0.9f), new(1, 2)], room => Assert.True(floor.HasRoomAt(room)));
         Assert.All<Vector2>([new(0, 1), new(2, 0), new(0, 3), new(-1, 2)], gap => Assert.False(floor.HasRoomAt(gap)));
-    }
-
-    [Fact]
-    public void A_further_layer_is_ignored_whatever_it_holds()
-    {
-        const string Json = """{"layers":[{"width":1,"height":1,"data":[2]},{"width":1,"height":1,"data":[2147483649]}]}""";
-        var floor = new FloorData { tileMap = new("Attic.json", Json) };
-
-        Assert.Equal(DungeonType.Stair, Assert.Single(floor.GetDungeonList(0)).dungeonType);
-    }
-
-    [Theory]
-    [InlineData("""[]""", "no tile map")]
-    [InlineData("""{"layers":[]}""", "no layer")]
-    [InlineData("""{}""", "no layer")]
-    [InlineData("""{"layers":[{"width":2,"height":2,"data":[1,2,3]}]}""", "do not fill")]
-    [InlineData("""{"layers":[{"width":65536,"height":65536,"data":[]}]}""", "do not fill")]
-    [InlineData("""{"layers":[{"width":1,"height":1,"encoding":"base64","data":"AQAAAA=="}]}""", "encoded")]
-    [InlineData("""{"layers":[{"width":1,"height":1,"chunks":[]}]}""", "chunked")]
-    public void A_bad_tile_map_is_reported_with_its_file_and_the_reason(string json, string reason)
-    {
-        var error = Assert.Throws<AssetException>(() => new FloorData { tileMap = new("Attic.json", json) }.MapTotal());
-
-        Assert.StartsWith("Attic.json: ", error.Message);
-        Assert.Contains(reason, error.Message);
     }
 
     [Theory]

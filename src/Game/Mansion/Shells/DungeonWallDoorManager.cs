@@ -22,11 +22,11 @@ public sealed class DungeonWallDoorManager : Component
 
     public static void SetDoorActive(SceneObject? door, bool active) => Switch(door, active, "Door");
 
+    /// <summary>Reads the floor's file as the rooms read it, so that every room gets its shell.</summary>
     public void LoadTextAsset(TextAsset txta)
     {
-        var map = TileMapConverter.Parse<TiledMap>(txta);
-        if (map.layers is [var first, ..])
-            GenerateDungeon(first.data, map.width, map.height);
+        var layer = TileMapConverter.ReadLayer(txta);
+        GenerateDungeon(layer.data, layer.width, layer.height);
     }
 
     /// <summary>Only the sizes are used: what each cell holds comes from the floor's grid.</summary>
@@ -92,17 +92,5 @@ public sealed class DungeonWallDoorManager : Component
         var cell = DungeonSystem.inst.CellAt(position);
         if (RES.GetLabirinByTypeDungeon(DungeonSystem.inst.Floor[position], row, column) is { } shell)
             roomInstances[(row, column)] = shell.Spawn(cell.Child("PosDungeon").Position, cell).Named(DungeonSystem.Shell);
-    }
-
-    public sealed class TiledMap
-    {
-        public TiledLayer[]? layers;
-        public int width, height;
-    }
-
-    public sealed class TiledLayer
-    {
-        public int[]? data;
-        public int width, height;
     }
 }

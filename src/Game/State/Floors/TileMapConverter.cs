@@ -1,63 +1,37 @@
-using System.Text.Json;
-using System.Text.Json.Nodes;
 using static Gloamhall.Game.State.Dungeon;
 
 namespace Gloamhall.Game.State;
 
-/// <summary>Turns the first layer of a Tiled JSON map into rows of cells.</summary>
+/// <summary>Turns the first layer of a Tiled JSON map into rows of cells, and refuses a floor that cannot be won.</summary>
 public static class TileMapConverter
 {
     private const int StartTile = 1;
     private const int FirstEventTile = 7;
 
-    private static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
-
     /// <param name="tileasset">The floor's file.</param>
     /// <param name="startPos">The last start tile in row order; (0, 0) without one.</param>
-    /// <exception cref="AssetException">The file is not a plain, finite tile map.</exception>
+    /// <exception cref="AssetException">
+    /// The file is not a plain, finite tile map of at most 32 rows and columns, or the floor cannot be won.
+    /// </exception>
     public static List<Map> LoadTileMap(TextAsset tileasset, out Vector2 startPos)
     {
-        var (tiles, height, width) = FirstLayer(tileasset);
-        int start = Array.LastIndexOf(tiles, StartTile);
-        startPos = start < 0 ? Vector2.Zero : new(start / width, start % width);
-        var rows = Enumerable.Range(0, height).Select(row => tiles.Skip(row * width).Take(width));
-        return [.. rows.Select(row => new Map { dungeons = [.. row.Select(Cell)] })];
+        var layer = ReadLayer(tileasset);
+        int start = Array.LastIndexOf(layer.data, StartTile);
+        startPos = start < 0 ? Vector2.Zero : new(start / layer.width, start % layer.width);
+        var rows = new List<Map>(layer.height);
+        for (int row = 0; row < layer.height; row++)
+            rows.Add(new() { dungeons = [.. new ArraySegment<int>(layer.data, row * layer.width, layer.width).Select(Cell)] });
+
+        FloorReach.RequireWinnable(tileasset, rows, startPos);
+        return rows;
     }
 
-    internal static T Parse<T>(TextAsset file)
-    {
-        try
-        {
-            var map = JsonNode.Parse(file.Text, documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject
-                ?? throw new AssetException(file.Name, "It holds no tile map.");
-
-            // Further layers are the designer's own, and may hold what is no tile id: flipped tiles, for one.
-            if (map["layers"] is JsonArray { Count: > 1 } layers)
-                layers.RemoveRange(1, layers.Count - 1);
-
-            return map.Deserialize<T>(Options)!;
-        }
-        catch (JsonException error)
-        {
-            bool encoded = error.Path?.EndsWith(".data", StringComparison.Ordinal) == true;
-            throw new AssetException(file.Name, encoded ? "Its layer data is encoded; save it as CSV." : error.Message, error);
-        }
-    }
-
-    private static (int[] Tiles, int Height, int Width) FirstLayer(TextAsset file)
-    {
-        if (Parse<TileMap>(file).layers is not [{ } layer, ..])
-            throw new AssetException(file.Name, "It has no layer.");
-        if (layer.data is null)
-            throw new AssetException(file.Name, "Its first layer has no tile data; chunked (infinite) maps are not read.");
-        if (layer.height < 0 || layer.width < 0 || layer.data.Length < (long)layer.height * layer.width)
-        {
-            throw new AssetException(
-                file.Name, $"Its {layer.data.Length} tiles do not fill {layer.height} rows of {layer.width}.");
-        }
-
-        return (layer.data[..(layer.height * layer.width)], layer.height, layer.width);
-    }
+    /// <summary>
+    /// The layer of rooms with its ids as the rooms read them, flips cleared. Whatever reads a floor's file reads it
+    /// here, so that the rooms and the shells can never disagree.
+    /// </summary>
+    /// <exception cref="AssetException">The file is not a plain, finite tile map of at most 32 rows and columns.</exception>
+    public static TileLayer ReadLayer(TextAsset tileasset) => TileLayerReader.Read(tileasset);
 
     private static Dungeon Cell(int tile) => tile switch
     {
@@ -78,15 +52,10 @@ public static class TileMapConverter
     private static Dungeon PetRoom(EventChoice.Type element) =>
         new() { dungeonType = DungeonType.Event, eventLabirin = Event.Pet, typePet = element };
 
-    public sealed class TileMap
-    {
-        public TileLayer?[]? layers;
-    }
-
     public sealed class TileLayer
     {
-        /// <summary>Tile ids, row by row.</summary>
-        public int[]? data;
+        /// <summary>Tile ids, row by row: exactly <see cref="height"/> times <see cref="width"/> of them.</summary>
+        public int[] data = [];
 
         public int height;
         public int width;
