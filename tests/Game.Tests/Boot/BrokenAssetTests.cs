@@ -1,4 +1,6 @@
 using Gloamhall.Content;
+using Gloamhall.Game.Tests.Home;
+using Gloamhall.Game.Tests.State.Floors;
 
 namespace Gloamhall.Game.Tests.Boot;
 
@@ -8,14 +10,14 @@ public sealed class BrokenAssetTests
     private const string Floor = "Map/Floors/EntranceHall.json";
     private const string Shells = "Dungeon/PrefabDungeonSO_Map0_Floor0.json";
 
-    /// <summary>Files of a run, each broken in some way, and what the sentence has to say besides the file's name.</summary>
+    /// <summary>
+    /// Catalogs of a run, each broken in some way, and what the sentence has to say besides the file's name. The broken
+    /// floors are those of <see cref="FloorCorpus"/>.
+    /// </summary>
     public static TheoryData<string, string, GameMode, string> BrokenInARun => new()
     {
         { "Map/Demo.json", Truncated("Map/Demo.json"), GameMode.Demo, "ends too soon" },
         { "Map/Random.json", Shipped("Map/Random.json").Replace("EntranceHall", "Vestibule"), GameMode.Normal, "Vestibule" },
-        { Floor, "<map width=\"3\"/>", GameMode.Normal, "not JSON" },
-        { Floor, "", GameMode.Normal, "empty" },
-        { Floor, Truncated(Floor), GameMode.Normal, "ends too soon" },
         { Shells, Truncated(Shells), GameMode.Normal, "ends too soon" },
         { "IsiLabirin/IsiLabirinSO.json", TrailingComma("IsiLabirin/IsiLabirinSO.json"), GameMode.Normal, "comma" },
         { "Icon/ItemIcon.json", Shipped("Icon/ItemIcon.json").Replace("\"Art/Icons/Shop\"", "3"), GameMode.Normal,
@@ -48,6 +50,25 @@ public sealed class BrokenAssetTests
         game.Click(Notice.notice.popup.Child("Button_Ok"));
         game.StartRun();
         Assert.Equal(sentence, AwaitNoticeAtHome(game, "the second try is given up as well"));
+    }
+
+    [Theory]
+    [MemberData(nameof(FloorCorpus.Broken), MemberType = typeof(FloorCorpus))]
+    public void A_floor_that_cannot_be_played_is_named_at_Home_which_then_answers(string corpusFile, string[] words)
+    {
+        string text = File.ReadAllText(Path.Combine(FloorCorpus.Folder, corpusFile));
+        using var assets = new AssetOverlay().With(Floor, text);
+        using var game = HeadlessGame.ReadyForARun(assets: assets);
+
+        game.StartRun();
+        string sentence = AwaitNoticeAtHome(game, "the floor is refused");
+        Assert.StartsWith($"{Floor}: ", sentence);
+        Assert.All(words, word => Assert.Contains(word, sentence));
+        Assert.Equal($"error: {sentence}\n", game.Alerts.ToString().ReplaceLineEndings("\n"));
+
+        game.Seconds(1);
+        game.Click(Notice.notice.popup.Child("Button_Ok"));
+        game.OpenRoster();
     }
 
     [Theory]
