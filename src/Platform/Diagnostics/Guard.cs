@@ -32,9 +32,9 @@ public static class Guard
     {
         if (AssetFailed is { } handler && BrokenAsset(error) is { } broken)
         {
-            // The player is told in one sentence; the log, if it is on, keeps the whole story.
-            Log.Warning(error.ToString());
+            // The player is told in one sentence; the log, if it is on, keeps the whole story after it.
             handler(broken);
+            Log.Warning(error.ToString());
         }
         else
         {
