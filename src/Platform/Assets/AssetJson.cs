@@ -65,7 +65,7 @@ public static class AssetJson
         public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
             JsonSerializer.Deserialize<float[]>(ref reader, options) is { } numbers && numbers.Length == count
                 ? join(numbers)
-                : throw new JsonException($"A {type.Name} is a list of {count} numbers.");
+                : throw new JsonException($"a list of {count} numbers was expected");
 
         public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
             JsonSerializer.Serialize(writer, split(value), options);
