@@ -23,21 +23,35 @@ internal sealed class DesktopHost(LaunchOptions options)
         if (speakers is null)
             Log.Info("There is no sound device, so the game plays silently.");
 
-        ArtServices.Install();
-        new GameContent(options.Mode, options.RecordingFile).Boot();
-        window.Show(Sprite.Load("Art/Ui/AppIcon"), Sprite.Load("Art/Rooms/Walls/DamaskPlum"));
-
-        var pace = new FramePace();
-        RunFrame(window, engine, seconds: 0);
-        Log.Info($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms");
-        while (!window.IsClosed && !signals.Received && engine.HaltedBecause is null)
-            RunFrame(window, engine, pace.AwaitNextFrame(window.RefreshRate));
-
-        if (engine.HaltedBecause is not { } reason)
+        if (PlayUntilTheEnd(window, engine, signals) is not { } reason)
             return 0;
 
         window.ShowError($"{Title} cannot go on", reason);
         return 1;
+    }
+
+    /// <summary>Returns why the game could not go on, or null if it was ended.</summary>
+    private string? PlayUntilTheEnd(GameWindow window, Engine engine, EndSignals signals)
+    {
+        try
+        {
+            ArtServices.Install();
+            new GameContent(options.Mode, options.RecordingFile).Boot();
+            window.Show(Sprite.Load("Art/Ui/AppIcon"), Sprite.Load("Art/Rooms/Walls/DamaskPlum"));
+
+            var pace = new FramePace();
+            RunFrame(window, engine, seconds: 0);
+            Log.Info($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms");
+            while (!window.IsClosed && !signals.Received && engine.HaltedBecause is null)
+                RunFrame(window, engine, pace.AwaitNextFrame(window.RefreshRate));
+            return engine.HaltedBecause;
+        }
+        catch (AssetException error)
+        {
+            // Outside the frame's callbacks, such as the window's own art: nothing can be shown but the box.
+            Log.Alert(error.Message);
+            return error.Message;
+        }
     }
 
     private static void RunFrame(GameWindow window, Engine engine, float seconds)
