@@ -25,9 +25,14 @@ public static partial class JsonReasons
             _ when message.Contains("is invalid after a property name", StringComparison.Ordinal) => "a colon is missing",
             _ when message.Contains("invalid start of a property name", StringComparison.Ordinal) =>
                 "a key in double quotes was expected",
-            _ when message.Contains("is an invalid start of a value", StringComparison.Ordinal)
+            _ when (message.Contains("is an invalid start of a value", StringComparison.Ordinal)
+                || message.Contains("is an invalid JSON literal", StringComparison.Ordinal))
                 && error.LineNumber is 0 or null => "it is not JSON",
-            _ when message.Contains("is an invalid start of a value", StringComparison.Ordinal) => "a value was expected",
+            _ when message.Contains("is an invalid JSON literal", StringComparison.Ordinal)
+                || message.Contains("is an invalid start of a value", StringComparison.Ordinal) =>
+                "a value was expected: text needs double quotes, and true, false and null are written in small letters",
+            _ when message.Contains("is invalid within a JSON string", StringComparison.Ordinal) =>
+                "a quoted text runs on past the end of its line, or holds a tab",
             _ when UnknownKey().Match(message) is { Success: true } unknown =>
                 $"there is no key `{unknown.Groups[1].Value}` here; it may be misspelt",
             _ when WrongType().Match(message) is { Success: true } wrong =>
