@@ -9,30 +9,47 @@ namespace Gloamhall.Platform.Assets;
 /// </summary>
 public static partial class JsonReasons
 {
+    private const string TooSoon = "the file ends too soon: a closing bracket, brace or quote is missing";
+
+    private const string NotAValue =
+        "a value was expected: text needs double quotes, and true, false and null are written in small letters";
+
+    /// <summary>The reader's phrases that say all there is to say, and how a designer would put them.</summary>
+    private static readonly (string Phrase, string Words)[] Plain =
+    [
+        ("does not contain any JSON tokens", "the file is empty"),
+        ("reached end of data", TooSoon),
+        ("Expected depth to be zero", TooSoon),
+        ("trailing comma", "a comma stands before a closing bracket or brace; take it away"),
+        ("is invalid after a value", "a comma is missing"),
+        ("is invalid after a property name", "a colon is missing"),
+        ("invalid start of a property name", "a key in double quotes was expected"),
+        ("is an invalid start of a value", NotAValue),
+        ("is an invalid JSON literal", NotAValue),
+        ("is invalid within a JSON string", "a quoted text runs on past the end of its line, or holds a tab"),
+    ];
+
     public static string InWords(JsonException error)
     {
-        string message = WithoutWhere(error.Message);
-        string? key = KeyOf(error.Path);
-        string reason = message switch
+        string reason = Reason(WithoutWhere(error.Message), KeyOf(error.Path));
+        if (reason == NotAValue && error.LineNumber is 0 or null)
+            reason = "it is not JSON";
+
+        return error.LineNumber is { } line && !reason.StartsWith("the file", StringComparison.Ordinal)
+            ? $"line {line + 1}: {reason}."
+            : $"{Capitalised(reason)}.";
+    }
+
+    private static string Reason(string message, string? key)
+    {
+        foreach (var (phrase, words) in Plain)
         {
-            _ when message.Contains("does not contain any JSON tokens", StringComparison.Ordinal) => "the file is empty",
-            _ when message.Contains("reached end of data", StringComparison.Ordinal)
-                || message.Contains("Expected depth to be zero", StringComparison.Ordinal) =>
-                "the file ends too soon: a closing bracket, brace or quote is missing",
-            _ when message.Contains("trailing comma", StringComparison.Ordinal) =>
-                "a comma stands before a closing bracket or brace; take it away",
-            _ when message.Contains("is invalid after a value", StringComparison.Ordinal) => "a comma is missing",
-            _ when message.Contains("is invalid after a property name", StringComparison.Ordinal) => "a colon is missing",
-            _ when message.Contains("invalid start of a property name", StringComparison.Ordinal) =>
-                "a key in double quotes was expected",
-            _ when (message.Contains("is an invalid start of a value", StringComparison.Ordinal)
-                || message.Contains("is an invalid JSON literal", StringComparison.Ordinal))
-                && error.LineNumber is 0 or null => "it is not JSON",
-            _ when message.Contains("is an invalid JSON literal", StringComparison.Ordinal)
-                || message.Contains("is an invalid start of a value", StringComparison.Ordinal) =>
-                "a value was expected: text needs double quotes, and true, false and null are written in small letters",
-            _ when message.Contains("is invalid within a JSON string", StringComparison.Ordinal) =>
-                "a quoted text runs on past the end of its line, or holds a tab",
+            if (message.Contains(phrase, StringComparison.Ordinal))
+                return words;
+        }
+
+        return message switch
+        {
             _ when UnknownKey().Match(message) is { Success: true } unknown =>
                 $"there is no key `{unknown.Groups[1].Value}` here; it may be misspelt",
             _ when WrongType().Match(message) is { Success: true } wrong =>
@@ -44,10 +61,6 @@ public static partial class JsonReasons
             _ when message.EndsWith("was expected", StringComparison.Ordinal) => message + For(key),
             _ => message.TrimEnd('.'),
         };
-
-        return error.LineNumber is { } line && !reason.StartsWith("the file", StringComparison.Ordinal)
-            ? $"line {line + 1}: {reason}."
-            : $"{Capitalised(reason)}.";
     }
 
     private static string Expected(string type) => type switch
