@@ -50,6 +50,7 @@ public sealed class BrokenAssetTests
         game.Click(Notice.notice.popup.Child("Button_Ok"));
         game.StartRun();
         Assert.Equal(sentence, AwaitNoticeAtHome(game, "the second try is given up as well"));
+        Assert.Equal($"error: {sentence}\nerror: {sentence}\n", game.Alerts.ToString().ReplaceLineEndings("\n"));
     }
 
     [Theory]
