@@ -74,8 +74,35 @@ install_what_is_missing() {
 }
 
 # build PROJECT_OR_SOLUTION: a Release build that prints nothing unless it fails
+# build PROJECT: quietly, unless it fails. The first build says how long it takes and, on a terminal, shows a dot every
+# few seconds, so that a minute of silence is not taken for a hang.
 build() {
+  local log status=0 first=
+  [[ -d $root/artifacts ]] || first=yes
+  [[ -z $first ]] || echo "Building Gloamhall for the first time; this takes about a minute." >&2
+  log=$(mktemp)
+  dotnet build "$1" --configuration Release --verbosity quiet -nodeReuse:false >"$log" 2>&1 &
+  local builder=$!
+  # A background job ignores the terminal's Ctrl-C, so it is passed on.
+  trap 'kill "$builder" 2>/dev/null; rm -f "$log"; exit 130' INT TERM
+  if [[ -n $first && -t 2 ]]; then
+    while ! wait_a_little "$builder"; do printf . >&2; done
+    echo >&2
+  fi
+  wait "$builder" || status=$?
+  trap - INT TERM
   local output
-  [[ -d $root/artifacts ]] || echo "Building Gloamhall for the first time..." >&2
-  output=$(dotnet build "$1" --configuration Release --verbosity quiet -nodeReuse:false 2>&1) || fail "$output"
+  output=$(<"$log")
+  rm -f "$log"
+  ((status == 0)) || fail "$output"
+}
+
+# wait_a_little PID: true once the process has ended, false after three seconds if it has not.
+wait_a_little() {
+  local tick
+  for tick in 1 2 3 4 5 6; do
+    kill -0 "$1" 2>/dev/null || return 0
+    sleep 0.5
+  done
+  ! kill -0 "$1" 2>/dev/null
 }

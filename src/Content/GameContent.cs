@@ -10,6 +10,7 @@ public sealed record GameContent(GameMode Mode = GameMode.Normal, string? Record
     /// <summary>Registers everything and asks for the first scene.</summary>
     public void Boot()
     {
+        BrokenAssets.Watch();
         Register();
         SceneLoader.Load(FirstScene);
     }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Gloamhall.Content;
 
 namespace Gloamhall.Launcher;
@@ -34,6 +35,14 @@ internal static class CommandLine
         Description = "Seeds the random generator, so that a run can be repeated.",
         HelpName = "N",
         Arity = ArgumentArity.ExactlyOne,
+        CustomParser = given =>
+        {
+            if (given.Tokens is [{ Value: var text }]
+                && int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int seed))
+                return seed;
+            given.AddError($"Option '--seed' needs a whole number from {int.MinValue} to {int.MaxValue}.");
+            return null;
+        },
     };
 
     private static readonly Option<string> Recording =

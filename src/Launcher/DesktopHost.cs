@@ -6,12 +6,13 @@ using Gloamhall.Desktop.Windowing;
 
 namespace Gloamhall.Launcher;
 
-/// <summary>Runs the game in a window until the window is closed or the process is asked to end.</summary>
+/// <summary>Runs the game in a window until the window is closed, the process is asked to end or the game cannot go on.</summary>
 internal sealed class DesktopHost(LaunchOptions options)
 {
     private const string Title = "Gloamhall";
 
-    public void Play()
+    /// <summary>Returns the exit status: 0, unless the game had to give up.</summary>
+    public int Play()
     {
         using var signals = new EndSignals();
         ArtServices.ReadAhead();
@@ -22,15 +23,35 @@ internal sealed class DesktopHost(LaunchOptions options)
         if (speakers is null)
             Log.Info("There is no sound device, so the game plays silently.");
 
-        ArtServices.Install();
-        new GameContent(options.Mode, options.RecordingFile).Boot();
-        window.Show(Sprite.Load("Art/Ui/AppIcon"), Sprite.Load("Art/Rooms/Walls/DamaskPlum"));
+        if (PlayUntilTheEnd(window, engine, signals) is not { } reason)
+            return 0;
 
-        var pace = new FramePace();
-        RunFrame(window, engine, seconds: 0);
-        Log.Info($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms");
-        while (!window.IsClosed && !signals.Received)
-            RunFrame(window, engine, pace.AwaitNextFrame(window.RefreshRate));
+        window.ShowError($"{Title} cannot go on", reason);
+        return 1;
+    }
+
+    /// <summary>Returns why the game could not go on, or null if it was ended.</summary>
+    private string? PlayUntilTheEnd(GameWindow window, Engine engine, EndSignals signals)
+    {
+        try
+        {
+            ArtServices.Install();
+            new GameContent(options.Mode, options.RecordingFile).Boot();
+            window.Show(Sprite.Load("Art/Ui/AppIcon"), Sprite.Load("Art/Rooms/Walls/DamaskPlum"));
+
+            var pace = new FramePace();
+            RunFrame(window, engine, seconds: 0);
+            Log.Info($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms");
+            while (!window.IsClosed && !signals.Received && engine.HaltedBecause is null)
+                RunFrame(window, engine, pace.AwaitNextFrame(window.RefreshRate));
+            return engine.HaltedBecause;
+        }
+        catch (AssetException error)
+        {
+            // Outside the frame's callbacks, such as the window's own art: nothing can be shown but the box.
+            Log.Alert(error.Message);
+            return error.Message;
+        }
     }
 
     private static void RunFrame(GameWindow window, Engine engine, float seconds)

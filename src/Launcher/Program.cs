@@ -5,8 +5,7 @@ return CommandLine.Run(args, options =>
 {
     try
     {
-        new DesktopHost(options).Play();
-        return 0;
+        return new DesktopHost(options).Play();
     }
     catch (Exception error) when (error is NoDisplayException or AssetException)
     {

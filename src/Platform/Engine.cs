@@ -27,6 +27,12 @@ public sealed class Engine : IDisposable
 
     public InputQueue Input { get; } = new();
 
+    /// <summary>Why the game cannot go on, once it has said so. The host then ends, and not with success.</summary>
+    public string? HaltedBecause { get; private set; }
+
+    /// <summary>For trouble that leaves nothing to play: the host shows <paramref name="reason"/> and ends.</summary>
+    public static void Halt(string reason) => running?.HaltedBecause ??= reason;
+
     /// <param name="seconds">Real time since the last frame.</param>
     public void RunFrame(float seconds)
     {
@@ -76,6 +82,7 @@ public sealed class Engine : IDisposable
         Keyboard.Reset();
         Speakers.Reset();
         AnalyticsService.Reset();
+        Guard.Reset();
         Stopped?.Invoke();
         running = null;
     }

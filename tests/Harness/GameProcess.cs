@@ -10,12 +10,16 @@ public sealed class GameProcess(VirtualDesktop? desktop) : IDisposable
     private readonly Process process = new();
     private readonly ConcurrentQueue<string> output = new();
     private readonly ConcurrentQueue<string> errors = new();
+    private TemporaryFolder? ownCopy;
 
     /// <summary>Stands in for the user's data folder.</summary>
     public TemporaryFolder UserData { get; } = new();
 
     /// <summary>Variables to set for the game, before it is started.</summary>
     public Dictionary<string, string?> Environment { get; } = new() { ["SDL_AUDIO_DRIVER"] = "dummy" };
+
+    /// <summary>Stands in for the assets that the game was built with, if set before the game is started.</summary>
+    public AssetOverlay? Assets { get; init; }
 
     public IReadOnlyCollection<string> Output => output;
 
@@ -28,7 +32,8 @@ public sealed class GameProcess(VirtualDesktop? desktop) : IDisposable
 
     public GameProcess Start(params string[] options)
     {
-        process.StartInfo = new("dotnet", [Launcher, .. options]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        string launcher = Assets is null ? Launcher : CopyWithAssets(Assets);
+        process.StartInfo = new("dotnet", [launcher, .. options]) { RedirectStandardOutput = true, RedirectStandardError = true };
         var variables = process.StartInfo.Environment;
         (variables["DISPLAY"], variables["XDG_DATA_HOME"]) = (desktop?.Display, UserData.Path);
         (variables["WAYLAND_DISPLAY"], variables["XDG_RUNTIME_DIR"], variables["SDL_VIDEO_DRIVER"]) = (null, null, null);
@@ -55,6 +60,8 @@ public sealed class GameProcess(VirtualDesktop? desktop) : IDisposable
         return this;
     }
 
+    public bool HasEnded => process.HasExited;
+
     public void Signal(string signal) => process.Signal(signal);
 
     /// <summary>Returns the exit code.</summary>
@@ -71,6 +78,25 @@ public sealed class GameProcess(VirtualDesktop? desktop) : IDisposable
         process.WaitForExit();
         process.Dispose();
         UserData.Dispose();
+        ownCopy?.Dispose();
+    }
+
+    /// <summary>The game finds its assets beside itself, so it is copied, with the overlay where its assets were.</summary>
+    private string CopyWithAssets(AssetOverlay assets)
+    {
+        ownCopy = new();
+        string built = Path.GetDirectoryName(Launcher)!;
+        foreach (string file in Directory.EnumerateFiles(built, "*", SearchOption.AllDirectories))
+        {
+            string relative = Path.GetRelativePath(built, file);
+            if (relative.StartsWith("assets" + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+                continue;
+            Directory.CreateDirectory(Path.GetDirectoryName(ownCopy.File(relative))!);
+            File.Copy(file, ownCopy.File(relative));
+        }
+
+        Directory.CreateSymbolicLink(ownCopy.File("assets"), assets.Folder);
+        return ownCopy.File(Path.GetFileName(Launcher));
     }
 
     private static void Keep(string? line, ConcurrentQueue<string> lines)

@@ -28,6 +28,10 @@ public sealed partial class HeadlessGame
         return game;
     }
 
+    /// <summary>At Home, as a player who is past the tutorial and about to start a run.</summary>
+    public static HeadlessGame ReadyForARun(GameMode mode = GameMode.Normal, AssetOverlay? assets = null) =>
+        AtHome(PastTheTutorial(floor: 0, edit: null), mode, assets: assets);
+
     /// <summary>Like <see cref="OnFloor"/>, on a floor made for the test from rows of tile ids.</summary>
     public static HeadlessGame OnTiles(int[][] rows, Action<PlayerData>? save = null) => OnTileMap(FloorOf(rows).tileMap, save);
 

@@ -9,9 +9,14 @@ public sealed partial class HeadlessGame : HeadlessHost
     /// <paramref name="save"/> edits a fresh record, which is then the save that the game finds. Without it, the folder is left
     /// as it is.
     /// </summary>
+    /// <paramref name="assets"/> stands in for the shipped assets.
     public HeadlessGame(
-        GameContent? content = null, Action<PlayerData>? save = null, int seed = 1, string? saveFolder = null)
-        : base(seed, saveFolder)
+        GameContent? content = null,
+        Action<PlayerData>? save = null,
+        int seed = 1,
+        string? saveFolder = null,
+        AssetOverlay? assets = null)
+        : base(seed, saveFolder, assets?.Folder)
     {
         if (save is not null)
         {
@@ -36,9 +41,10 @@ public sealed partial class HeadlessGame : HeadlessHost
     public bool IsAtHome => HomeManager.Inst.IsLive() && VantorKits.k.fader.Alpha == 0;
 
     /// <summary>Boots the game and waits for Home. Any announcement that Home makes is left open.</summary>
-    public static HeadlessGame AtHome(Action<PlayerData>? save = null, GameMode mode = GameMode.Normal, string? saveFolder = null)
+    public static HeadlessGame AtHome(
+        Action<PlayerData>? save = null, GameMode mode = GameMode.Normal, string? saveFolder = null, AssetOverlay? assets = null)
     {
-        var game = new HeadlessGame(new(mode), save, saveFolder: saveFolder);
+        var game = new HeadlessGame(new(mode), save, saveFolder: saveFolder, assets: assets);
         game.Until("Home is shown", () => game.IsAtHome);
         return game;
     }

@@ -101,6 +101,10 @@ public sealed unsafe partial class GameWindow : IDisposable
             drawer.SmoothEdges = budget.AffordsSmoothEdgesAfter(Stopwatch.GetElapsedTime(start));
     }
 
+    /// <summary>Shows trouble in a box of the system's own over the window, and returns once the player has closed it.</summary>
+    public void ShowError(string title, string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, Wrapped(message), window.Handle);
+
     public void Dispose()
     {
         Gpu.Device = null;
@@ -108,6 +112,21 @@ public sealed unsafe partial class GameWindow : IDisposable
         drawer.Dispose();
         device.Dispose();
         window.Dispose();
+    }
+
+    /// <summary>In lines of a readable length: some systems' boxes grow as wide as the longest line, off the screen.</summary>
+    private static string Wrapped(string message)
+    {
+        const int LineLength = 56;
+        var lines = new List<string> { "" };
+        foreach (string word in message.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (lines[^1].Length > 0 && lines[^1].Length + 1 + word.Length > LineLength)
+                lines.Add("");
+            lines[^1] = lines[^1].Length == 0 ? word : $"{lines[^1]} {word}";
+        }
+
+        return string.Join('\n', lines);
     }
 
     private static (int Width, int Height) FittingSize()

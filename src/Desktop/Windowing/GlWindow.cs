@@ -26,8 +26,12 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
 
         var (width, height) = size();
-        Handle = SDL_CreateWindow(title, width, height, Flags);
-        context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        using (X11Errors.Tolerated())
+        {
+            Handle = SDL_CreateWindow(title, width, height, Flags);
+            context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        }
+
         if (context is null)
             throw Abandon($"Gloamhall needs OpenGL 3.3, which the graphics driver does not offer ({SDL_GetError()}).");
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));

@@ -56,9 +56,17 @@ internal static class SaveRepair
     /// <summary>Falls back to the first map, or the first floor, when the saved one cannot be built.</summary>
     public static void ReturnToAPlayableFloor()
     {
-        if (RES.MapSO() is null || !RES.HasShells(Save.playerMap, 0))
-            Save.playerMap = 0;
-        if (RES.SavedFloor() is null || !RES.HasShells(Save.playerMap, Save.playerFloor))
-            Save.playerFloor = 0;
+        try
+        {
+            if (RES.MapSO() is null || !RES.HasShells(Save.playerMap, 0))
+                Save.playerMap = 0;
+            if (RES.SavedFloor() is null || !RES.HasShells(Save.playerMap, Save.playerFloor))
+                Save.playerFloor = 0;
+        }
+        catch (AssetException)
+        {
+            // A catalog of the run that cannot be read leaves the save as it is. Home still stands, and the run that
+            // meets the broken file names it.
+        }
     }
 }

@@ -45,6 +45,8 @@ public sealed class Notice : Component
     protected override void Start()
     {
         notice = this;
+        if (BrokenAssets.TakeUntold() is { } sentence)
+            NotifUp(BrokenAssets.NoticeTitle, sentence);
     }
 
     private void Fade(bool shown)

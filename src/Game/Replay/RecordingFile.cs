@@ -16,17 +16,24 @@ public sealed class RecordingFile(string path)
 
         try
         {
-            var recording = AssetLibrary.Parse<MouseInputData>(File.ReadAllText(path), path);
+            var recording = AssetLibrary.Parse<MouseInputData>(SafeFile.ReadText(path), path);
             recording.Name = path;
             return recording;
         }
-        catch (Exception error) when (error is AssetException || SafeFile.IsStorageFailure(error))
+        catch (AssetException error)
         {
-            mustNotOverwrite = true;
-            string reason = (error.InnerException ?? error).Message;
-            Log.Alert($"The recording {path} cannot be read, so it is left as it is and new recordings are not saved: {reason}");
-            return null;
+            LeaveAlone($"{path} is not a mouse recording ({error.Reason.TrimEnd('.')})");
         }
+        catch (InvalidDataException)
+        {
+            LeaveAlone($"{path} is not a mouse recording (it is not UTF-8 text)");
+        }
+        catch (Exception error) when (SafeFile.IsStorageFailure(error))
+        {
+            LeaveAlone($"The recording {path} cannot be read ({error.Message.TrimEnd('.')})");
+        }
+
+        return null;
     }
 
     public void Write(MouseInputData recording)
@@ -43,5 +50,11 @@ public sealed class RecordingFile(string path)
         {
             Log.Alert($"The recording could not be saved to {path}: {error.Message}");
         }
+    }
+
+    private void LeaveAlone(string trouble)
+    {
+        mustNotOverwrite = true;
+        Log.Alert($"{trouble}, so it is left as it is and new recordings are not saved.");
     }
 }

@@ -60,9 +60,10 @@ public sealed partial class DATA
     {
         try
         {
-            return File.Exists(SavePath) && File.ReadAllText(SavePath) is { Length: > 0 } json ? SaveFormat.Read(json) : null;
+            // Only a missing file means that there is no save; an empty one is a save that was lost.
+            return File.Exists(SavePath) ? SaveFormat.Read(SafeFile.ReadText(SavePath)) : null;
         }
-        catch (JsonException)
+        catch (Exception error) when (error is JsonException or InvalidDataException)
         {
             KeepSaveAside("The save could not be read");
         }

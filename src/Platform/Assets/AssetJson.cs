@@ -37,7 +37,10 @@ public static class AssetJson
 
     private abstract class ByPath<T>(Func<string, T> load) : JsonConverter<T>
     {
-        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => load(reader.GetString()!);
+        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.TokenType == JsonTokenType.String
+                ? load(reader.GetString()!)
+                : throw new JsonException("the path of a file, in double quotes, was expected");
 
         public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
             throw new NotSupportedException("References to other assets are written by hand.");
@@ -62,7 +65,7 @@ public static class AssetJson
         public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
             JsonSerializer.Deserialize<float[]>(ref reader, options) is { } numbers && numbers.Length == count
                 ? join(numbers)
-                : throw new JsonException($"A {type.Name} is a list of {count} numbers.");
+                : throw new JsonException($"a list of {count} numbers was expected");
 
         public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
             JsonSerializer.Serialize(writer, split(value), options);

@@ -5,6 +5,10 @@ namespace Gloamhall.Platform.Storage;
 /// <summary>File operations for things a player would hate to lose.</summary>
 public static class SafeFile
 {
+    // Read as it stands: decoding with replacement characters would change the file as soon as it was written back.
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+    private static readonly byte[] Bom = [0xEF, 0xBB, 0xBF];
+
     /// <summary>Whether an error is the storage's doing: full, read-only, gone or forbidden.</summary>
     public static bool IsStorageFailure(Exception error) => error is IOException or UnauthorizedAccessException;
 
@@ -15,6 +19,21 @@ public static class SafeFile
         string draft = path + ".tmp";
         WriteToDisk(draft, FileMode.Create, Encoding.UTF8.GetBytes(text));
         File.Move(draft, path, overwrite: true);
+    }
+
+    /// <summary>A file's text, with or without a byte-order mark.</summary>
+    /// <exception cref="InvalidDataException">The file is not UTF-8 text.</exception>
+    public static string ReadText(string path)
+    {
+        try
+        {
+            byte[] bytes = File.ReadAllBytes(path);
+            return StrictUtf8.GetString(bytes.AsSpan().StartsWith(Bom) ? bytes.AsSpan(Bom.Length) : bytes);
+        }
+        catch (DecoderFallbackException)
+        {
+            throw new InvalidDataException($"{path} is not UTF-8 text.");
+        }
     }
 
     /// <summary>Copies "Name.ext" to the first free "Name.kept-N.ext" beside it, and returns that path.</summary>
@@ -28,10 +47,22 @@ public static class SafeFile
         return copy;
     }
 
+    /// <summary>Writes a whole file, or leaves none: a half-written file would pass for a save or a kept copy.</summary>
     private static void WriteToDisk(string path, FileMode mode, byte[] bytes)
     {
-        using var stream = new FileStream(path, mode, FileAccess.Write);
-        stream.Write(bytes);
-        stream.Flush(flushToDisk: true);
+        var stream = new FileStream(path, mode, FileAccess.Write);
+        try
+        {
+            using (stream)
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+        }
+        catch (Exception error) when (IsStorageFailure(error))
+        {
+            File.Delete(path);
+            throw;
+        }
     }
 }

@@ -35,7 +35,7 @@ public sealed class Routine
         catch (Exception error)
         {
             Stop();
-            Log.Error(error);
+            Guard.Report(error);
         }
     }
 }

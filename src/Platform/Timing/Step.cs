@@ -25,7 +25,7 @@ public struct StepBuilder
 
     public readonly void SetResult() { }
 
-    public readonly void SetException(Exception error) => Log.Error(error);
+    public readonly void SetException(Exception error) => Guard.Report(error);
 
     public void AwaitOnCompleted<TAwaiter, TMachine>(ref TAwaiter awaiter, ref TMachine machine)
         where TAwaiter : INotifyCompletion

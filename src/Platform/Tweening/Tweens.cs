@@ -81,7 +81,7 @@ public static class Tweens
             catch (Exception error)
             {
                 tween.Kill();
-                Log.Error(error);
+                Guard.Report(error);
             }
         }
     }

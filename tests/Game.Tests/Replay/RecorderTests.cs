@@ -76,9 +76,10 @@ public sealed class RecorderTests
         string file = folder.Path + "/take.json";
         File.WriteAllText(file, text);
 
-        RecordWithOneComplaint(file);
+        string complaint = RecordWithOneComplaint(file);
 
         Assert.Equal(text, File.ReadAllText(file));
+        Assert.Contains($"{file} is not a mouse recording (", complaint);
     }
 
     [Fact]
@@ -96,7 +97,8 @@ public sealed class RecorderTests
         return game;
     }
 
-    private static void RecordWithOneComplaint(string file)
+    /// <summary>Returns the complaint, which names the file in words.</summary>
+    private static string RecordWithOneComplaint(string file)
     {
         using var game = AtHomeWith(file);
         game.Type(Key.F1);
@@ -104,7 +106,10 @@ public sealed class RecorderTests
         game.Type(Key.F2);
         game.Type(Key.F3);
 
-        Assert.Contains(file, Assert.Single(game.Alerts.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        string complaint = Assert.Single(game.Alerts.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains(file, complaint);
+        Assert.DoesNotContain("System.", complaint);
         Assert.True(MouseInputPlayer.inst.isPlaying, "The recording still lasts for this run.");
+        return complaint;
     }
 }

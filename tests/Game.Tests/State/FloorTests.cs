@@ -50,7 +50,9 @@ public sealed class FloorTests
     [InlineData("""{"floors":[{"scalingHp":1}]}""", "no tile map")]
     [InlineData("""{"floors":[{"tileMap":"Map/Floors/Attic.json"}]}""", "Attic.json")]
     [InlineData("""{"flors":[]}""", "flors")]
-    [InlineData("""{"floors":[""", "LineNumber")]
+    [InlineData("""{"floors":[""", "The file ends too soon")]
+    [InlineData("{\n\"floors\": [{ \"scalingHp\": \"one\" }]}", "line 2: a whole number was expected for `scalingHp`.")]
+    [InlineData("{\"floors\": [],\n}", "line 2: a comma stands before a closing bracket or brace")]
     public void A_bad_catalog_is_reported_with_its_file_and_the_reason(string json, string reason)
     {
         using var host = new HeadlessHost();

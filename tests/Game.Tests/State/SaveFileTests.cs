@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Gloamhall.Game.Tests.State;
 
 public sealed class SaveFileTests : IDisposable
@@ -35,22 +37,29 @@ public sealed class SaveFileTests : IDisposable
         Assert.Empty(FilesBesideSave);
     }
 
+    /// <summary>Saves that are no record, as bytes: text that is not UTF-8 must be kept as it is, not mended.</summary>
+    public static TheoryData<byte[]> DamagedSaves =>
+    [
+        .. new[] { """{"currentLevel":4,"exp""", """{"currentLevel":"four"}""", "[4]", "null", "\0\0\0\0", "", "\uFEFF" }
+            .Select(Encoding.UTF8.GetBytes),
+        [.. "{\"username\":\"Bj"u8, 0xF6, .. "rk\"}"u8],
+        [0xEF, 0xBB, 0xBF, 0xC3],
+    ];
+
     [Theory]
-    [InlineData("""{"currentLevel":4,"exp""")]
-    [InlineData("""{"currentLevel":"four"}""")]
-    [InlineData("[4]")]
-    [InlineData("null")]
-    [InlineData("\0\0\0\0")]
-    public void An_unreadable_save_is_kept_beside_the_fresh_one_and_overwrites_nothing(string damaged)
+    [MemberData(nameof(DamagedSaves))]
+    public void An_unreadable_save_is_kept_beside_the_fresh_one_and_overwrites_nothing(byte[] damaged)
     {
         File.WriteAllText(DATA.SavePath, "an earlier casualty");
         SafeFile.KeepAside(DATA.SavePath);
 
-        var holder = Load(damaged);
+        File.WriteAllBytes(DATA.SavePath, damaged);
+        var holder = host.Add(new DATA());
         holder.SaveData();
 
         Assert.Equal((0, ""), (holder.playerData.currentLevel, holder.playerData.ID));
-        Assert.Equal(["an earlier casualty", damaged], FilesBesideSave.Select(File.ReadAllText));
+        Assert.Equal(["an earlier casualty"u8.ToArray(), damaged], FilesBesideSave.Select(File.ReadAllBytes));
+        Assert.Equal(SaveFormat.Write(holder.playerData), File.ReadAllText(DATA.SavePath));
         Assert.Equal(["Load failed!"], host.Messages(LogLevel.Info));
     }
 
@@ -82,6 +91,7 @@ public sealed class SaveFileTests : IDisposable
         holder.SaveData();
 
         Assert.Equal(("""{"exp":1}""", 2), (File.ReadAllText(DATA.SavePath), holder.playerData.exp));
+        Assert.Empty(FilesBesideSave);
         Assert.Single(host.Alerts.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 

@@ -17,6 +17,7 @@ public sealed class LauncherTests
 
         Assert.NotEqual(0, game.AwaitExit());
         Assert.Contains("Usage:", game.Errors);
+        Assert.DoesNotContain(game.Errors, line => line.Contains("System.", StringComparison.Ordinal));
         Assert.Empty(game.Output);
     }
 
@@ -41,6 +42,38 @@ public sealed class LauncherTests
 
         Assert.NotEqual(0, game.AwaitExit());
         Assert.Contains(sentence, Assert.Single(game.Errors));
+    }
+
+    [LinuxFact]
+    public void Without_any_GL_driver_the_games_own_sentence_comes_last()
+    {
+        using var desktop = new VirtualDesktop();
+        using var game = new GameProcess(desktop) { Environment = { ["LIBGL_DRIVERS_PATH"] = "/nonexistent" } }.Start();
+
+        Assert.Equal(1, game.AwaitExit());
+        Assert.Contains("Gloamhall needs OpenGL 3.3", game.Errors.Last());
+    }
+
+    [LinuxFact]
+    public void A_hero_catalog_that_cannot_be_read_is_shown_in_an_error_box_and_the_game_ends_failing()
+    {
+        string shipped = AssetOverlay.Shipped("Hero/HeroSO.json");
+        using var assets = new AssetOverlay()
+            .With("Hero/HeroSO.json", shipped.Replace("\"cost\": 10", "\"cost\": 10, \"price\": 1"));
+        using var desktop = new VirtualDesktop();
+        using var game = new GameProcess(desktop) { Assets = assets }.Start();
+
+        // The box takes the focus when it opens; until then, the key goes to the game, which has stopped listening.
+        game.AwaitLog("error: Hero/HeroSO.json");
+        Assert.False(game.HasEnded, "The game ended without waiting for its error box to be read.");
+        Patience.Until("the error box is closed with its default button", () =>
+        {
+            desktop.Do("key Return");
+            return game.HasEnded;
+        });
+
+        Assert.Equal(1, game.AwaitExit());
+        Assert.Equal(["error: Hero/HeroSO.json: line 8: there is no key `price` here; it may be misspelt."], game.Errors);
     }
 
     [LinuxTheory]

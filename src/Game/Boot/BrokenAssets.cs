@@ -1,0 +1,61 @@
+namespace Gloamhall.Game.Boot;
+
+/// <summary>
+/// The way on from a file that cannot be read. A floor or a catalog of the run sends the player back to Home, whose notice
+/// names the file and the reason. Where there is no Home to go back to, the game ends with that sentence.
+/// </summary>
+public static class BrokenAssets
+{
+    public const string NoticeTitle = "Something is amiss";
+
+    /// <summary>The scene that was given up, for as long as it is the active one.</summary>
+    private static Scene? givenUp;
+
+    /// <summary>The sentence that the next notice is to show.</summary>
+    private static string? untold;
+
+    /// <summary>From now on, a file that cannot be read is handled here.</summary>
+    public static void Watch()
+    {
+        Guard.AssetFailed = Handle;
+        Engine.Stopped -= Forget;
+        Engine.Stopped += Forget;
+    }
+
+    /// <summary>For a notice as it starts: the sentence that it has to show, if any, which is then told.</summary>
+    public static string? TakeUntold()
+    {
+        string? sentence = untold;
+        untold = null;
+        return sentence;
+    }
+
+    private static void Handle(AssetException error)
+    {
+        // What goes wrong in a scene that has been given up is the same trouble, met again by the code that called for it.
+        if (SceneLoader.ActiveScene == givenUp)
+            return;
+
+        Log.Alert(error.Message);
+        givenUp = SceneLoader.ActiveScene;
+        foreach (var scene in SceneLoader.Loaded.Skip(1))
+            scene.Abandon();
+
+        if (givenUp.Name is SceneNames.Mansion or SceneNames.Creative)
+            GoHome(error.Message);
+        else
+            Engine.Halt(error.Message);
+    }
+
+    private static void GoHome(string sentence)
+    {
+        untold = sentence;
+        Clock.TimeScale = 1;
+        if (VantorKits.k.IsLive())
+            VantorKits.k.LoadAsyncScene(SceneNames.Home);
+        else
+            SceneLoader.Load(SceneNames.Home);
+    }
+
+    private static void Forget() => (givenUp, untold) = (null, null);
+}

@@ -1,0 +1,105 @@
+using Gloamhall.Content;
+using Gloamhall.Game.Tests.Home;
+using Gloamhall.Game.Tests.State.Floors;
+
+namespace Gloamhall.Game.Tests.Boot;
+
+/// <summary>What a player sees of a file that a designer has broken: its name and the reason, and then a way on.</summary>
+public sealed class BrokenAssetTests
+{
+    private const string Floor = "Map/Floors/EntranceHall.json";
+    private const string Shells = "Dungeon/PrefabDungeonSO_Map0_Floor0.json";
+
+    /// <summary>
+    /// Catalogs of a run, each broken in some way, and what the sentence has to say besides the file's name. The broken
+    /// floors are those of <see cref="FloorCorpus"/>.
+    /// </summary>
+    public static TheoryData<string, string, GameMode, string> BrokenInARun => new()
+    {
+        { "Map/Demo.json", Truncated("Map/Demo.json"), GameMode.Demo, "ends too soon" },
+        { "Map/Random.json", Shipped("Map/Random.json").Replace("EntranceHall", "Vestibule"), GameMode.Normal, "Vestibule" },
+        { Shells, Truncated(Shells), GameMode.Normal, "ends too soon" },
+        { "IsiLabirin/IsiLabirinSO.json", TrailingComma("IsiLabirin/IsiLabirinSO.json"), GameMode.Normal, "comma" },
+        { "Icon/ItemIcon.json", Shipped("Icon/ItemIcon.json").Replace("\"Art/Icons/Shop\"", "3"), GameMode.Normal,
+            "line 7: the path of a file" },
+    };
+
+    /// <summary>Files that Home needs, without which the game cannot start.</summary>
+    public static TheoryData<string, string, string> BrokenForHome => new()
+    {
+        { "Hero/HeroSO.json", Shipped("Hero/HeroSO.json").Replace("\"cost\": 10", "\"cost\": 10, \"price\": 10"), "price" },
+        { "LevelConf/LevelConfSO.json", Truncated("LevelConf/LevelConfSO.json"), "ends too soon" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenInARun))]
+    public void A_broken_file_of_the_run_is_named_at_Home_which_then_answers(
+        string file, string text, GameMode mode, string reason)
+    {
+        using var assets = new AssetOverlay().With(file, text);
+        using var game = HeadlessGame.ReadyForARun(mode, assets);
+
+        game.StartRun();
+        string sentence = AwaitNoticeAtHome(game, "the run is given up");
+        Assert.StartsWith($"{file}: ", sentence);
+        Assert.Contains(reason, sentence);
+        Assert.DoesNotContain("System.", sentence);
+        Assert.Equal($"error: {sentence}\n", game.Alerts.ToString().ReplaceLineEndings("\n"));
+
+        game.Seconds(1);
+        game.Click(Notice.notice.popup.Child("Button_Ok"));
+        game.StartRun();
+        Assert.Equal(sentence, AwaitNoticeAtHome(game, "the second try is given up as well"));
+        Assert.Equal($"error: {sentence}\nerror: {sentence}\n", game.Alerts.ToString().ReplaceLineEndings("\n"));
+    }
+
+    [Theory]
+    [MemberData(nameof(FloorCorpus.Broken), MemberType = typeof(FloorCorpus))]
+    public void A_floor_that_cannot_be_played_is_named_at_Home_which_then_answers(string corpusFile, string[] words)
+    {
+        string text = File.ReadAllText(Path.Combine(FloorCorpus.Folder, corpusFile));
+        using var assets = new AssetOverlay().With(Floor, text);
+        using var game = HeadlessGame.ReadyForARun(assets: assets);
+
+        game.StartRun();
+        string sentence = AwaitNoticeAtHome(game, "the floor is refused");
+        Assert.StartsWith($"{Floor}: ", sentence);
+        Assert.All(words, word => Assert.Contains(word, sentence));
+        Assert.Equal($"error: {sentence}\n", game.Alerts.ToString().ReplaceLineEndings("\n"));
+
+        game.Seconds(1);
+        game.Click(Notice.notice.popup.Child("Button_Ok"));
+        game.OpenRoster();
+    }
+
+    [Theory]
+    [MemberData(nameof(BrokenForHome))]
+    public void A_broken_file_that_Home_needs_is_named_and_the_game_ends(string file, string text, string reason)
+    {
+        using var assets = new AssetOverlay().With(file, text);
+        using var game = new HeadlessGame(assets: assets);
+
+        game.Until("the game gives up", () => game.Engine.HaltedBecause is not null);
+        string sentence = game.Engine.HaltedBecause!;
+        Assert.StartsWith($"{file}: ", sentence);
+        Assert.Contains(reason, sentence);
+        Assert.DoesNotContain("System.", sentence);
+        Assert.Equal($"error: {sentence}\n", game.Alerts.ToString().ReplaceLineEndings("\n"));
+        game.Seconds(1);
+        Assert.False(HomeManager.Inst.IsLive(), "Home stands after all");
+    }
+
+    private static string AwaitNoticeAtHome(HeadlessGame game, string step)
+    {
+        game.Until($"{step}: Home shows a notice", () =>
+            game.IsAtHome && Notice.notice.IsLive() && Notice.notice.Owner.Get<FadeGroup>().Alpha == 1);
+        Assert.Equal(BrokenAssets.NoticeTitle, Notice.notice.popup.TextAt("Header/txtTitle"));
+        return Notice.notice.popup.TextAt("txtInfo");
+    }
+
+    private static string Shipped(string file) => AssetOverlay.Shipped(file);
+
+    private static string Truncated(string file) => Shipped(file)[..(Shipped(file).Length / 2)];
+
+    private static string TrailingComma(string file) => Shipped(file).TrimEnd()[..^1].TrimEnd() + ",\n}";
+}

@@ -1,0 +1,45 @@
+namespace Gloamhall.Harness;
+
+/// <summary>
+/// The game's assets with a few files replaced or taken away, for a test that shows what a broken file does. The folder
+/// links to the shipped files, so that setting one up copies nothing, and goes away on disposal.
+/// </summary>
+public sealed class AssetOverlay : IDisposable
+{
+    private readonly TemporaryFolder folder = new();
+
+    public AssetOverlay()
+    {
+        foreach (string shipped in Directory.EnumerateFiles(Repository.Assets, "*", SearchOption.AllDirectories))
+        {
+            string link = Path.Combine(folder.Path, Path.GetRelativePath(Repository.Assets, shipped));
+            Directory.CreateDirectory(Path.GetDirectoryName(link)!);
+            File.CreateSymbolicLink(link, shipped);
+        }
+    }
+
+    public string Folder => folder.Path;
+
+    /// <summary>Puts <paramref name="text"/> in place of a file, such as "Hero/HeroSO.json"; or adds it.</summary>
+    public AssetOverlay With(string file, string text) => With(file, System.Text.Encoding.UTF8.GetBytes(text));
+
+    public AssetOverlay With(string file, byte[] bytes)
+    {
+        Without(file);
+        Directory.CreateDirectory(Path.GetDirectoryName(folder.File(file))!);
+        File.WriteAllBytes(folder.File(file), bytes);
+        return this;
+    }
+
+    /// <summary>Takes a file away.</summary>
+    public AssetOverlay Without(string file)
+    {
+        File.Delete(folder.File(file));
+        return this;
+    }
+
+    /// <summary>The shipped text of a file.</summary>
+    public static string Shipped(string file) => File.ReadAllText(Path.Combine(Repository.Assets, file));
+
+    public void Dispose() => folder.Dispose();
+}
