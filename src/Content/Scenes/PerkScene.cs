@@ -38,7 +38,7 @@ internal static class PerkScene
                 introPosition = deck,
                 btnReroll = reroll,
                 prefabPerkUI = new Template(PerkCard),
-                perks = AssetLibrary.Load<MiniPerkSO>("Perk/MiniPerkSO"),
+                perks = AssetLibrary.Load<MiniPerkSO>(RES.MiniPerksPath),
             }),
     ];
 

@@ -4,6 +4,10 @@ namespace Gloamhall.Game.State;
 public static partial class RES
 {
     private const string RoomContentsPath = "IsiLabirin/IsiLabirinSO";
+    private const string EventsPath = "Event/EventSO";
+
+    /// <summary>The run perks that the perk overlay deals.</summary>
+    public const string MiniPerksPath = "Perk/MiniPerkSO";
 
     private static PlayerData Save => DATA.d.playerData;
 
@@ -42,13 +46,21 @@ public static partial class RES
     public static Template? GetIsiDungeon(Dungeon cell) => GetIsiDungeonSO()?.GetIsiLabirinByName(cell);
 
     public static EventData? GetEventData(Dungeon.Event eventDungeon) =>
-        Catalog<KumpulanEventSO>("Event/EventSO")?.GetTypeEvent(eventDungeon);
+        Catalog<KumpulanEventSO>(EventsPath)?.GetTypeEvent(eventDungeon);
 
     public static ItemIconSO GetIconItemSO() => AssetLibrary.Load<ItemIconSO>("Icon/ItemIcon");
 
     public static SharedList EnemyList() => AssetLibrary.Load<SharedList>("Manager/Enemies");
 
     public static DungeonSO GetDungeonSO() => AssetLibrary.Load<DungeonSO>("Dungeon/DungeonSO");
+
+    /// <summary>
+    /// Reads the catalogs that rooms open later in a run, so that one that cannot be read gives up the floor as it opens,
+    /// not a room or a perk later.
+    /// </summary>
+    public static void ReadRunCatalogs() =>
+        _ = (GetIconItemSO(), EnemyList(), AssetLibrary.Find<KumpulanEventSO>(EventsPath),
+            AssetLibrary.Find<MiniPerkSO>(MiniPerksPath));
 
     private static string ShellsPathOf(int map, int floor) => $"Dungeon/PrefabDungeonSO_Map{map}_Floor{floor}";
 

@@ -71,13 +71,13 @@ public static partial class JsonReasons
         "System.Boolean" => "true or false",
         _ when type.Contains("List`1", StringComparison.Ordinal) || type.EndsWith("[]", StringComparison.Ordinal) =>
             "a list in square brackets",
-        _ => $"{Article(Words(type))} {Words(type)}",
+        _ when TypeNamed(type) is { IsEnum: true } choice => $"one of {string.Join(", ", Enum.GetNames(choice))}",
+        _ => "a record in curly braces",
     };
 
-    /// <summary>"Gloamhall.Game.State.HeroData" is "HeroData": the designer knows the type by name, not by namespace.</summary>
-    private static string Words(string type) => type[(type.LastIndexOf('.') + 1)..].TrimEnd('+');
-
-    private static string Article(string word) => "AEIOU".Contains(char.ToUpperInvariant(word[0])) ? "an" : "a";
+    /// <summary>The type that the reader named, so that a designer is told what to write instead of its name.</summary>
+    private static Type? TypeNamed(string name) =>
+        AppDomain.CurrentDomain.GetAssemblies().Select(assembly => assembly.GetType(name)).FirstOrDefault(type => type is not null);
 
     private static string For(string? key) => key is null ? "" : $" for `{key}`";
 

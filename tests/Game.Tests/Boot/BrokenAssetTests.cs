@@ -22,6 +22,9 @@ public sealed class BrokenAssetTests
         { "IsiLabirin/IsiLabirinSO.json", TrailingComma("IsiLabirin/IsiLabirinSO.json"), GameMode.Normal, "comma" },
         { "Icon/ItemIcon.json", Shipped("Icon/ItemIcon.json").Replace("\"Art/Icons/Shop\"", "3"), GameMode.Normal,
             "line 7: the path of a file" },
+        { "Event/EventSO.json", Truncated("Event/EventSO.json"), GameMode.Demo, "ends too soon" },
+        { "Manager/Enemies.json", "[]", GameMode.Normal, "line 1: a record in curly braces was expected" },
+        { "Perk/MiniPerkSO.json", TrailingComma("Perk/MiniPerkSO.json"), GameMode.Demo, "comma" },
     };
 
     /// <summary>Files that Home needs, without which the game cannot start.</summary>

@@ -141,6 +141,7 @@ public sealed partial class DungeonSystem : Component
         labirinAlreadyClear.Clear();
         // Taken now, while the save still points at the floor that this scene plays.
         _ = (Floor, isiDungeonSO);
+        RES.ReadRunCatalogs();
     }
 
     protected override void Start() => Init(isRestart: false);
