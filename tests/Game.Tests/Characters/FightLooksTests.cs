@@ -73,6 +73,28 @@ public sealed class FightLooksTests
         game.Until("she stands again", () => game.Hero.isAlive && game.Hero.unitAnimator?.CurrentState == "Idle");
     }
 
+    [Theory]
+    [InlineData(-7, true)]
+    [InlineData(0.5f, false)]
+    public void A_ghost_aimed_past_burns_only_where_the_cone_still_shows_light(float pastTheFade, bool burns)
+    {
+        using var game = HeadlessGame.InFight();
+        var (ghost, cone) = (game.Ghosts[0], game.Lamp.revealer);
+        game.Ghosts.Skip(1).ToList().ForEach(other => other.Owner.SetActive(false));
+        (ghost.moveSpeed, ghost.health, ghost.Owner.Position) = (0, 1000, game.Hero.Owner.Position - Vectors.Forward * 12);
+        game.Hold(HeadlessGame.OnScreen(game.Hero.Owner.Position));
+        game.Hold(HeadlessGame.OnScreen(game.Hero.Owner.Position + Vectors.Forward * 10));
+        game.Seconds(1);
+
+        // Away from the camera, where a ghost's body stands further off than its feet.
+        var away = cone.Owner.Forward.AtHeight(0).Normalized();
+        var eye = cone.Owner.Position.AtHeight(game.Hero.Owner.Position.Y);
+        ghost.Owner.Position = eye + away * (cone.ViewRadius + cone.SoftenDistance + pastTheFade);
+        game.Seconds(1);
+
+        Assert.Equal((burns, burns), (ghost.isRecievingDamage, ghost.health < 1000));
+    }
+
     [Fact]
     public void Ghosts_that_come_by_the_same_path_are_drawn_clear_of_the_hero_and_of_each_other()
     {
