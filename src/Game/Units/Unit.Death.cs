@@ -16,6 +16,8 @@ public partial class Unit
         isAlive = false;
         OnUnitDeath?.Invoke(this);
         StartRoutine(DeathSequence());
+        if (isPlayer)
+            LoseFloor();
     }
 
     private IEnumerator<Wait> DeathSequence()

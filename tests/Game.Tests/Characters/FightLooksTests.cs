@@ -95,6 +95,25 @@ public sealed class FightLooksTests
         Assert.Equal((burns, burns), (ghost.isRecievingDamage, ghost.health < 1000));
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_hero_struck_down_by_a_blow_loses_the_floor_once(bool bittenAsWell, int killRewards)
+    {
+        using var game = InEmptyRoom();
+        int gold = game.Save.currency.gold;
+
+        game.Hero.TakeDamage(game.Hero.currentHealth, game.Hero);
+        if (bittenAsWell)
+            game.Hero.SimpleTakeDamage(1);
+        game.Until("the floor is lost", () => game.HasEnded, withinSeconds: 5);
+        game.Seconds(3);
+
+        Assert.False(game.HasWon);
+        Assert.Single(game.Messages(LogLevel.Info), line => line == "analytics: level failed: player dead");
+        Assert.Equal(gold + killRewards * 50, game.Save.currency.gold);
+    }
+
     [Fact]
     public void Ghosts_that_come_by_the_same_path_are_drawn_clear_of_the_hero_and_of_each_other()
     {
