@@ -115,6 +115,20 @@ public sealed class FightLooksTests
     }
 
     [Fact]
+    public void After_a_blow_every_part_of_the_hero_has_its_own_material_and_the_lamp_still_glows()
+    {
+        using var game = InEmptyRoom();
+        var parts = game.Hero.Owner.GetAllInChildren<SpriteRenderer>();
+        Material[] before = [.. parts.Select(part => part.Material)];
+        Assert.True(before.Distinct().Count() > 1, "the hero is drawn with one material only");
+
+        game.Hero.TakeDamage(1, game.Hero);
+        game.Seconds(0.5f);
+
+        Assert.Equal(before, parts.Select(part => part.Material));
+    }
+
+    [Fact]
     public void Ghosts_that_come_by_the_same_path_are_drawn_clear_of_the_hero_and_of_each_other()
     {
         using var game = InEmptyRoom();
