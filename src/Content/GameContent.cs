@@ -31,6 +31,7 @@ public sealed record GameContent(GameMode Mode = GameMode.Normal, string? Record
         EffectTemplates.Register();
         RoomTemplates.Register();
         FighterTemplates.Register();
+        HealthBars.Register();
     }
 
     private void RegisterScenes()

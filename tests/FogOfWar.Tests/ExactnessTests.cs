@@ -42,9 +42,9 @@ public sealed class ExactnessTests(Xunit.Abstractions.ITestOutputHelper output)
         {
             float offAxis = random.Range(-180, 180);
             float distance = Radius * MathF.Sqrt(random.NextSingle());
-            var point = eye + Polar(facing + offAxis, distance);
+            var point = eye + FogStage.Polar(facing + offAxis, distance);
             bool seen = MathF.Abs(offAxis) <= viewAngle / 2 && !blocks.Any(block => block.Cuts(eye, point));
-            return Contains(polygon, facing + offAxis, distance) == seen ? 1 : 0;
+            return FogStage.Lights(polygon, facing + offAxis, distance) == seen ? 1 : 0;
         });
     }
 
@@ -53,7 +53,7 @@ public sealed class ExactnessTests(Xunit.Abstractions.ITestOutputHelper output)
     {
         float turn = random.Range(0, 90);
         for (int side = random.Next(2); side < 4; side++)
-            yield return new(Polar(turn + 90 * side, 15), new(1, 31), turn + 90 * side);
+            yield return new(FogStage.Polar(turn + 90 * side, 15), new(1, 31), turn + 90 * side);
 
         for (int box = 0; box < 10; box++)
         {
@@ -61,25 +61,6 @@ public sealed class ExactnessTests(Xunit.Abstractions.ITestOutputHelper output)
             yield return new(center, new(random.Range(0.8f, 5), random.Range(0.8f, 5)), random.Range(0, 360));
         }
     }
-
-    private static bool Contains(ConeEdgeStruct[] polygon, float angle, float distance)
-    {
-        angle = polygon[0].angle + ((angle - polygon[0].angle) % 360 + 360) % 360;
-        int next = Array.FindIndex(polygon, corner => corner.angle > angle);
-        if (next < 0)
-            return false;
-
-        var (from, to) = (polygon[next - 1], polygon[next]);
-        if (from.cutShort + to.cutShort == 0)
-            return distance <= from.length;
-
-        var start = Polar(from.angle, from.length);
-        Vector2 face = Polar(to.angle, to.length) - start, toPoint = Polar(angle, distance) - start;
-        return face.X * toPoint.Y - face.Y * toPoint.X >= 0;
-    }
-
-    private static Vector2 Polar(float degrees, float length) =>
-        new Vector2(MathF.Cos(degrees * MathF.PI / 180), MathF.Sin(degrees * MathF.PI / 180)) * length;
 
     private sealed record Block(Vector2 Center, Vector2 Size, float Degrees)
     {

@@ -33,6 +33,20 @@ public sealed class ExtrasTests
     }
 
     [Fact]
+    public void A_blinker_with_nothing_to_blink_says_so_once_and_carries_on()
+    {
+        using var stage = new FogStage();
+        var blinker = stage.Add(new SceneObject("Blinker").With(new BlinkingRevealer { BlinkCycleTime = 0.5f }));
+
+        stage.Seconds(2);
+        var light = new SceneObject("Light").Off();
+        blinker.With(light);
+        stage.Until("a light given later comes on", () => light.ActiveSelf);
+
+        Assert.Single(stage.Messages(LogLevel.Warning), line => line.Contains("Blinker", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_walker_lands_turns_with_the_locked_mouse_and_runs_where_it_faces()
     {
         using var stage = new FogStage();

@@ -26,6 +26,29 @@ public sealed class FogStage : HeadlessHost
     public static ConeEdgeStruct[] Uploaded(FogOfWarRevealer revealer) =>
         [.. FogOfWarWorld.ConesOf(FogOfWarWorld.CircleIn(revealer.FogOfWarID))];
 
+    /// <summary>
+    /// Whether an uploaded polygon lights the point at a plane angle and distance from its eye, as the fog's picture
+    /// reads it: between two corners sight reaches to the face that joins them, and past the last corner there is none.
+    /// </summary>
+    public static bool Lights(ConeEdgeStruct[] polygon, float angle, float distance)
+    {
+        angle = polygon[0].angle + ((angle - polygon[0].angle) % 360 + 360) % 360;
+        int next = Array.FindIndex(polygon, corner => corner.angle > angle);
+        if (next < 0)
+            return false;
+
+        var (from, to) = (polygon[next - 1], polygon[next]);
+        if (from.cutShort + to.cutShort == 0)
+            return distance <= from.length;
+
+        var start = Polar(from.angle, from.length);
+        Vector2 face = Polar(to.angle, to.length) - start, toPoint = Polar(angle, distance) - start;
+        return face.X * toPoint.Y - face.Y * toPoint.X >= 0;
+    }
+
+    public static Vector2 Polar(float degrees, float length) =>
+        new Vector2(MathF.Cos(degrees * MathF.PI / 180), MathF.Sin(degrees * MathF.PI / 180)) * length;
+
     public SceneObject Wall(float u, float v, float width, float depth, float degrees = 0)
     {
         var collider = new BoxCollider { Size = At(width, depth, 4), IsFlat = FogOfWarWorld.instance?.is2D == true };

@@ -100,6 +100,31 @@ public sealed class RevealerTests
     }
 
     [Fact]
+    public void A_full_circle_cut_short_by_its_buffer_lights_nothing_behind_the_walls_past_the_cut()
+    {
+        const int Walls = 12;
+        using var stage = FogStage.WithWorld(new FogOfWarWorld { MaxPossibleSegmentsPerRevealer = 10 });
+        float[] wallAngles = [.. Enumerable.Range(0, Walls).Select(wall => 15 + 360f * wall / Walls)];
+        foreach (float angle in wallAngles)
+        {
+            var at = FogStage.Polar(angle, 6);
+            stage.Wall(at.X, at.Y, 1.5f, 1.5f, angle);
+        }
+
+        var revealer = new FogOfWarRevealer3D { ViewRadius = 12, UnobscuredRadius = 0 };
+        var errors = stage.ErrorsOf(() =>
+        {
+            stage.Place(revealer);
+            stage.Frames();
+        });
+        var polygon = FogStage.Uploaded(revealer);
+
+        Assert.Equal((true, 10), (errors.Count > 0, polygon.Length));
+        Assert.True(FogStage.Lights(polygon, polygon[0].angle + 1, 3), "the light is out before the cut too");
+        Assert.All(wallAngles, angle => Assert.False(FogStage.Lights(polygon, angle, 10), $"lit behind the wall at {angle}"));
+    }
+
+    [Fact]
     public void A_static_revealer_sees_the_walls_of_its_own_scene_and_then_looks_no_more()
     {
         using var stage = FogStage.WithWorld();

@@ -22,6 +22,9 @@ public abstract partial class FogOfWarRevealer
     private float[] Radii = [];
     private bool[] AreHits = [];
 
+    /// <summary>The segment buffer filled before the polygon was closed, so that it ends at the last point that fitted.</summary>
+    private bool polygonCutShort;
+
     public int NumberOfPoints { get; private set; }
 
     /// <summary>The circle record as it was last uploaded.</summary>
@@ -33,6 +36,7 @@ public abstract partial class FogOfWarRevealer
             return;
 
         fanInFlight = false;
+        polygonCutShort = false;
         ConditionsHandle.Complete();
 
         AddViewPoint(FirstIteration[0]);
@@ -58,7 +62,9 @@ public abstract partial class FogOfWarRevealer
             (Angles[i], Radii[i], AreHits[i]) = (segment.Angle, segment.Radius, segment.DidHit);
         }
 
-        if (CircleIsComplete && NumberOfPoints > 0)
+        // A full circle closes on its first ray, a turn on. One cut short is drawn as the cone it has become, and the
+        // turn would only stretch its last wedge over everything that was never cast.
+        if (CircleIsComplete && NumberOfPoints > 0 && !polygonCutShort)
             Angles[NumberOfPoints - 1] += FullCircle;
 
         SetCenterAndHeight();
@@ -112,6 +118,7 @@ public abstract partial class FogOfWarRevealer
         if (NumberOfPoints == ViewPoints.Length)
         {
             Log.Error("Sight Segment buffer is full! Increase Maximum Segments per Revealer on Fog Of War World!");
+            polygonCutShort = true;
             return;
         }
 

@@ -38,7 +38,10 @@ public partial class FogOfWarRevealer3D
         ForwardVectorCached = GetForward();
     }
 
-    /// <summary>Range is tested once, for the hider as a whole; then any one sample point will do.</summary>
+    /// <summary>
+    /// The hider as a whole is tested for range first, which spares the sample points of a hider that is far off; then any
+    /// one sample point that is itself in range will do.
+    /// </summary>
     private bool CanSeeHider(FogOfWarHider hiderInQuestion, float sightDist, float minDistToHider)
     {
         if (minDistToHider > sightDist)
@@ -54,13 +57,16 @@ public partial class FogOfWarRevealer3D
     }
 
     /// <summary>
-    /// <paramref name="sightDist"/> is not tested again: a point may lie beyond it by the spread of its hider's points.
+    /// A point beyond <paramref name="sightDist"/> is not seen, however near its hider's middle is: the light does not
+    /// reach it.
     /// </summary>
     private bool CanSeeHiderSamplePoint(Vector3 samplePoint, float sightDist)
     {
         float distance = DistBetweenVectors(samplePoint, EyePosition);
         if (distance < unobscuredSightDist)
             return true;
+        if (distance > sightDist)
+            return false;
 
         heightDist = MathF.Abs(Plane.HeightOf(EyePosition - samplePoint));
         if (heightDist > VisionHeight || DegreesOffAxis(samplePoint) > ViewAngle * 0.5f)

@@ -9,7 +9,7 @@ public static partial class RES
 
     public static void SpawnWorldDamageNumber(Template template, SceneObject tf, string text)
     {
-        var scatter = new Vector3(Rng.Range(-1f, 1f), Rng.Range(-0.5f, 0.5f), 0);
+        var scatter = new Vector3(Rng.Looks.Range(-1f, 1f), Rng.Looks.Range(-0.5f, 0.5f), 0);
         template.Root.Get<FloatingText>().SpawnAt(tf.Position + Vectors.Up * NumberHeight + scatter, text);
     }
 

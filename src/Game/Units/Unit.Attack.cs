@@ -53,9 +53,10 @@ public partial class Unit
         if (projectile1 is null && firePoint is { Children.Count: > 0 })
             Beam.SetActive(false);
 
-        if (!jumping)
+        // In a battle a jumper stays where it landed; without one it jumps home, and is free once it is there.
+        if (!jumping || BattleManager.inst.IsLive())
             isPlayingAnimation = false;
-        else if (!BattleManager.inst.IsLive())
+        else
             JumpTo(originalPosJump).OnComplete(LandAtHome);
 
         if (wait)

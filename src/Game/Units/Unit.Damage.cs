@@ -46,8 +46,7 @@ public partial class Unit
 
         isAlive = false;
         BattleManager.inst.PuffAt(Owner.Position);
-        await Delay(LoseScreenMilliseconds);
-        UIManager.inst.GameOver(false);
+        LoseFloor();
     }
 
     public void Heal(int amount)
@@ -58,6 +57,14 @@ public partial class Unit
         currentHealth = Math.Min(maxHealth, currentHealth + amount);
         RES.SpawnWorldDamageNumber(CharacterManager.inst.damageNumberExp, Owner, $"+{amount}");
         UpdateHealthBar();
+    }
+
+    /// <summary>However the hero fell, the floor is lost a moment later. A fighter's arena has no floor to lose.</summary>
+    private async Step LoseFloor()
+    {
+        await Delay(LoseScreenMilliseconds);
+        if (UIManager.inst.IsLive())
+            UIManager.inst.GameOver(false);
     }
 
     private static int CalculateDamage(int baseDamage) =>

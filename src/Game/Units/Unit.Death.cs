@@ -16,6 +16,8 @@ public partial class Unit
         isAlive = false;
         OnUnitDeath?.Invoke(this);
         StartRoutine(DeathSequence());
+        if (isPlayer)
+            LoseFloor();
     }
 
     private IEnumerator<Wait> DeathSequence()
@@ -23,7 +25,7 @@ public partial class Unit
         if (isPlayer)
             Log.Info("Player Died");
 
-        animator?.CrossFade($"Die{Rng.Range(0, DeathAnimationCount)}", 0);
+        animator?.CrossFade($"Die{Rng.Looks.Next(DeathAnimationCount)}", 0);
         yield return Wait.Until(() => animator is null or { NormalizedTime: >= 1, InTransition: false });
 
         if (isPlayer)

@@ -12,7 +12,6 @@ public partial class Unit
     private MeshRenderer? unitMeshRenderer;
     private Color colorOriginal;
     private Color emissionOriginal;
-    private Material? originalMaterial;
 
     private IEnumerable<Material> ModelMaterials =>
         new Renderer?[] { unitRenderer, unitMeshRenderer }.OfType<Renderer>().Select(model => model.OwnMaterials()[0]);
@@ -21,7 +20,6 @@ public partial class Unit
     {
         unitRenderer = Owner.FindInChildren<SkinnedMeshRenderer>();
         unitMeshRenderer = Owner.FindInChildren<MeshRenderer>();
-        originalMaterial = Owner.FindInChildren<SpriteRenderer>()?.Material;
         foreach (var material in ModelMaterials)
         {
             colorOriginal = material.GetColor(BaseColor);
@@ -43,13 +41,14 @@ public partial class Unit
         PaintModel(Color.Red, Color.Red);
         SpawnHitEffect();
         var sprites = Owner.GetAllInChildren<SpriteRenderer>();
+        Material[] materials = [.. sprites.Select(sprite => sprite.Material)];
         Owner.PunchPosition(Vectors.Forward * (isPlayer ? -1 : 1), 0.15f, vibrato: 0, elasticity: 90).Unscaled();
-        animator?.CrossFade(isPlayer ? "Hit0" : $"Hit{Rng.Range(0, HitAnimationCount)}", 0);
+        animator?.CrossFade(isPlayer ? "Hit0" : $"Hit{Rng.Looks.Next(HitAnimationCount)}", 0);
         yield return Wait.Seconds(FlashSeconds);
 
         PaintModel(colorOriginal, emissionOriginal);
-        foreach (var sprite in sprites)
-            sprite.Material = originalMaterial ?? sprite.Material;
+        for (int i = 0; i < sprites.Count; i++)
+            sprites[i].Material = materials[i];
         if (currentHealth <= 0)
             Die();
     }

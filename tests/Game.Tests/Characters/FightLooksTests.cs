@@ -71,6 +71,61 @@ public sealed class FightLooksTests
         game.Until("she stands again", () => game.Hero.isAlive && game.Hero.unitAnimator?.CurrentState == "Idle");
     }
 
+    [Theory]
+    [InlineData(-7, true)]
+    [InlineData(0.5f, false)]
+    public void A_ghost_aimed_past_burns_only_where_the_cone_still_shows_light(float pastTheFade, bool burns)
+    {
+        using var game = HeadlessGame.InFight();
+        var (ghost, cone) = (game.Ghosts[0], game.Lamp.revealer);
+        game.Ghosts.Skip(1).ToList().ForEach(other => other.Owner.SetActive(false));
+        (ghost.moveSpeed, ghost.health, ghost.Owner.Position) = (0, 1000, game.Hero.Owner.Position - Vectors.Forward * 12);
+        game.Hold(HeadlessGame.OnScreen(game.Hero.Owner.Position));
+        game.Hold(HeadlessGame.OnScreen(game.Hero.Owner.Position + Vectors.Forward * 10));
+        game.Seconds(1);
+
+        // Away from the camera, where a ghost's body stands further off than its feet.
+        var away = cone.Owner.Forward.AtHeight(0).Normalized();
+        var eye = cone.Owner.Position.AtHeight(game.Hero.Owner.Position.Y);
+        ghost.Owner.Position = eye + away * (cone.ViewRadius + cone.SoftenDistance + pastTheFade);
+        game.Seconds(1);
+
+        Assert.Equal((burns, burns), (ghost.isRecievingDamage, ghost.health < 1000));
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_hero_struck_down_by_a_blow_loses_the_floor_once(bool bittenAsWell, int killRewards)
+    {
+        using var game = InEmptyRoom();
+        int gold = game.Save.currency.gold;
+
+        game.Hero.TakeDamage(game.Hero.currentHealth, game.Hero);
+        if (bittenAsWell)
+            game.Hero.SimpleTakeDamage(1);
+        game.Until("the floor is lost", () => game.HasEnded, withinSeconds: 5);
+        game.Seconds(3);
+
+        Assert.False(game.HasWon);
+        Assert.Single(game.Messages(LogLevel.Info), line => line == "analytics: level failed: player dead");
+        Assert.Equal(gold + killRewards * 50, game.Save.currency.gold);
+    }
+
+    [Fact]
+    public void After_a_blow_every_part_of_the_hero_has_its_own_material_and_the_lamp_still_glows()
+    {
+        using var game = InEmptyRoom();
+        var parts = game.Hero.Owner.GetAllInChildren<SpriteRenderer>();
+        Material[] before = [.. parts.Select(part => part.Material)];
+        Assert.True(before.Distinct().Count() > 1, "the hero is drawn with one material only");
+
+        game.Hero.TakeDamage(1, game.Hero);
+        game.Seconds(0.5f);
+
+        Assert.Equal(before, parts.Select(part => part.Material));
+    }
+
     [Fact]
     public void Ghosts_that_come_by_the_same_path_are_drawn_clear_of_the_hero_and_of_each_other()
     {

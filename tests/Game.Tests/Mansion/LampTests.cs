@@ -90,6 +90,23 @@ public sealed class LampTests
     }
 
     [Fact]
+    public void A_bite_begun_as_the_fight_is_called_off_never_lands()
+    {
+        using var game = HeadlessGame.InFight();
+        var ghost = game.Ghosts[0];
+        game.Ghosts.Skip(1).ToList().ForEach(other => other.Owner.SetActive(false));
+        bool began = false;
+        ghost.BiteBegan += () => began = true;
+        ghost.Owner.Position = game.Hero.Owner.Position + Vectors.Right * 1.5f;
+        game.Until("the ghost winds up", () => began);
+
+        BattleManager.inst.CallOffFight();
+        game.Seconds(2);
+
+        Assert.Equal(game.Hero.maxHealth, game.Hero.currentHealth);
+    }
+
+    [Fact]
     public void A_fight_room_without_a_ghost_ends_at_once()
     {
         using var game = HeadlessGame.InCorridor(Tile.Fight, Tile.Stair);

@@ -157,6 +157,16 @@ public sealed class AttackTests : IDisposable
     }
 
     [Fact]
+    public void A_jumper_in_a_battle_is_free_after_each_attack_and_attacks_again()
+    {
+        var skeleton = arena.Fighter("Skeleton", edit: enemy => enemy.jumping = true);
+
+        skeleton.MoveTo(arena.Dummy(new(5, 0, 0)));
+
+        arena.Until("it strikes a second time", () => arena.Blows.Count >= 2);
+    }
+
+    [Fact]
     public void A_swing_at_nobody_ends_normally_and_a_bridge_without_a_unit_does_nothing()
     {
         var skeleton = arena.Fighter("Skeleton", edit: enemy => (enemy.critChance, enemy.rageDamage) = (1, true));

@@ -76,6 +76,21 @@ public sealed class WeaponTests : IDisposable
     }
 
     [Fact]
+    public void A_reload_cut_short_by_switching_the_weapons_off_starts_again_when_they_are_on()
+    {
+        var system = Armed(Teacups);
+        var weapon = system.weapons[0];
+        RES.EnemyList().Items.Add(arena.Dummy(new(9, 0, 0)).Owner);
+        arena.Until("the first reload begins", () => weapon.onReload);
+
+        system.Owner.SetActive(false);
+        arena.Seconds(Teacups.reloadTime + 1);
+        system.Owner.SetActive(true);
+
+        arena.Until("it fires again", () => weapon.currentAmmo is > 0 && weapon.currentAmmo < Teacups.maxAmmo);
+    }
+
+    [Fact]
     public void On_a_floor_the_weapons_fire_from_the_party()
     {
         using var game = HeadlessGame.OnFloor(0);

@@ -23,6 +23,19 @@ public sealed class CanvasTests : IDisposable
         Assert.Equal(new Vector3(900, 260, 0), bar.WorldCorners[2]);
     }
 
+    [Theory]
+    [InlineData(10)]
+    [InlineData(-10)]
+    public void An_inset_fill_keeps_its_distance_from_every_edge_of_the_parent(float inset)
+    {
+        canvas.With(new SceneObject("Bar").At(100, 200).With(new Box { Pivot = new(0.25f, 0) }.As(out var bar),
+            new SceneObject("Fill").With(new Box { FillsParent = true, Inset = inset }.As(out var fill))));
+        bar.Size = new(400, 30);
+
+        AssertNear(bar.WorldCorners[0] + new Vector3(inset, inset, 0), fill.WorldCorners[0], 1e-3f);
+        AssertNear(bar.WorldCorners[2] - new Vector3(inset, inset, 0), fill.WorldCorners[2], 1e-3f);
+    }
+
     [Fact]
     public void A_column_closes_the_gap_of_a_row_that_is_switched_off()
     {

@@ -63,13 +63,16 @@ public sealed class DamageReciever : Component
             Die();
     }
 
-    /// <summary>Once begun, a bite lands wherever the two are by then, unless the ghost is gone.</summary>
+    /// <summary>
+    /// Once begun, a bite lands wherever the two are by then, unless the ghost is gone or its fight was called off.
+    /// </summary>
     public IEnumerator<Wait> Attack()
     {
         VisibleModel?.Play("Attack");
         BiteBegan?.Invoke();
         yield return Wait.Seconds(BiteWindUp);
-        BattleManager.Hero.SimpleTakeDamage(damageAttack);
+        if (move)
+            BattleManager.Hero.SimpleTakeDamage(damageAttack);
     }
 
     protected override void Wake()

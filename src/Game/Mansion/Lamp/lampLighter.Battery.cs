@@ -58,7 +58,7 @@ public sealed partial class lampLighter
         for (int i = 0; i < Flickers; i++)
         {
             yield return Wait.Seconds(FlickerSeconds);
-            revealer.Opacity = Rng.Value;
+            revealer.Opacity = Rng.Looks.NextSingle();
             yield return Wait.Seconds(FlickerSeconds);
             revealer.Opacity = 0;
         }

@@ -60,7 +60,7 @@ public sealed class DungeonWallDoorManager : Component
     public void ConfigureRoomWallsAndDoors(SceneObject room, (int Row, int Column) pos)
     {
         var fittings = room.Children[0];
-        fittings.Child("Mansion_Floor_" + Rng.Pick(floor)).SetActive(true);
+        fittings.Child("Mansion_Floor_" + floor[Rng.Looks.Next(floor.Count)]).SetActive(true);
 
         // Two neighbours share one door: the western or the northern room holds it.
         SetSide(Direction.Up, upWall, upDoor, holdsDoor: false);

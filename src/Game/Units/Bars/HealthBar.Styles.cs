@@ -8,23 +8,19 @@ public enum HealthBarStyle
     Minimal,
 }
 
-// Ready-made looks, and ways to draw attention to a bar.
+// Ready-made styles, and ways to draw attention to a bar.
 public sealed partial class HealthBar
 {
+    /// <summary>The bar that <see cref="CreateHealthBar"/> copies, as the scenes' templates hold it.</summary>
+    public const string TemplatePath = "Widgets/HealthBar";
+
     private static readonly Color PlainBackground = new(0.2f, 0.2f, 0.2f, 0.8f);
     private static readonly Color DarkRed = new(0.5f, 0, 0);
 
+    /// <summary>A bar like those over the units, under <paramref name="parent"/>, with the size and colours of a style.</summary>
     public static HealthBar CreateHealthBar(SceneObject parent, HealthBarStyle style)
     {
-        var fill = new Image { Color = Color.Green, Fill = FillKind.Horizontal };
-        var background = new Image { Color = PlainBackground };
-        var bar = new HealthBar { fillImage = fill, backgroundImage = background };
-        parent.With(
-            new SceneObject("HealthBar").With(
-                new Box(0, 0),
-                background,
-                new SceneObject("Fill").With(new Box(0, 0) { FillsParent = true }, fill),
-                bar));
+        var bar = Template.Load(TemplatePath).Spawn(parent).Get<HealthBar>();
         bar.SetHealthBarStyle(style);
         return bar;
     }

@@ -45,6 +45,14 @@ public sealed class PerkSystem : Component
         }
     }
 
+    /// <summary>A reload that is cut off here is started over once the weapons are on again.</summary>
+    protected override void OnDisabled()
+    {
+        StopAllRoutines();
+        foreach (var weapon in weapons)
+            weapon.onReload = false;
+    }
+
     private static IEnumerator<Wait> Reload(WeaponData weapon)
     {
         weapon.onReload = true;

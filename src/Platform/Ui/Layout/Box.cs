@@ -5,19 +5,25 @@ public sealed class Box(float width = 100, float height = 100) : Component
 {
     public Vector2 Size
     {
-        get => Filled?.Size ?? field;
+        get => Filled is { } parent ? Vector2.Max(parent.Size - new Vector2(2 * Inset), Vector2.Zero) : field;
         set;
     } = new(width, height);
 
     /// <summary>From (0, 0) at the bottom left to (1, 1) at the top right.</summary>
     public Vector2 Pivot
     {
-        get => Filled?.Pivot ?? field;
+        get => Filled is { } parent ? PivotWithin(parent) : field;
         set;
     } = new(0.5f);
 
     /// <summary>Takes the size and pivot of the parent's box, whatever they become.</summary>
     public bool FillsParent { get; set; }
+
+    /// <summary>
+    /// With <see cref="FillsParent"/>, on an object at its parent's origin: how far inside the parent's edges this box
+    /// keeps, on every side. A negative inset stands out past them.
+    /// </summary>
+    public float Inset { get; set; }
 
     /// <summary>In the object's own space.</summary>
     public Rect Rect
@@ -35,6 +41,18 @@ public sealed class Box(float width = 100, float height = 100) : Component
     public Vector2 ScreenCenter => WorldPoint(0.5f, 0.5f).AsVector2();
 
     private Box? Filled => FillsParent ? Owner.Parent?.Find<Box>() : null;
+
+    /// <summary>The pivot that puts each edge <see cref="Inset"/> from the parent's.</summary>
+    private Vector2 PivotWithin(Box parent)
+    {
+        if (Inset == 0)
+            return parent.Pivot;
+
+        var (outer, inner) = (parent.Size, Size);
+        return new(Share(parent.Pivot.X, outer.X, inner.X), Share(parent.Pivot.Y, outer.Y, inner.Y));
+    }
+
+    private float Share(float pivot, float outer, float inner) => inner > 0 ? (pivot * outer - Inset) / inner : 0.5f;
 
     public bool Contains(Vector2 screenPoint) =>
         Owner.WorldScale is { X: not 0, Y: not 0 } && ShareAt(screenPoint) is { X: >= 0 and <= 1, Y: >= 0 and <= 1 };
