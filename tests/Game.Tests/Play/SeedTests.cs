@@ -17,7 +17,7 @@ public sealed class SeedTests
     /// <summary>In the start room, with a fighter standing by: the next few rule draws after one look, or none.</summary>
     private static float[] RuleDrawsAfter(string? look)
     {
-        using var game = HeadlessGame.OnTiles([[0], [1]]);
+        using var game = HeadlessGame.OnTiles([[1, 2]]);
         var fighter = Template.Load("Fighters/Skeleton").Spawn(game.Hero.Owner.Position + new Vector3(8, 0, 0)).Get<Enemy>();
         game.Frames();
 
