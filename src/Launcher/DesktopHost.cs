@@ -14,10 +14,11 @@ internal sealed class DesktopHost(LaunchOptions options)
     public void Play()
     {
         using var signals = new EndSignals();
-        ArtServices.ReadAhead();
+        var settings = Settings();
+        using var art = ArtServices.ReadAhead(settings.AssetFolder);
 
         using var speakers = SdlAudioOutput.Open();
-        using var engine = new Engine(Settings() with { AudioOutput = speakers });
+        using var engine = new Engine(settings with { AudioOutput = speakers });
         using var window = new GameWindow(Title);
         if (speakers is null)
             Log.Info("There is no sound device, so the game plays silently.");
