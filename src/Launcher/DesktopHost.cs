@@ -30,6 +30,7 @@ internal sealed class DesktopHost(LaunchOptions options)
         var pace = new FramePace();
         RunFrame(window, engine, seconds: 0);
         Log.Info($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms");
+        art.ReadTheRest();
         while (!window.IsClosed && !signals.Received)
             RunFrame(window, engine, pace.AwaitNextFrame(window.RefreshRate));
     }

@@ -3,27 +3,37 @@ using System.Collections.Concurrent;
 namespace Gloamhall.Desktop.Art;
 
 /// <summary>
-/// Parses art on a background thread, ahead of need. A sprite that has just been loaded goes first; in between, the rest of
-/// the art folder is parsed, so that a scene finds its drawings parsed before it loads them. Parsing is four fifths of the
-/// work of a picture, which is why no frame should wait for it.
+/// Parses art on a background thread, ahead of need. A sprite that has just been loaded goes first; in between, once asked
+/// to, it parses the rest of the art folder, so that a scene finds its drawings parsed before it loads them. Parsing is four
+/// fifths of the work of a picture, which is why no frame should wait for it.
 /// </summary>
 public sealed class ArtReader : IDisposable
 {
-    private readonly BlockingCollection<Sprite> loaded = new();
+    /// <summary>In the queue of loaded files, it asks for the rest of the art.</summary>
+    private const string TheRest = "";
+
+    private readonly string assetFolder;
+    private readonly BlockingCollection<string> loaded = new();
     private readonly Action<Sprite> onLoaded;
     private readonly CancellationTokenSource stop = new();
     private readonly TaskCompletionSource allRead = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     public ArtReader(string assetFolder)
     {
-        onLoaded = loaded.Add;
+        this.assetFolder = assetFolder;
+        onLoaded = sprite => loaded.Add(sprite.FilePath);
         Sprite.Loaded += onLoaded;
-        var rest = ArtBelow(assetFolder);
-        new Thread(() => Parse(rest)) { Name = "Art", IsBackground = true }.Start();
+        new Thread(Parse) { Name = "Art", IsBackground = true }.Start();
     }
 
-    /// <summary>Done once every SVG file below the art folder has been parsed.</summary>
+    /// <summary>Done once <see cref="ReadTheRest"/> has been asked for and every SVG file of the art folder is parsed.</summary>
     public Task AllRead => allRead.Task;
+
+    /// <summary>
+    /// Goes on to parse the rest of the art. Its garbage and its share of the processor would hold up the first frame, so
+    /// that is for after it.
+    /// </summary>
+    public void ReadTheRest() => loaded.Add(TheRest);
 
     public void Dispose()
     {
@@ -31,19 +41,22 @@ public sealed class ArtReader : IDisposable
         stop.Cancel();
     }
 
-    private void Parse(Queue<string> rest)
+    private void Parse()
     {
         VectorArt.WarmUp();
+        Queue<string>? rest = null;
         try
         {
             while (true)
             {
-                if (rest.Count == 0)
+                if (rest is { Count: 0 })
                     allRead.TrySetResult();
-                if (loaded.TryTake(out var sprite, rest.Count > 0 ? 0 : Timeout.Infinite, stop.Token))
-                    VectorArt.DrawingOf(sprite);
+                if (!loaded.TryTake(out string? file, rest is { Count: > 0 } ? 0 : Timeout.Infinite, stop.Token))
+                    VectorArt.DrawingOf(rest!.Dequeue());
+                else if (file == TheRest)
+                    rest ??= ArtBelow(assetFolder);
                 else
-                    VectorArt.DrawingOf(rest.Dequeue());
+                    VectorArt.DrawingOf(file);
             }
         }
         catch (OperationCanceledException)

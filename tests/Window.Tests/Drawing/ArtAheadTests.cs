@@ -19,7 +19,11 @@ public sealed class ArtAheadTests
         }
 
         using (var reader = new ArtReader(assets.Path))
+        {
+            reader.ReadTheRest();
             await reader.AllRead;
+        }
+
 
         Assert.All(art, file => Assert.True(VectorArt.HasRead(file), $"{file} was not read ahead."));
     }
