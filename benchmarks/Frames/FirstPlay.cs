@@ -1,3 +1,5 @@
+using Gloamhall.Desktop.Art;
+
 namespace Gloamhall.Benchmarks;
 
 /// <summary>
@@ -10,7 +12,10 @@ internal sealed class FirstPlay : IFirstLaunch
 
     public IEnumerable<Figure> Measure()
     {
+        // As the launcher does, so that the art is read while Home is up.
+        using var art = ArtServices.ReadAhead(Repository.Assets);
         using var game = new HeadlessGame(save: record => (record.playerFloor, record.tutorialFinish) = (LargestFloor, true));
+        art.ReadTheRest();
         using var frames = new FrameTimes(game, drawn: true);
         // The last press at Home is the one on Play; an announcement may have been closed before it.
         int? press = null;
