@@ -55,6 +55,7 @@ internal sealed class ArtPicture : Texture, IDisposable
     /// <param name="mayLag">Whether to make do with coarser pixels, if there are any, while finer ones are on their way.</param>
     public GlTexture Ready(bool mayLag)
     {
+        HasBeenSeen = true;
         if (pending is not null && (pending.IsCompleted || !hasPixels || !mayLag))
             Upload();
         return texture;
@@ -75,6 +76,9 @@ internal sealed class ArtPicture : Texture, IDisposable
     public bool IsAwaited => !IsDisposed && pending is not null;
 
     public bool IsDisposed { get; private set; }
+
+    /// <summary>Whether a frame has drawn it; until then, it was made ahead of need.</summary>
+    public bool HasBeenSeen { get; private set; }
 
     public void Dispose()
     {

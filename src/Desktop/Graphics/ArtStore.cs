@@ -27,10 +27,7 @@ internal sealed class ArtStore : IDisposable
     /// <summary>From this <see cref="ScreenScale"/> on, tiling textures get twice their own resolution.</summary>
     private const float LargeScreen = 0.8f;
 
-    /// <summary>
-    /// The bytes of early art uploaded in one frame. On a GPU emulated in software, uploading takes about a millisecond for
-    /// each 4 MB.
-    /// </summary>
+    /// <summary>The bytes of early art uploaded in one frame: a few milliseconds' work for a GPU emulated in software.</summary>
     private const long UploadsPerFrame = 4 << 20;
 
     private readonly GL gl;
@@ -38,10 +35,10 @@ internal sealed class ArtStore : IDisposable
     private readonly GpuCache<Sprite, ArtPicture> onQuads = new(GlDevice.IdleSweeps);
     private readonly GpuCache<Sprite, ArtPicture> onMeshes = new(GlDevice.IdleSweeps);
     private readonly ConcurrentQueue<ArtOrder> ordered = new();
+    private readonly List<ArtPicture> arriving = [];
 
     /// <summary>Many materials take the same sprite; only the first of them orders its art.</summary>
     private ConditionalWeakTable<Sprite, ArtOrder> latestOrders = [];
-    private readonly List<ArtPicture> arriving = [];
 
     public ArtStore(GL gl, bool isSoftware)
     {
@@ -121,22 +118,32 @@ internal sealed class ArtStore : IDisposable
         onMeshes.Sweep();
     }
 
+    /// <summary>
+    /// Frees the art of the scene that ends. Art for meshes that no frame has drawn yet was made for a scene to come, such as
+    /// the mansion's, whose templates are built on Home, and stays.
+    /// </summary>
     public void Clear()
     {
         onQuads.Clear();
-        onMeshes.Clear();
-        arriving.Clear();
+        onMeshes.Clear(keeping: picture => !picture.HasBeenSeen);
+        arriving.RemoveAll(picture => picture.IsDisposed);
 
-        // What the next scene has ordered while it was built is still to come.
-        latestOrders = [];
-        foreach (var order in ordered)
-            latestOrders.AddOrUpdate(order.Sprite, order);
+        var stillOrdered = new ConditionalWeakTable<Sprite, ArtOrder>();
+        foreach (var (sprite, order) in latestOrders)
+        {
+            if (onMeshes.Holds(sprite) || ordered.Contains(order))
+                stillOrdered.Add(sprite, order);
+        }
+
+        latestOrders = stillOrdered;
     }
 
     public void Dispose()
     {
         Sprite.Tiling -= Order;
-        Clear();
+        onQuads.Clear();
+        onMeshes.Clear();
+        arriving.Clear();
     }
 
     /// <summary>On the thread that made the material, which is the main one; the scale is that of the frame drawn last.</summary>

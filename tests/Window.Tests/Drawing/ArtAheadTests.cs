@@ -29,25 +29,24 @@ public sealed class ArtAheadTests
     }
 
     [Fact]
-    public void The_art_of_a_floors_meshes_is_on_its_way_before_the_floor_is_first_drawn()
+    public void The_art_of_a_floors_meshes_is_made_ahead_and_kept_until_the_floor_is_first_drawn()
     {
-        using var game = HeadlessGame.AtHome(save => (save.playerFloor, save.tutorialFinish) = (9, true));
+        using var game = new HeadlessGame(save: save => (save.playerFloor, save.tutorialFinish) = (9, true));
         var display = game.Display;
         List<Sprite> late = [];
-        bool floorSeen = false;
+        bool floorDrawn = false;
         game.FrameEnded += () =>
         {
-            if (!floorSeen && DungeonSystem.inst.IsLive())
-            {
-                floorSeen = true;
-                late.AddRange(SpritesOnMeshes().Where(sprite => !display.Art.HasOrderedForMeshes(sprite)));
-            }
-
             display.Draw();
+            if (floorDrawn || !DungeonSystem.inst.IsLive())
+                return;
+            floorDrawn = true;
+            late.AddRange(SpritesOnMeshes().Where(sprite => !display.Art.HasOrderedForMeshes(sprite)));
         };
 
+        game.Until("the mansion's templates are built", () => game.IsAtHome && SceneLoader.FindObject("TemplateWarmUp") is null);
         game.StartRun();
-        game.Until("the floor is built", () => floorSeen);
+        game.Until("the floor is drawn", () => floorDrawn);
 
         Assert.NotEmpty(SpritesOnMeshes());
         Assert.Empty(late);
