@@ -6,9 +6,9 @@ if (args is ["--only", var name])
     return Run(all.Single(type => type.Name == name));
 
 // Each in a process of its own, so that none inherits another's heap or peak.
-return all.Select(type => type.Name)
-    .Where(type => args.Length == 0 || args.Any(wanted => type.Contains(wanted, StringComparison.OrdinalIgnoreCase)))
-    .Order()
+return all
+    .Where(type => args.Length == 0 || args.Any(wanted => type.Name.Contains(wanted, StringComparison.OrdinalIgnoreCase)))
+    .OrderBy(type => type.Name)
     .Select(RunApart)
     .DefaultIfEmpty()
     .Max();
@@ -25,9 +25,19 @@ static int Run(Type benchmark)
     return 0;
 }
 
-static int RunApart(string benchmark)
+static int RunApart(Type benchmark)
 {
-    using var child = Process.Start("dotnet", [typeof(IBenchmark).Assembly.Location, "--only", benchmark]);
+    using var emptyCache = new TemporaryFolder();
+    var start = new ProcessStartInfo("dotnet", [typeof(IBenchmark).Assembly.Location, "--only", benchmark.Name]);
+    if (benchmark.IsAssignableTo(typeof(IFirstLaunch)))
+    {
+        // The launcher's own settings, in place of this program's optimised code from the first call.
+        start.Environment["DOTNET_TieredCompilation"] = "1";
+        start.Environment["DOTNET_TieredPGO"] = "0";
+        start.Environment["XDG_CACHE_HOME"] = emptyCache.Path;
+    }
+
+    using var child = Process.Start(start)!;
     child.WaitForExit();
     return child.ExitCode;
 }

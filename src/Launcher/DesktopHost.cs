@@ -15,15 +15,16 @@ internal sealed class DesktopHost(LaunchOptions options)
     public int Play()
     {
         using var signals = new EndSignals();
-        ArtServices.ReadAhead();
+        var settings = Settings();
+        using var art = ArtServices.ReadAhead(settings.AssetFolder);
 
         using var speakers = SdlAudioOutput.Open();
-        using var engine = new Engine(Settings() with { AudioOutput = speakers });
+        using var engine = new Engine(settings with { AudioOutput = speakers });
         using var window = new GameWindow(Title);
         if (speakers is null)
             Log.Info("There is no sound device, so the game plays silently.");
 
-        if (PlayUntilTheEnd(window, engine, signals) is not { } reason)
+        if (PlayUntilTheEnd(window, engine, signals, art) is not { } reason)
             return 0;
 
         window.ShowError($"{Title} cannot go on", reason);
@@ -31,7 +32,7 @@ internal sealed class DesktopHost(LaunchOptions options)
     }
 
     /// <summary>Returns why the game could not go on, or null if it was ended.</summary>
-    private string? PlayUntilTheEnd(GameWindow window, Engine engine, EndSignals signals)
+    private string? PlayUntilTheEnd(GameWindow window, Engine engine, EndSignals signals, ArtReader art)
     {
         try
         {
@@ -42,6 +43,7 @@ internal sealed class DesktopHost(LaunchOptions options)
             var pace = new FramePace();
             RunFrame(window, engine, seconds: 0);
             Log.Info($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms");
+            art.ReadTheRest();
             while (!window.IsClosed && !signals.Received && engine.HaltedBecause is null)
                 RunFrame(window, engine, pace.AwaitNextFrame(window.RefreshRate));
             return engine.HaltedBecause;

@@ -51,6 +51,9 @@ public class HeadlessHost : IDisposable
     /// </summary>
     public OffscreenDisplay Display => display ??= new();
 
+    /// <summary>Raised before every frame.</summary>
+    public event Action? FrameStarting;
+
     /// <summary>Raised after every frame.</summary>
     public event Action? FrameEnded;
 
@@ -67,6 +70,7 @@ public class HeadlessHost : IDisposable
     {
         for (int i = 0; i < count; i++)
         {
+            FrameStarting?.Invoke();
             Engine.RunFrame(FrameSeconds);
             FailOnErrors();
             FrameEnded?.Invoke();

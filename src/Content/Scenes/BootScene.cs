@@ -1,3 +1,4 @@
+using Gloamhall.Content.Rooms;
 using static Gloamhall.Content.Widgets.Kit;
 
 namespace Gloamhall.Content.Scenes;
@@ -20,6 +21,7 @@ internal static class BootScene
         new SceneObject("CreativeManager").With(Switchboard.For(mode)),
         SoundRig.Build(),
         new SceneObject("TriggerSample").With(new TriggerSample()),
+        new SceneObject("TemplateWarmUp").With(new TemplateWarmUp()),
         .. ReplayTools(recordingPath is null ? null : new(recordingPath)),
     ];
 

@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Gloamhall.Desktop.Art;
 
 /// <summary>The parts of drawing that need no window and no GPU.</summary>
@@ -12,20 +10,12 @@ public static class ArtServices
         PixelTexture.Codec = new PngCodec();
     }
 
-    /// <summary>From now on, background threads prepare the alphabet and parse every sprite that is loaded.</summary>
-    public static void ReadAhead()
+    /// <summary>From now on, background threads prepare the alphabet and parse the art below the asset folder.</summary>
+    /// <returns>The reader of the art, which stops when disposed.</returns>
+    public static ArtReader ReadAhead(string assetFolder)
     {
-        var loaded = new BlockingCollection<Sprite>();
-        Sprite.Loaded += loaded.Add;
-        new Thread(() => Parse(loaded)) { Name = "Art", IsBackground = true }.Start();
         new Thread(PrepareAlphabet) { Name = "Alphabet", IsBackground = true }.Start();
-    }
-
-    private static void Parse(BlockingCollection<Sprite> loaded)
-    {
-        VectorArt.WarmUp();
-        foreach (var sprite in loaded.GetConsumingEnumerable())
-            VectorArt.DrawingOf(sprite);
+        return new(assetFolder);
     }
 
     private static void PrepareAlphabet()

@@ -19,8 +19,15 @@ internal static class VectorArt
     /// <summary>
     /// Parses a sprite's file, unless that has been done. Null, after one logged error, for a file that is not SVG.
     /// </summary>
-    public static SKPicture? DrawingOf(Sprite sprite) =>
-        drawings.GetOrAdd(sprite.FilePath, static file => new Lazy<SKPicture?>(() => Parse(file))).Value;
+    public static SKPicture? DrawingOf(Sprite sprite) => DrawingOf(sprite.FilePath);
+
+    /// <inheritdoc cref="DrawingOf(Sprite)"/>
+    public static SKPicture? DrawingOf(string file) =>
+        drawings.GetOrAdd(Path.GetFullPath(file), static file => new Lazy<SKPicture?>(() => Parse(file))).Value;
+
+    /// <summary>Whether a file's drawing is parsed and at hand.</summary>
+    public static bool HasRead(string file) =>
+        drawings.TryGetValue(Path.GetFullPath(file), out var drawing) && drawing.IsValueCreated;
 
     /// <summary>
     /// The art and its mipmaps, premultiplied and bottom row first as the GPU wants them. The caller disposes them.

@@ -40,6 +40,7 @@ internal sealed class FrameDrawer : IDisposable
 
         var plate = ScreenPlate(width, height);
         device.Art.ScreenScale = (float)height / Screen.Height;
+        device.Art.Receive();
         if (!DrawCameras(plate))
             device.Clear(plate.Color, Color.Black);
 

@@ -35,43 +35,73 @@ internal sealed class ArtPicture : Texture, IDisposable
     public float Scale { get; private set; }
 
     /// <summary>Starts rasterising at a new scale. Pixels still on their way at another are left to the collector.</summary>
-    public void Redraw(Sprite sprite, float scale)
+    public void Redraw(Sprite sprite, float scale) => Take(Order(sprite, scale, Repeats));
+
+    /// <summary>Takes pixels that were ordered before this texture existed.</summary>
+    public void Take(ArtOrder order)
     {
-        Scale = scale;
-        pending = Rasterising(sprite, Pixels(sprite.Size.X * scale), Pixels(sprite.Size.Y * scale));
+        Scale = order.Scale;
+        pending = order.Pixels;
+    }
+
+    /// <summary>Starts rasterising a sprite at a scale, for a texture that tiles or one that does not; on any thread.</summary>
+    public static ArtOrder Order(Sprite sprite, float scale, bool repeats)
+    {
+        int width = Pixels(sprite.Size.X * scale, repeats);
+        int height = Pixels(sprite.Size.Y * scale, repeats);
+        return new(sprite, scale, Task.Run(() => VectorArt.Rasterize(sprite, width, height)));
     }
 
     /// <param name="mayLag">Whether to make do with coarser pixels, if there are any, while finer ones are on their way.</param>
     public GlTexture Ready(bool mayLag)
     {
+        HasBeenSeen = true;
         if (pending is not null && (pending.IsCompleted || !hasPixels || !mayLag))
-        {
-            Upload(pending.Result);
-            (pending, hasPixels) = (null, true);
-        }
-
+            Upload();
         return texture;
     }
 
-    public void Dispose() => texture.Dispose();
+    /// <summary>Uploads pixels that have arrived, without waiting for any.</summary>
+    /// <returns>The bytes uploaded.</returns>
+    public long UploadArrived()
+    {
+        if (IsDisposed || pending is not { IsCompleted: true } arrived)
+            return 0;
+        long bytes = arrived.Result.Sum(level => (long)level.ByteCount);
+        Upload();
+        return bytes;
+    }
 
-    private static Task<List<SKBitmap>> Rasterising(Sprite sprite, int width, int height) =>
-        Task.Run(() => VectorArt.Rasterize(sprite, width, height));
+    /// <summary>Whether pixels are still on their way.</summary>
+    public bool IsAwaited => !IsDisposed && pending is not null;
+
+    public bool IsDisposed { get; private set; }
+
+    /// <summary>Whether a frame has drawn it; until then, it was made ahead of need.</summary>
+    public bool HasBeenSeen { get; private set; }
+
+    public void Dispose()
+    {
+        IsDisposed = true;
+        texture.Dispose();
+    }
 
     /// <summary>
     /// A GPU emulated in software compiles its shaders again, with a visible hitch, for each mix of sides that are and are not
     /// powers of two. So a tiling texture's sides always are, which also tiles fastest, and a quad's never.
     /// </summary>
-    private int Pixels(float wanted)
+    private static int Pixels(float wanted, bool repeats)
     {
-        if (Repeats)
+        if (repeats)
             return (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(wanted * 0.75f, 1));
         int pixels = Math.Max((int)MathF.Round(wanted), 3);
         return int.IsPow2(pixels) ? pixels + 1 : pixels;
     }
 
-    private unsafe void Upload(List<SKBitmap> mipmaps)
+    private unsafe void Upload()
     {
+        var mipmaps = pending!.Result;
+        (pending, hasPixels) = (null, true);
         texture.BindForEditing();
         for (int level = 0; level < mipmaps.Count; level++)
         {
@@ -82,3 +112,6 @@ internal sealed class ArtPicture : Texture, IDisposable
         }
     }
 }
+
+/// <summary>A sprite being rasterised at a scale, in pixels per SVG unit.</summary>
+internal sealed record ArtOrder(Sprite Sprite, float Scale, Task<List<SKBitmap>> Pixels);

@@ -1,7 +1,14 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+
 namespace Gloamhall.Desktop.Graphics;
 
-/// <summary>Has vector art rasterised at the size it is seen at, and again whenever it is seen larger.</summary>
-internal sealed class ArtStore(GL gl, bool isSoftware)
+/// <summary>
+/// Has vector art rasterised at the size it is seen at, and again whenever it is seen larger. The art of meshes is known as
+/// soon as their materials are made, which is while a scene is built: it is rasterised from then on, and uploaded a share a
+/// frame, so that the first frame that shows it finds it ready.
+/// </summary>
+internal sealed class ArtStore : IDisposable
 {
     private const int LongestSide = 2560;
 
@@ -20,8 +27,24 @@ internal sealed class ArtStore(GL gl, bool isSoftware)
     /// <summary>From this <see cref="ScreenScale"/> on, tiling textures get twice their own resolution.</summary>
     private const float LargeScreen = 0.8f;
 
+    /// <summary>The bytes of early art uploaded in one frame: a few milliseconds' work for a GPU emulated in software.</summary>
+    private const long UploadsPerFrame = 4 << 20;
+
+    private readonly GL gl;
+    private readonly bool isSoftware;
     private readonly GpuCache<Sprite, ArtPicture> onQuads = new(GlDevice.IdleSweeps);
     private readonly GpuCache<Sprite, ArtPicture> onMeshes = new(GlDevice.IdleSweeps);
+    private readonly ConcurrentQueue<ArtOrder> ordered = new();
+    private readonly List<ArtPicture> arriving = [];
+
+    /// <summary>Many materials take the same sprite; only the first of them orders its art.</summary>
+    private ConditionalWeakTable<Sprite, ArtOrder> latestOrders = [];
+
+    public ArtStore(GL gl, bool isSoftware)
+    {
+        (this.gl, this.isSoftware) = (gl, isSoftware);
+        Sprite.Tiling += Order;
+    }
 
     /// <summary>Real pixels per virtual pixel.</summary>
     public float ScreenScale { get; set; } = 1;
@@ -46,11 +69,48 @@ internal sealed class ArtStore(GL gl, bool isSoftware)
     public ArtPicture Tiled(Sprite sprite)
     {
         var picture = PictureOf(sprite, onMeshes);
-        float scale = Math.Min(ScreenScale > LargeScreen ? 2 : 1, LargestScale(sprite));
+        float scale = TiledScale(sprite);
         if (scale > picture.Scale)
             picture.Redraw(sprite, scale);
         return picture;
     }
+
+    /// <summary>
+    /// Once a frame, before anything is drawn: gives the art ordered since the last frame its textures, and uploads what has
+    /// arrived of it, oldest first, up to a frame's share.
+    /// </summary>
+    public void Receive()
+    {
+        while (ordered.TryDequeue(out var order))
+        {
+            var picture = PictureOf(order.Sprite, onMeshes);
+            if (order.Scale <= picture.Scale)
+            {
+                order.Pixels.ContinueWith(static pixels => pixels.Result.ForEach(level => level.Dispose()));
+                continue;
+            }
+
+            picture.Take(order);
+            arriving.Add(picture);
+        }
+
+        long budget = UploadsPerFrame;
+        int kept = 0;
+        for (int i = 0; i < arriving.Count; i++)
+        {
+            var picture = arriving[i];
+            if (budget > 0)
+                budget -= picture.UploadArrived();
+            if (picture.IsAwaited)
+                arriving[kept++] = picture;
+        }
+
+        arriving.RemoveRange(kept, arriving.Count - kept);
+    }
+
+    /// <summary>Whether the art for meshes is on its way at the scale that they want, or has arrived.</summary>
+    public bool HasOrderedForMeshes(Sprite sprite) =>
+        latestOrders.TryGetValue(sprite, out var order) && order.Scale >= TiledScale(sprite);
 
     public void Sweep()
     {
@@ -58,11 +118,46 @@ internal sealed class ArtStore(GL gl, bool isSoftware)
         onMeshes.Sweep();
     }
 
+    /// <summary>
+    /// Frees the art of the scene that ends. Art for meshes that no frame has drawn yet was made for a scene to come, such as
+    /// the mansion's, whose templates are built on Home, and stays.
+    /// </summary>
     public void Clear()
     {
         onQuads.Clear();
-        onMeshes.Clear();
+        onMeshes.Clear(keeping: picture => !picture.HasBeenSeen);
+        arriving.RemoveAll(picture => picture.IsDisposed);
+
+        var stillOrdered = new ConditionalWeakTable<Sprite, ArtOrder>();
+        foreach (var (sprite, order) in latestOrders)
+        {
+            if (onMeshes.Holds(sprite) || ordered.Contains(order))
+                stillOrdered.Add(sprite, order);
+        }
+
+        latestOrders = stillOrdered;
     }
+
+    public void Dispose()
+    {
+        Sprite.Tiling -= Order;
+        onQuads.Clear();
+        onMeshes.Clear();
+        arriving.Clear();
+    }
+
+    /// <summary>On the thread that made the material, which is the main one; the scale is that of the frame drawn last.</summary>
+    private void Order(Sprite sprite)
+    {
+        float scale = TiledScale(sprite);
+        if (latestOrders.TryGetValue(sprite, out var earlier) && earlier.Scale >= scale)
+            return;
+        var order = ArtPicture.Order(sprite, scale, repeats: true);
+        latestOrders.AddOrUpdate(sprite, order);
+        ordered.Enqueue(order);
+    }
+
+    private float TiledScale(Sprite sprite) => Math.Min(ScreenScale > LargeScreen ? 2 : 1, LargestScale(sprite));
 
     private static float LargestScale(Sprite sprite) => LongestSide / Math.Max(sprite.Size.X, sprite.Size.Y);
 

@@ -136,7 +136,8 @@ internal sealed partial class GlDevice : IGpuDevice, IDisposable
     public void Dispose()
     {
         quads.Dispose();
-        ForgetScenery();
+        Art.Dispose();
+        meshes.Clear();
         Textures.Dispose();
         foreach (var program in programs.Values)
             program?.Dispose();

@@ -57,6 +57,25 @@ internal sealed class GpuCache<TKey, TValue>(int idleSweeps = int.MaxValue)
         byKey.Clear();
     }
 
+    /// <summary>Frees everything but what <paramref name="keeping"/> picks.</summary>
+    public void Clear(Predicate<TValue> keeping)
+    {
+        for (int i = entries.Count - 1; i >= 0; i--)
+        {
+            var entry = entries[i];
+            if (keeping(entry.Value) && entry.Key.TryGetTarget(out _))
+                continue;
+
+            if (entry.Key.TryGetTarget(out var key))
+                byKey.Remove(key);
+            entry.Value.Dispose();
+            entries.RemoveAt(i);
+        }
+    }
+
+    /// <summary>Whether there is an entry for the key, without counting that as a use.</summary>
+    public bool Holds(TKey key) => byKey.TryGetValue(key, out _);
+
     private sealed record Entry(WeakReference<TKey> Key, TValue Value)
     {
         public int IdleSweeps { get; set; }

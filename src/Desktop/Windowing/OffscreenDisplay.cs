@@ -37,6 +37,8 @@ public sealed class OffscreenDisplay : IDisposable
         set => drawer.SmoothEdges = value;
     }
 
+    internal ArtStore Art => device.Art;
+
     /// <summary>How many textures, buffers and meshes the GPU holds.</summary>
     public int GpuObjects => device.ObjectCount;
 

@@ -21,6 +21,8 @@ public sealed class VantorKits : Component
 
     public required FadeGroup fader;
 
+    private bool isFadingOut;
+
     /// <summary>Plays the splash, if it has not been played yet, and then calls <paramref name="act"/>.</summary>
     public void Loading(Action act)
     {
@@ -61,6 +63,31 @@ public sealed class VantorKits : Component
 
         if (SceneLoader.FindAll<EventSystem>() is [var surplus, _, ..])
             surplus.Owner.SetActive(false);
+        fader.FadeTo(0, FadeInSeconds);
+    }
+
+    /// <summary>
+    /// A scene change that answers in the frame of the press: the fader starts to rise at once, and the scene loads once
+    /// the fader covers the old one, so that the new scene's first, heavy frame is waited out behind it. Asking again
+    /// while a change is under way does nothing.
+    /// </summary>
+    public async Step LoadBehindFader(string sceneName)
+    {
+        if (isFadingOut)
+            return;
+
+        // A new tween first moves in the next frame; this frame's share of the rise is shown with the press.
+        isFadingOut = true;
+        fader.Alpha = Math.Max(fader.Alpha, Math.Min(1, Clock.DeltaTime / FadeOutSeconds));
+        var rise = fader.FadeTo(1, FadeOutSeconds);
+        while (rise.IsRunning)
+            await NextFrame();
+
+        var load = SceneLoader.Load(sceneName);
+        while (!load.IsDone)
+            await NextFrame();
+
+        isFadingOut = false;
         fader.FadeTo(0, FadeInSeconds);
     }
 

@@ -47,7 +47,7 @@ public sealed class HomeManager : Component
         SFXManager.s.Play("Click");
         if (CreativeManager.inst.PlaysScriptedScene)
             mainScene = SceneNames.Creative;
-        SceneLoader.Load(mainScene);
+        VantorKits.k.LoadBehindFader(mainScene);
     }
 
     protected override void Wake()

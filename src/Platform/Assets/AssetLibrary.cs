@@ -41,6 +41,9 @@ public static class AssetLibrary
     /// <summary>Makes a template known by the name that catalogs use for it.</summary>
     public static void AddTemplate(string name, Func<SceneObject> build) => templates[name] = new(build);
 
+    /// <summary>The names that templates have been made known by, in no particular order.</summary>
+    public static IReadOnlyCollection<string> TemplateNames => templates.Keys;
+
     /// <summary>Makes a resource the first time its path is asked for, and remembers it.</summary>
     public static T Cached<T>(string path, Func<string, T> make)
         where T : class?

@@ -11,6 +11,9 @@ internal sealed class DeepCopy
 {
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<Component> components = [];
+    private readonly Func<object?, object?> copyOf;
+
+    private DeepCopy() => copyOf = CopyOf;
 
     public static SceneObject Of(SceneObject original)
     {
@@ -39,11 +42,7 @@ internal sealed class DeepCopy
         return copy;
     }
 
-    private void Redirect(object copy)
-    {
-        foreach (var field in CopyPlan.For(copy.GetType()).References)
-            field.SetValue(copy, CopyOf(field.GetValue(copy)));
-    }
+    private void Redirect(object copy) => CopyPlan.For(copy.GetType()).Redirect(copy, copyOf);
 
     private object? CopyOf(object? value)
     {

@@ -94,7 +94,7 @@ public sealed class BootTests
         Assert.Same(AssetLibrary.Load<MapSO>(map), RES.MapSO());
 
         game.StartRun();
-        game.Frames();
+        game.Until("the scene after Home loads", () => SceneLoader.ActiveScene.Name != SceneNames.Home, withinSeconds: 1);
 
         Assert.Equal(scene, SceneLoader.ActiveScene.Name);
     }

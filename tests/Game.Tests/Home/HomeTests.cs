@@ -58,6 +58,26 @@ public sealed class HomeTests
         Assert.Equal(("10", "Isolde"), (GemsShown, InPreview));
     }
 
+    [Fact]
+    public void Play_answers_in_the_frame_of_its_press_and_the_floor_loads_behind_the_fader()
+    {
+        using var game = HeadlessGame.AtHome(save => save.tutorialFinish = true);
+        var fader = VantorKits.k.fader;
+        if (HeroManager.Inst.panelUnlockHero.BlocksPresses)
+            game.Click(HeroManager.Inst.buttonConfirmUnlockHero);
+        int clicks = game.TimesHeard("Click");
+
+        game.Click(HomeManager.Inst.btnBattle);
+        Assert.True(game.TimesHeard("Click") == clicks + 1, "The press on Play is not heard in its frame.");
+        Assert.True(fader.Alpha > 0, "The fader does not start to rise in the frame of the press.");
+        Assert.Equal(SceneNames.Home, SceneLoader.ActiveScene.Name);
+
+        game.Until("the floor's scene loads", () => SceneLoader.ActiveScene.Name == SceneNames.Mansion);
+        Assert.True(fader.Alpha == 1, $"The floor's first frame is seen through a fader at {fader.Alpha}.");
+        game.Until("the fader clears over the floor", () => fader.Alpha == 0, withinSeconds: 1);
+        game.AwaitArrows();
+    }
+
     // The records as saved, in order, with a star on the equipped ones.
     [Theory]
     [InlineData("Wren", "Wren")]

@@ -29,6 +29,23 @@ public sealed class DollhouseTests
         Assert.True(lootToTheSouth.Owner.ActiveInScene);
     }
 
+    [Fact]
+    public void A_floor_of_more_lit_rooms_than_the_fog_has_lights_lights_the_open_room_alone()
+    {
+        // Every shop's stall carries a light of its own.
+        const int Side = 17;
+        int[][] rows = [.. Enumerable.Range(0, Side).Select(_ => Enumerable.Repeat(Tile.Shop, Side).ToArray())];
+        (rows[Side - 1][Side / 2], rows[0][0]) = (Tile.Start, Tile.Stair);
+        using var game = HeadlessGame.OnTiles(rows);
+        Assert.True(FogOfWarWorld.Registered.Length < Side, $"{FogOfWarWorld.Registered.Length} lights burn at the start.");
+
+        game.Walk(Direction.Up);
+        game.Seconds(1);
+        var lights = game.Mansion.GetCurLabirin().Child(DungeonSystem.Contents).GetAllInChildren<FogOfWarRevealer3D>();
+        Assert.Contains(lights, light => light.IsRunning);
+        Assert.True(FogOfWarWorld.Registered.Length < Side, $"{FogOfWarWorld.Registered.Length} lights burn in the shop.");
+    }
+
     [Theory]
     [InlineData("Up")]
     [InlineData("Right")]

@@ -64,6 +64,51 @@ public sealed class MotionTests : IDisposable
     }
 
     [Fact]
+    public void Doors_that_come_to_rest_in_any_order_swing_alike_when_pushed_again()
+    {
+        const int Doors = 12;
+        var hinges = Enumerable.Range(0, Doors).Select(index =>
+        {
+            var hinge = new Hinge { UseSpring = true, SpringStrength = 30, SpringDamping = 5 };
+            host.Add(new SceneObject($"leaf {index}").At(index * 10, 0, 0).With(
+                new BoxCollider { Center = new(2, 4, 0), Size = new(4, 8, 0.4f) }, new RigidBody(), hinge));
+            return hinge;
+        }).ToArray();
+        host.Frames(2);
+
+        var widest = new float[Doors];
+        host.FrameEnded += () =>
+        {
+            for (int i = 0; i < Doors; i++)
+                widest[i] = MathF.MaxMagnitude(widest[i], hinges[i].Angle);
+        };
+
+        // Pushed at different times and strengths, so that they settle in an order unlike the one they started in.
+        float[] PushAndSettle()
+        {
+            Array.Clear(widest);
+            for (int i = 0; i < Doors; i += 2)
+            {
+                hinges[i].Owner.Get<RigidBody>().AddTorqueImpulse(Vector3.UnitY * (4 + 3 * (i % 5)));
+                host.Seconds(0.25f);
+            }
+
+            host.Seconds(20);
+            return [.. widest];
+        }
+
+        var first = PushAndSettle();
+        var second = PushAndSettle();
+        for (int i = 0; i < Doors; i++)
+        {
+            Assert.True(i % 2 == 1 || MathF.Abs(first[i]) > 5, $"Door {i} never swung.");
+            Assert.True(i % 2 == 0 || first[i] == 0, $"Door {i} swung unpushed.");
+            Assert.True(MathF.Abs(second[i] - first[i]) < 0.5f, $"Door {i} swung to {first[i]} and then to {second[i]}.");
+            Assert.True(MathF.Abs(hinges[i].Angle) < 0.2f, $"Door {i} stopped at {hinges[i].Angle}.");
+        }
+    }
+
+    [Fact]
     public void A_walker_lands_slides_along_a_wall_and_cannot_run_through_it()
     {
         AddFloor();

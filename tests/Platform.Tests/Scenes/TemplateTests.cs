@@ -24,6 +24,23 @@ public sealed class TemplateTests
     }
 
     [Fact]
+    public void A_copy_redirects_references_held_in_values_and_in_fixed_fields_and_forgets_run_time_state()
+    {
+        using var host = new HeadlessHost();
+        var tower = new SceneObject("Tower").With(new SceneObject("Rope").As(out var rope), new Belfry(rope).As(out var belfry));
+        (belfry.Reach, belfry.Swings, belfry.Tolled) = ((rope, 2), new Vector3(1, 2, 3), (rope, 7));
+
+        var copy = new Template(tower).Spawn().Get<Belfry>();
+        var copiedRope = copy.Owner.Child("Rope");
+
+        Assert.Same(copiedRope, copy.Rope);
+        Assert.Same(copiedRope, copy.Reach.Pull);
+        Assert.Equal((2, new Vector3(1, 2, 3)), (copy.Reach.Length, copy.Swings));
+        Assert.Equal((null, 0), copy.Tolled);
+        Assert.Same(rope, belfry.Reach.Pull);
+    }
+
+    [Fact]
     public void Wired_listeners_follow_a_copy_and_added_ones_do_not()
     {
         using var host = new HeadlessHost();
@@ -95,5 +112,16 @@ public sealed class TemplateTests
         public void Ring() => Rings++;
 
         protected override void Wake() => WokeAt = Owner.Position;
+    }
+
+    private sealed class Belfry(SceneObject rope) : Component
+    {
+        public readonly SceneObject Rope = rope;
+
+        public (SceneObject Pull, int Length) Reach;
+
+        public Vector3? Swings;
+
+        [NotCopied] public (SceneObject? By, int Times) Tolled;
     }
 }

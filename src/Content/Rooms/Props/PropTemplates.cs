@@ -29,7 +29,7 @@ internal static class PropTemplates
 
     private static SceneObject Prop(string name)
     {
-        var light = new SceneObject("Light").With(MansionFog.SteadyLight(LightRadius, opacity: 0.72f));
+        var light = OpenRoomLight.Build(MansionFog.SteadyLight(LightRadius, opacity: 0.72f));
         return PopUp.Around(name, SetPieces[name]().At(Stage).With(light))
             .With(new PartingEffect { Effect = new(EffectTemplates.Smoke), Offset = Stage, Sound = "Puff" });
     }

@@ -22,8 +22,9 @@ public sealed class RoomLight : Cutaway
 
     public static SceneObject Build()
     {
+        // Off until it is first measured: a floor has more rooms than the fog has lights.
         var revealer = MansionFog.SteadyLight(ToCorners, opacity: 0);
-        revealer.ObstacleMask = LayerMask.Of(Layers.RoomEdge);
+        (revealer.ObstacleMask, revealer.Enabled) = (LayerMask.Of(Layers.RoomEdge), false);
         return new SceneObject("RoomLight").With(revealer, new RoomLight { Revealer = revealer });
     }
 

@@ -39,8 +39,6 @@ public sealed class SwingingDoor : Component, ITriggerListener
             TriggerDoors(other);
     }
 
-    public void OnTriggerStay(Collider other) { }
-
     public void TriggerDoors(Collider playerCollider)
     {
         if (isLeftDoor && !alreadySound)

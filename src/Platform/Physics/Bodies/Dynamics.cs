@@ -13,9 +13,24 @@ internal sealed class Dynamics : IDisposable
 
     public World Solver => solver ??= new World { AllowDeactivation = false };
 
-    public void Add(RigidBody body) => moving.Add(body);
+    public void Add(RigidBody body)
+    {
+        body.MovingIndex = moving.Count;
+        moving.Add(body);
+    }
 
-    public void Remove(RigidBody body) => moving.Remove(body);
+    /// <summary>In constant time: the last body in motion takes the place of the one that stops.</summary>
+    public void Remove(RigidBody body)
+    {
+        int index = body.MovingIndex;
+        if (index < 0 || index >= moving.Count || moving[index] != body)
+            return;
+
+        var last = moving[^1];
+        (moving[index], last.MovingIndex) = (last, index);
+        moving.RemoveAt(moving.Count - 1);
+        body.MovingIndex = -1;
+    }
 
     /// <summary>Returns whether anything moved.</summary>
     public bool Advance(float seconds, PhysicsWorld world)
@@ -40,7 +55,7 @@ internal sealed class Dynamics : IDisposable
 
         Solver.Step(seconds, multiThread: false);
 
-        // Backwards, because a body that comes to rest leaves the list.
+        // Backwards, because a body that comes to rest leaves the list, and one already stepped takes its place.
         for (int i = moving.Count - 1; i >= 0; i--)
             moving[i].AfterStep();
     }

@@ -12,6 +12,9 @@ public sealed class RigidBody : Component
 
     [NotCopied] private Vector3 torqueImpulse;
 
+    /// <summary>Where the body stands among those in motion, or -1.</summary>
+    internal int MovingIndex { get; set; } = -1;
+
     public float Mass { get; init; } = 1;
 
     public bool UseGravity { get; set; } = true;

@@ -27,6 +27,12 @@ internal sealed class ColliderProxy(Collider collider, int id) : IDynamicTreePro
 
     public ITriggerListener[] Listeners { get; private set; } = [];
 
+    /// <summary>Whether a listener does anything with the frames of a contact after its first.</summary>
+    public bool HearsStays { get; private set; }
+
+    /// <summary>Moved, appeared or changed layer since triggers were last checked.</summary>
+    public bool HasMoved { get; set; }
+
     /// <summary>Where the centre was when triggers were last checked; null before the first check.</summary>
     public Vector3? CheckedCenter { get; set; }
 
@@ -46,7 +52,11 @@ internal sealed class ColliderProxy(Collider collider, int id) : IDynamicTreePro
 
     public void Retire() => IsRetired = invalid = true;
 
-    public void FindListeners() => Listeners = [.. owner.Components.OfType<ITriggerListener>()];
+    public void FindListeners()
+    {
+        Listeners = [.. owner.Components.OfType<ITriggerListener>()];
+        HearsStays = Array.Exists(Listeners, StayListening.Of);
+    }
 
     public void Refresh()
     {

@@ -13,6 +13,8 @@ internal readonly record struct TriggerContact
 
     public bool Overlaps => First.Volume.Overlaps(Second.Volume);
 
+    public bool HearsStays => First.HearsStays || Second.HearsStays;
+
     /// <summary>Whether these two report contacts at all: one must be a trigger, and somebody must be listening.</summary>
     public bool IsWanted =>
         First != Second

@@ -16,12 +16,14 @@ internal sealed class TriggerContacts
     private readonly List<TriggerContact> lasting = [];
     private readonly List<(TriggerContact Contact, float When)> begun = [];
     private readonly HashSet<TriggerContact> known = [];
-    private readonly HashSet<ColliderProxy> moved = [];
 
     public void NoteMoved(ColliderProxy proxy)
     {
-        if (moved.Add(proxy))
+        if (!proxy.HasMoved)
+        {
+            proxy.HasMoved = true;
             movers.Add(proxy);
+        }
     }
 
     public void Update(PhysicsWorld world)
@@ -82,7 +84,7 @@ internal sealed class TriggerContacts
         for (int i = lasting.Count - 1; i >= 0; i--)
         {
             var contact = lasting[i];
-            bool disturbed = moved.Contains(contact.First) || moved.Contains(contact.Second);
+            bool disturbed = contact.First.HasMoved || contact.Second.HasMoved;
             if (contact.IsRetired || (disturbed && !(contact.IsWanted && contact.Overlaps)))
             {
                 known.Remove(contact);
@@ -94,16 +96,19 @@ internal sealed class TriggerContacts
     private void ForgetMovers()
     {
         foreach (var mover in movers)
-            mover.CheckedCenter = mover.Volume.Center;
+            (mover.CheckedCenter, mover.HasMoved) = (mover.Volume.Center, false);
 
         movers.Clear();
-        moved.Clear();
     }
 
     private void Report()
     {
+        // A floor holds thousands of contacts that last and that nobody listens to after their beginning.
         foreach (var contact in lasting)
-            contact.Report(begins: false);
+        {
+            if (contact.HearsStays)
+                contact.Report(begins: false);
+        }
 
         foreach (var (contact, _) in begun)
         {

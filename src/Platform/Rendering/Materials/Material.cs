@@ -89,6 +89,7 @@ public sealed class Material(Shader shader) : ShaderValues, IShared
         var material = new Material(shaderName);
         material.SetColor(ShaderProperty.BaseColor, color ?? Color.White);
         material.SetTexture(ShaderProperty.MainTexture, texture);
+        (texture as Sprite)?.TakenForMeshes();
         return material;
     }
 }

@@ -24,6 +24,12 @@ public sealed class Sprite : Texture, IAssetFile<Sprite>
     /// <summary>Lets a host start reading the art before it is first shown.</summary>
     public static event Action<Sprite>? Loaded;
 
+    /// <summary>
+    /// Raised when a material for meshes takes the sprite, which will tile on them, so that a host can draw it at the size
+    /// that meshes want before the first of them is shown.
+    /// </summary>
+    public static event Action<Sprite>? Tiling;
+
     /// <summary>The path it was loaded by.</summary>
     public string Name { get; }
 
@@ -46,6 +52,8 @@ public sealed class Sprite : Texture, IAssetFile<Sprite>
     public static Sprite Load(string path) => AssetLibrary.Cached(path, Read);
 
     public override string ToString() => Name;
+
+    internal void TakenForMeshes() => Tiling?.Invoke(this);
 
     private static Sprite Read(string path)
     {

@@ -1,0 +1,39 @@
+namespace Gloamhall.Content.Rooms;
+
+/// <summary>
+/// Builds the mansion's templates, one a frame, while the splash and Home are on screen, so that a press on Play finds
+/// them built: a room with its furniture takes far longer to build than a frame lasts. It leaves when it is done.
+/// </summary>
+internal sealed class TemplateWarmUp : Component
+{
+    private static readonly string[] Kinds = ["Shells/", "Contents/", "Fights/", "Loot/", "Heroes/", "Effects/"];
+
+    private readonly Queue<Template> waiting = new();
+
+    protected override void Wake() => Owner.KeepAcrossScenes();
+
+    protected override void Start()
+    {
+        foreach (string name in AssetLibrary.TemplateNames.Order())
+        {
+            if (Array.Exists(Kinds, name.StartsWith))
+                waiting.Enqueue(Template.Load(name));
+        }
+    }
+
+    protected override void Update()
+    {
+        if (!waiting.TryDequeue(out var next))
+        {
+            Owner.Destroy();
+            return;
+        }
+
+        // A floor variant is done up only when a room shows it, from templates of its own.
+        foreach (var interior in next.Root.GetAllInChildren<Interior>(includeInactive: true))
+        {
+            foreach (var decor in interior.Decors.Concat(interior.Settings.Select(setting => setting.Decor)))
+                waiting.Enqueue(decor);
+        }
+    }
+}
