@@ -8,7 +8,7 @@ internal sealed class StartTime : IBenchmark
     public IEnumerable<Figure> Measure()
     {
         using var desktop = new VirtualDesktop();
-        return [new("start_ms", Enumerable.Range(0, Starts).Select(_ => StartOnce(desktop)).Median(), Limit: 1500)];
+        return [new("start_ms", Enumerable.Range(0, Starts).Select(_ => StartOnce(desktop)).Median(), Limit: 1000)];
     }
 
     private static double StartOnce(VirtualDesktop desktop)

@@ -9,6 +9,7 @@ internal sealed class TemplateWarmUp : Component
     private static readonly string[] Kinds = ["Shells/", "Contents/", "Fights/", "Loot/", "Heroes/", "Effects/"];
 
     private readonly Queue<Template> waiting = new();
+    private bool firstFrameShown;
 
     protected override void Wake() => Owner.KeepAcrossScenes();
 
@@ -23,6 +24,13 @@ internal sealed class TemplateWarmUp : Component
 
     protected override void Update()
     {
+        // The window shows its first frame before anything is built.
+        if (!firstFrameShown)
+        {
+            firstFrameShown = true;
+            return;
+        }
+
         if (!waiting.TryDequeue(out var next))
         {
             Owner.Destroy();
