@@ -56,7 +56,7 @@ public static partial class JsonReasons
                 $"{Expected(wrong.Groups[1].Value)} was expected{For(key)}",
             _ when message.Contains("doesn't allow setting null values", StringComparison.Ordinal) =>
                 $"a value was expected{For(key)}, not null",
-            _ when MissingKeys().Match(message) is { Success: true } missing => $"it lacks {missing.Groups[1].Value}",
+            _ when MissingKeys().Match(message) is { Success: true } missing => $"it lacks {Keys(missing.Groups[1].Value)}",
             _ when message.Contains("System.", StringComparison.Ordinal) => "it is not well-formed JSON",
             _ when message.EndsWith("was expected", StringComparison.Ordinal) => message + For(key),
             _ => message.TrimEnd('.'),
@@ -97,7 +97,10 @@ public static partial class JsonReasons
     [GeneratedRegex(@"could not be converted to ([^ .]+(?:\.[^ .]+)*)\.?")]
     private static partial Regex WrongType();
 
-    [GeneratedRegex(@"missing required properties including: (.*)\.?$")]
+    /// <summary>The reader lists missing keys as 'a', 'b'; a designer reads them as the keys in the file look.</summary>
+    private static string Keys(string listed) => listed.TrimEnd('.').Replace('\'', '`');
+
+    [GeneratedRegex(@"missing required properties including: (.*)$")]
     private static partial Regex MissingKeys();
 
     [GeneratedRegex(@"\.([A-Za-z_][A-Za-z0-9_]*)(?:\[\d+\])*$")]
