@@ -28,6 +28,8 @@ public sealed class BrokenAssetTests
         { "Perk/MiniPerkSO.json", TrailingComma("Perk/MiniPerkSO.json"), GameMode.Demo, "comma" },
         { "Map/Random.json", Emptied("Map/Random.json", "floors"), GameMode.Normal, "There are no floors" },
         { Shells, Without(Shells, "normalLabirin"), GameMode.Normal, "no `normalLabirin`, which the room at row" },
+        { "Event/EventSO.json", Shipped("Event/EventSO.json").Replace("\"dataIntro\": [", "\"dataIntro\": [null,"),
+            GameMode.Normal, "Entry 0 of `dataIntro` of event 0 is null" },
         { "IsiLabirin/IsiLabirinSO.json", Without("IsiLabirin/IsiLabirinSO.json", "finish"), GameMode.Normal, "no `finish`" },
     };
 

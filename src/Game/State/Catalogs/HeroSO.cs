@@ -11,9 +11,7 @@ public sealed class HeroSO : DataAsset
     {
         if (heroes.Count == 0)
             throw new InvalidDataException("There are no heroes; the first is the one a new player starts with.");
-        int missing = heroes.FindIndex(hero => hero is null);
-        if (missing >= 0)
-            throw new InvalidDataException($"Hero {missing} is null; each hero is a record in curly braces.");
+        RefuseNulls(heroes, "`heroes`");
         if (heroes.Find(hero => hero.cost < 0) is { } cheap)
             throw new InvalidDataException($"{cheap.heroName} costs {cheap.cost} gems; an upgrade cannot pay the player.");
     }
