@@ -50,6 +50,8 @@ public static partial class JsonReasons
 
         return message switch
         {
+            _ when TwiceNamed().Match(message) is { Success: true } twice =>
+                $"`{twice.Groups[1].Value}` is named twice in one record, and only one of them can count",
             _ when UnknownKey().Match(message) is { Success: true } unknown =>
                 $"there is no key `{unknown.Groups[1].Value}` here; it may be misspelt",
             _ when WrongType().Match(message) is { Success: true } wrong =>
@@ -90,6 +92,9 @@ public static partial class JsonReasons
 
     private static string? KeyOf(string? path) =>
         path is null ? null : KeyAtEnd().Match(path) is { Success: true } found ? found.Groups[1].Value : null;
+
+    [GeneratedRegex(@"Duplicate property '([^']*)'")]
+    private static partial Regex TwiceNamed();
 
     [GeneratedRegex(@"The JSON property '([^']*)' could not be mapped")]
     private static partial Regex UnknownKey();

@@ -41,6 +41,8 @@ public sealed class BrokenAssetTests
         { "LevelConf/LevelConfSO.json", """{ "expCap": [3, 0, 9] }""", "Level 1 needs 0 EXP" },
         { "Hero/HeroSO.json", Emptied("Hero/HeroSO.json", "heroes"), "There are no heroes" },
         { "Hero/HeroSO.json", Without("Hero/HeroSO.json", "prefabHero"), "line 1: it lacks `prefabHero`." },
+        { "Hero/HeroSO.json", Shipped("Hero/HeroSO.json").Replace("\"cost\": 10", "\"cost\": 10, \"cost\": 1"),
+            "line 8: `cost` is named twice in one record" },
         { "Hero/HeroSO.json", Shipped("Hero/HeroSO.json").Replace("\"cost\": 15", "\"cost\": -15"), "Barnaby costs -15 gems" },
         { "Hero/HeroSO.json", Shipped("Hero/HeroSO.json").Replace("\"heroName\": \"Isolde", "\"heroName\": \"Isold"),
             "No hero called \"Isold\" has been drawn" },
