@@ -3,9 +3,21 @@ namespace Gloamhall.Content.Scenes;
 /// <summary>"Home": the screen between runs, and the hero roster.</summary>
 internal static class HomeScene
 {
+    /// <summary>The roster shows each hero of the catalog by her drawn parts, which are found by her name.</summary>
+    private static void RequireDrawn(HeroSO catalog)
+    {
+        if (catalog.heroes.Find(hero => !HeroPuppets.Drawn.Contains(hero.heroName)) is { } undrawn)
+        {
+            throw new AssetException(
+                "Hero/HeroSO.json",
+                $"No hero called \"{undrawn.heroName}\" has been drawn; the heroes are {string.Join(", ", HeroPuppets.Drawn)}.");
+        }
+    }
+
     public static IEnumerable<SceneObject> Build()
     {
         var heroes = AssetLibrary.Load<HeroSO>("Hero/HeroSO");
+        RequireDrawn(heroes);
         var canvas = new Canvas { Order = Theme.Order.Scene };
         var grounds = Grounds.Build(out var painting, out var stage);
         var (front, top, preview) = (new FrontPage(), new TopBar(canvas), new HeroPreview(heroes));

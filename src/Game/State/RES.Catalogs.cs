@@ -39,6 +39,9 @@ public static partial class RES
     public static Template? GetLabirinByTypeDungeon(Dungeon cell, float x, float y) =>
         Catalog<PrefabDungeonSO>(ShellsPath)?.GetLabirinByName(cell, x, y);
 
+    /// <summary>The room shells of the current floor.</summary>
+    public static PrefabDungeonSO? Shells() => Catalog<PrefabDungeonSO>(ShellsPath);
+
     public static List<EnemyCreative>? GetEnemyCreative() => Catalog<PrefabDungeonSO>(ShellsPath)?.enemyCreative;
 
     public static IsiDungeonSO? GetIsiDungeonSO() => Catalog<IsiDungeonSO>(RoomContentsPath);

@@ -6,7 +6,8 @@ namespace Gloamhall.Platform.Assets;
 
 /// <summary>
 /// How data assets are written: fields by name, enumerations by name, vectors as arrays of numbers, and other assets
-/// by their path. An unknown key is an error, since it is nearly always a slip of the designer's hand.
+/// by their path. An unknown key, or a key named twice in one record, is an error, since it is nearly always a slip of the
+/// designer's hand.
 /// </summary>
 public static class AssetJson
 {
@@ -16,6 +17,7 @@ public static class AssetJson
         IgnoreReadOnlyProperties = true,
         RespectNullableAnnotations = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        AllowDuplicateProperties = false,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { NameNestedAssetsByPath } },
         Converters =
         {

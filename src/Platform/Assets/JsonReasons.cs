@@ -50,13 +50,15 @@ public static partial class JsonReasons
 
         return message switch
         {
+            _ when TwiceNamed().Match(message) is { Success: true } twice =>
+                $"`{twice.Groups[1].Value}` is named twice in one record, and only one of them can count",
             _ when UnknownKey().Match(message) is { Success: true } unknown =>
                 $"there is no key `{unknown.Groups[1].Value}` here; it may be misspelt",
             _ when WrongType().Match(message) is { Success: true } wrong =>
                 $"{Expected(wrong.Groups[1].Value)} was expected{For(key)}",
             _ when message.Contains("doesn't allow setting null values", StringComparison.Ordinal) =>
                 $"a value was expected{For(key)}, not null",
-            _ when MissingKeys().Match(message) is { Success: true } missing => $"it lacks {missing.Groups[1].Value}",
+            _ when MissingKeys().Match(message) is { Success: true } missing => $"it lacks {Keys(missing.Groups[1].Value)}",
             _ when message.Contains("System.", StringComparison.Ordinal) => "it is not well-formed JSON",
             _ when message.EndsWith("was expected", StringComparison.Ordinal) => message + For(key),
             _ => message.TrimEnd('.'),
@@ -91,13 +93,19 @@ public static partial class JsonReasons
     private static string? KeyOf(string? path) =>
         path is null ? null : KeyAtEnd().Match(path) is { Success: true } found ? found.Groups[1].Value : null;
 
+    [GeneratedRegex(@"Duplicate property '([^']*)'")]
+    private static partial Regex TwiceNamed();
+
     [GeneratedRegex(@"The JSON property '([^']*)' could not be mapped")]
     private static partial Regex UnknownKey();
 
     [GeneratedRegex(@"could not be converted to ([^ .]+(?:\.[^ .]+)*)\.?")]
     private static partial Regex WrongType();
 
-    [GeneratedRegex(@"missing required properties including: (.*)\.?$")]
+    /// <summary>The reader lists missing keys as 'a', 'b'; a designer reads them as the keys in the file look.</summary>
+    private static string Keys(string listed) => listed.TrimEnd('.').Replace('\'', '`');
+
+    [GeneratedRegex(@"missing required properties including: (.*)$")]
     private static partial Regex MissingKeys();
 
     [GeneratedRegex(@"\.([A-Za-z_][A-Za-z0-9_]*)(?:\[\d+\])*$")]

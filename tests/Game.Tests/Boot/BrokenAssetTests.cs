@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Gloamhall.Content;
 using Gloamhall.Game.Tests.Home;
 using Gloamhall.Game.Tests.State.Floors;
@@ -25,6 +26,11 @@ public sealed class BrokenAssetTests
         { "Event/EventSO.json", Truncated("Event/EventSO.json"), GameMode.Demo, "ends too soon" },
         { "Manager/Enemies.json", "[]", GameMode.Normal, "line 1: a record in curly braces was expected" },
         { "Perk/MiniPerkSO.json", TrailingComma("Perk/MiniPerkSO.json"), GameMode.Demo, "comma" },
+        { "Map/Random.json", Emptied("Map/Random.json", "floors"), GameMode.Normal, "There are no floors" },
+        { Shells, Without(Shells, "normalLabirin"), GameMode.Normal, "no `normalLabirin`, which the room at row" },
+        { "Event/EventSO.json", Shipped("Event/EventSO.json").Replace("\"dataIntro\": [", "\"dataIntro\": [null,"),
+            GameMode.Normal, "Entry 0 of `dataIntro` of event 0 is null" },
+        { "IsiLabirin/IsiLabirinSO.json", Without("IsiLabirin/IsiLabirinSO.json", "finish"), GameMode.Normal, "no `finish`" },
     };
 
     /// <summary>Files that Home needs, without which the game cannot start.</summary>
@@ -32,6 +38,14 @@ public sealed class BrokenAssetTests
     {
         { "Hero/HeroSO.json", Shipped("Hero/HeroSO.json").Replace("\"cost\": 10", "\"cost\": 10, \"price\": 10"), "price" },
         { "LevelConf/LevelConfSO.json", Truncated("LevelConf/LevelConfSO.json"), "ends too soon" },
+        { "LevelConf/LevelConfSO.json", """{ "expCap": [3, 0, 9] }""", "Level 1 needs 0 EXP" },
+        { "Hero/HeroSO.json", Emptied("Hero/HeroSO.json", "heroes"), "There are no heroes" },
+        { "Hero/HeroSO.json", Without("Hero/HeroSO.json", "prefabHero"), "line 1: it lacks `prefabHero`." },
+        { "Hero/HeroSO.json", Shipped("Hero/HeroSO.json").Replace("\"cost\": 10", "\"cost\": 10, \"cost\": 1"),
+            "line 8: `cost` is named twice in one record" },
+        { "Hero/HeroSO.json", Shipped("Hero/HeroSO.json").Replace("\"cost\": 15", "\"cost\": -15"), "Barnaby costs -15 gems" },
+        { "Hero/HeroSO.json", Shipped("Hero/HeroSO.json").Replace("\"heroName\": \"Isolde", "\"heroName\": \"Isold"),
+            "No hero called \"Isold\" has been drawn" },
     };
 
     [Theory]
@@ -103,6 +117,29 @@ public sealed class BrokenAssetTests
     private static string Shipped(string file) => AssetOverlay.Shipped(file);
 
     private static string Truncated(string file) => Shipped(file)[..(Shipped(file).Length / 2)];
+
+    /// <summary>The file with the first key of this name taken out, wherever it stands.</summary>
+    private static string Without(string file, string key)
+    {
+        var root = JsonNode.Parse(Shipped(file))!;
+        var holder = root.AsObject().ContainsKey(key) ? root.AsObject() : Records(root).First(record => record.ContainsKey(key));
+        holder.Remove(key);
+        return root.ToJsonString();
+    }
+
+    private static string Emptied(string file, string list)
+    {
+        var root = JsonNode.Parse(Shipped(file))!.AsObject();
+        root[list]!.AsArray().Clear();
+        return root.ToJsonString();
+    }
+
+    private static IEnumerable<JsonObject> Records(JsonNode? node) => node switch
+    {
+        JsonObject record => record.Select(pair => pair.Value).SelectMany(Records).Prepend(record),
+        JsonArray list => list.SelectMany(Records),
+        _ => [],
+    };
 
     private static string TrailingComma(string file) => Shipped(file).TrimEnd()[..^1].TrimEnd() + ",\n}";
 }

@@ -13,6 +13,9 @@ internal static class HeroPuppets
         ["Isolde"] = new(Hip: new(0.3f, 1.28f), Shoulder: new(0.54f, 2.8f), Neck: 3.2f, Back: new(0, 4.8f)),
     };
 
+    /// <summary>The heroes that have been drawn, in the order of their joints.</summary>
+    public static IEnumerable<string> Drawn => Builds.Keys;
+
     /// <summary>A hero for show: no rules on it, and it does not turn to the camera.</summary>
     public static SceneObject Model(string name) =>
         new SceneObject(name).With(new SpriteGroup(), Build(name, Material.Sprite, HeroClips.OnShow));

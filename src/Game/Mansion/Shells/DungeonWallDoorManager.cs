@@ -92,7 +92,17 @@ public sealed class DungeonWallDoorManager : Component
     {
         var position = new Vector2(row, column);
         var cell = DungeonSystem.inst.CellAt(position);
-        if (RES.GetLabirinByTypeDungeon(DungeonSystem.inst.Floor[position], row, column) is { } shell)
-            roomInstances[(row, column)] = shell.Spawn(cell.Child("PosDungeon").Position, cell).Named(DungeonSystem.Shell);
+        if (RES.Shells() is not { } shells)
+            return;
+
+        // The rest of the floor finds each room by its shell, so a room without one cannot be played.
+        var (key, shell) = shells.ShellOf(DungeonSystem.inst.Floor[position]);
+        if (shell is null)
+        {
+            throw new AssetException(
+                shells.Name + ".json", $"There is no `{key}`, which the room at row {row}, column {column} needs.");
+        }
+
+        roomInstances[(row, column)] = shell.Spawn(cell.Child("PosDungeon").Position, cell).Named(DungeonSystem.Shell);
     }
 }

@@ -6,6 +6,15 @@ public sealed class HeroSO : DataAsset
     public List<Hero> heroes = [];
 
     public Hero? GetHeroByName(string name) => heroes.Find(hero => hero.heroName == name);
+
+    public override void OnValidate()
+    {
+        if (heroes.Count == 0)
+            throw new InvalidDataException("There are no heroes; the first is the one a new player starts with.");
+        RefuseNulls(heroes, "`heroes`");
+        if (heroes.Find(hero => hero.cost < 0) is { } cheap)
+            throw new InvalidDataException($"{cheap.heroName} costs {cheap.cost} gems; an upgrade cannot pay the player.");
+    }
 }
 
 public sealed class Hero : IShared

@@ -9,6 +9,18 @@ public sealed class IsiDungeonSO : DataAsset
     public Template? chest, trap, camp, fountain, kingArthurSword, finish;
     public List<Template> combatTurnBase = [];
 
+    /// <summary>
+    /// Every room shows its door arrows, and a floor ends when the stair's finish is picked up, so neither may be left out.
+    /// A room whose content is left out stands empty.
+    /// </summary>
+    public override void OnValidate()
+    {
+        if (arrowDoorClickable is null)
+            throw new InvalidDataException("There is no `arrowDoorClickable`; every room needs its door arrows.");
+        if (finish is null)
+            throw new InvalidDataException("There is no `finish`; without it the stair cannot end the floor.");
+    }
+
     /// <summary>A plain fight is drawn anew at every call.</summary>
     public Template? GetIsiLabirinByName(Dungeon nama) => nama.dungeonType switch
     {

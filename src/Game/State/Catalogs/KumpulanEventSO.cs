@@ -13,6 +13,16 @@ public sealed class KumpulanEventSO : DataAsset
         return data;
     }
 
+    public override void OnValidate()
+    {
+        RefuseNulls(events, "`events`");
+        foreach (var (index, data) in events.Index())
+        {
+            RefuseNulls(data.dataIntro, $"`dataIntro` of event {index}");
+            RefuseNulls(data.dataAfterIntro, $"`dataAfterIntro` of event {index}");
+        }
+    }
+
     public EventData? GetRandomEvent() => events.Count > 0 ? Rng.Pick(events) : null;
 }
 

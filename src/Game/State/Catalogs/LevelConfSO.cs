@@ -10,5 +10,8 @@ public sealed class LevelConfSO : DataAsset
     {
         if (expCap.Count == 0)
             throw new InvalidDataException("The curve needs an entry for level 0.");
+        int flat = expCap.FindIndex(exp => exp <= 0);
+        if (flat >= 0)
+            throw new InvalidDataException($"Level {flat} needs {expCap[flat]} EXP to leave; every level needs at least 1.");
     }
 }

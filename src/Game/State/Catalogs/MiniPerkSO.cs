@@ -5,6 +5,8 @@ public sealed class MiniPerkSO : DataAsset
 {
     public List<MiniPerk> perks = [];
 
+    public override void OnValidate() => RefuseNulls(perks, "`perks`");
+
     public MiniPerk? FindMiniPerk(string id)
     {
         var perk = perks.Find(candidate => candidate.perkName == id);

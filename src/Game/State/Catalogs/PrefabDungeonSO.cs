@@ -8,14 +8,19 @@ public sealed class PrefabDungeonSO : DataAsset
     public Template? bossLabirin, shopLabirin, normalLabirin, chestLabirin, stair, portal;
     public List<EnemyCreative> enemyCreative = [];
 
-    public Template? GetLabirinByName(Dungeon nama, float x, float y) => nama switch
+    public Template? GetLabirinByName(Dungeon nama, float x, float y) => ShellOf(nama).Shell;
+
+    /// <summary>The shell of a cell, with the key that holds it; no key for a cell without a room.</summary>
+    public (string? Key, Template? Shell) ShellOf(Dungeon nama) => nama switch
     {
-        { dungeonType: DungeonType.Event } => nama.eventLabirin == Event.Chest ? chestLabirin : shopLabirin,
-        { dungeonType: DungeonType.TurnBaseCombat } when nama.isBoss || nama.isMiniBoss => bossLabirin,
-        { dungeonType: DungeonType.TurnBaseCombat } => nama.combatWithChest ? chestLabirin : normalLabirin,
-        { dungeonType: DungeonType.Stair } => stair,
-        { dungeonType: DungeonType.Portal } => portal,
-        _ => null,
+        { dungeonType: DungeonType.Event } when nama.eventLabirin == Event.Chest => (nameof(chestLabirin), chestLabirin),
+        { dungeonType: DungeonType.Event } => (nameof(shopLabirin), shopLabirin),
+        { dungeonType: DungeonType.TurnBaseCombat } when nama.isBoss || nama.isMiniBoss => (nameof(bossLabirin), bossLabirin),
+        { dungeonType: DungeonType.TurnBaseCombat } when nama.combatWithChest => (nameof(chestLabirin), chestLabirin),
+        { dungeonType: DungeonType.TurnBaseCombat } => (nameof(normalLabirin), normalLabirin),
+        { dungeonType: DungeonType.Stair } => (nameof(stair), stair),
+        { dungeonType: DungeonType.Portal } => (nameof(portal), portal),
+        _ => (null, null),
     };
 }
 

@@ -7,6 +7,8 @@ public sealed class MapSO : DataAsset
 
     public override void OnValidate()
     {
+        if (floors.Count == 0)
+            throw new InvalidDataException("There are no floors; a run starts on the first.");
         int bare = floors.FindIndex(floor => floor?.tileMap is null);
         if (bare >= 0)
             throw new InvalidDataException($"Floor {bare} has no tile map.");
