@@ -79,7 +79,9 @@ public static partial class JsonReasons
 
     /// <summary>The type that the reader named, so that a designer is told what to write instead of its name.</summary>
     private static Type? TypeNamed(string name) =>
-        AppDomain.CurrentDomain.GetAssemblies().Select(assembly => assembly.GetType(name)).FirstOrDefault(type => type is not null);
+        AppDomain.CurrentDomain.GetAssemblies()
+            .Select(assembly => assembly.GetType(name))
+            .FirstOrDefault(type => type is not null);
 
     private static string For(string? key) => key is null ? "" : $" for `{key}`";
 

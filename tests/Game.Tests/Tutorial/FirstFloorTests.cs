@@ -113,7 +113,8 @@ public sealed class FirstFloorTests : IDisposable
             speech.IsRunning && speech.Text == Tutorial.tutorialSteps[(int)lesson].dialogText);
         Assert.True(speech.Fits, $"The lesson {lesson} overflows its page.");
         bool waitsForATap = Tutorial.triggerTutorialNextStep.ActiveSelf;
-        Assert.False(waitsForATap && Clock.TimeScale != 0, $"The game goes on behind the lesson {lesson}, which waits for a tap.");
+        Assert.False(
+            waitsForATap && Clock.TimeScale != 0, $"The game goes on behind the lesson {lesson}, which waits for a tap.");
     }
 
     /// <summary>
