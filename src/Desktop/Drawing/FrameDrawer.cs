@@ -10,7 +10,7 @@ internal sealed class FrameDrawer : IDisposable
     private static readonly Comparison<Camera> DrawingOrder = (a, b) =>
         (a.Target is null, a.IsOverlay, a.Order).CompareTo((b.Target is null, b.IsOverlay, b.Order));
 
-    /// <summary>What rehearsing states may add to a frame, beyond the one state that each frame rehearses while any are left.</summary>
+    /// <summary>What rehearsing may add to a frame, beyond the one state that each frame rehearses while any are left.</summary>
     private static readonly TimeSpan RehearsalBudget = TimeSpan.FromMilliseconds(4);
 
     private readonly GlDevice device;
