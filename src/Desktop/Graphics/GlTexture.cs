@@ -33,7 +33,13 @@ internal sealed class GlTexture(GL gl, TextureTarget kind = TextureTarget.Textur
 
     /// <summary>Notes how the pixels are stored, as they are given to the texture.</summary>
     public void Stores(InternalFormat storage, int width, int height, int samples = 0) =>
-        Form = Form with { Storage = storage, Samples = samples, WideIsPow2 = int.IsPow2(width), HighIsPow2 = int.IsPow2(height) };
+        Form = Form with
+        {
+            Storage = storage,
+            Samples = samples,
+            WideIsPow2 = int.IsPow2(width),
+            HighIsPow2 = int.IsPow2(height),
+        };
 
     public void Filters(float anisotropy, float bias) => Form = Form with { Anisotropy = anisotropy, Bias = bias };
 
