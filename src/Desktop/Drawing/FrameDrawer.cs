@@ -10,6 +10,9 @@ internal sealed class FrameDrawer : IDisposable
     private static readonly Comparison<Camera> DrawingOrder = (a, b) =>
         (a.Target is null, a.IsOverlay, a.Order).CompareTo((b.Target is null, b.IsOverlay, b.Order));
 
+    /// <summary>What rehearsing may add to a frame, beyond the one state that each frame rehearses while any are left.</summary>
+    private static readonly TimeSpan RehearsalBudget = TimeSpan.FromMilliseconds(4);
+
     private readonly GlDevice device;
     private readonly Painter painter;
     private readonly CameraDrawer cameraDrawer;
@@ -17,6 +20,7 @@ internal sealed class FrameDrawer : IDisposable
     private readonly List<Camera> cameras = [];
     private Plate? screen;
     private Scene? scene;
+    private int framesDrawn;
 
     public FrameDrawer(GlDevice device)
     {
@@ -51,6 +55,7 @@ internal sealed class FrameDrawer : IDisposable
 
         texturePlates.Sweep();
         device.EndFrame();
+        Rehearse();
         return plate.Color;
     }
 
@@ -71,6 +76,16 @@ internal sealed class FrameDrawer : IDisposable
         // Loading has just held a frame up anyway, and has left tens of megabytes of garbage and the old render textures.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         device.Textures.Sweep();
+    }
+
+    /// <summary>The first frame is shown as soon as it can be; the states to rehearse are read after it.</summary>
+    private void Rehearse()
+    {
+        if (++framesDrawn == 1)
+            return;
+        if (framesDrawn == 2)
+            device.PlanRehearsals();
+        device.Rehearse(RehearsalBudget);
     }
 
     /// <summary>True when one of them has covered the screen.</summary>

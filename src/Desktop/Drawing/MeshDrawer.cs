@@ -29,7 +29,7 @@ internal sealed class MeshDrawer(GlDevice device)
 
         var material = renderer.Materials[slot];
         var part = mesh.SubMeshes[slot];
-        if (device.Use(material, renderer.Block, null, depth, HiddenFaces(material, placement)))
+        if (device.Use(material, renderer.Block, null, depth, HiddenFaces(material, placement), GlGeometry.MeshLayout))
             device.GeometryOf(mesh).Draw(part.FirstIndex, part.IndexCount);
     }
 

@@ -27,8 +27,12 @@ internal sealed class ArtPicture : Texture, IDisposable
         texture.BindForEditing();
         texture.SetSampling(isSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear, GLEnum.Linear, repeats);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, MipmapBias);
+        texture.Filters(anisotropy: 1, MipmapBias);
         if (repeats && !isSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic"))
+        {
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
+            texture.Filters(Anisotropy, MipmapBias);
+        }
     }
 
     /// <summary>The pixels per SVG unit that it has, or is about to have.</summary>
@@ -103,6 +107,7 @@ internal sealed class ArtPicture : Texture, IDisposable
         var mipmaps = pending!.Result;
         (pending, hasPixels) = (null, true);
         texture.BindForEditing();
+        texture.Stores(InternalFormat.Rgba8, mipmaps[0].Width, mipmaps[0].Height);
         for (int level = 0; level < mipmaps.Count; level++)
         {
             using var mipmap = mipmaps[level];

@@ -18,6 +18,7 @@ internal sealed class GlBuffer : IDisposable
         texture = new GlTexture(gl, TextureTarget.TextureBuffer);
         texture.BindForEditing();
         gl.TexBuffer(TextureTarget.TextureBuffer, SizedInternalFormat.R32i, storage);
+        texture.Stores(InternalFormat.R32i, 1, 1);
     }
 
     public GlTexture Refreshed(GpuBuffer source)

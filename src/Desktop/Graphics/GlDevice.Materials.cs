@@ -24,7 +24,8 @@ internal sealed partial class GlDevice
     /// Sets up the next draw, with <paramref name="mainTexture"/> in place of the material's own "_MainTex". Returns false when
     /// the material's shader is broken and nothing should be drawn.
     /// </summary>
-    public bool Use(Material material, PropertyBlock? block, Texture? mainTexture, DepthUse depth, TriangleFace? hidden)
+    public bool Use(
+        Material material, PropertyBlock? block, Texture? mainTexture, DepthUse depth, TriangleFace? hidden, string layout)
     {
         mainTexture ??= Find(ShaderProperty.MainTexture, material, block).Resource as Texture;
         if (ProgramFor(material, mainTexture) is not { } program)
@@ -40,22 +41,26 @@ internal sealed partial class GlDevice
         SetBlend(material.Blend);
         SetDepth(depth);
         SetCulling(hidden);
+        if (DrawnStates is not null)
+            NoteState(material, TextureSwitch(mainTexture), depth, hidden, layout);
         return true;
     }
 
     private GlProgram? ProgramFor(Material material, Texture? mainTexture)
     {
-        string? textureSwitch = mainTexture switch
-        {
-            null => null,
-            { IsPremultiplied: true } => "MAIN_TEX_PREMULTIPLIED",
-            _ => "MAIN_TEX_STRAIGHT",
-        };
+        string? textureSwitch = TextureSwitch(mainTexture);
         var key = (material.Shader, material.Variant, textureSwitch);
         if (!programs.TryGetValue(key, out var program))
             programs[key] = program = Compile(material.Shader, $"{material.Variant} {textureSwitch}");
         return program;
     }
+
+    private static string? TextureSwitch(Texture? mainTexture) => mainTexture switch
+    {
+        null => null,
+        { IsPremultiplied: true } => "MAIN_TEX_PREMULTIPLIED",
+        _ => "MAIN_TEX_STRAIGHT",
+    };
 
     private GlProgram? Compile(Shader shader, string defines)
     {
@@ -84,9 +89,14 @@ internal sealed partial class GlDevice
     private void Set(Uniform uniform, in ShaderValue value)
     {
         if (uniform.Unit is { } unit)
-            Textures.For(value.Resource).Bind(unit);
-        else if (uniform.IsTexelSize && value.Resource is Texture texture)
-            uniform.Set(new Matrix4x4 { X = new(1f / texture.Width, 1f / texture.Height, texture.Width, texture.Height) });
+        {
+            var texture = Textures.For(value.Resource);
+            texture.Bind(unit);
+            if (DrawnStates is not null)
+                boundForms.Add(texture.Form);
+        }
+        else if (uniform.IsTexelSize && value.Resource is Texture picture)
+            uniform.Set(new Matrix4x4 { X = new(1f / picture.Width, 1f / picture.Height, picture.Width, picture.Height) });
         else
             uniform.Set(value.Numbers);
     }

@@ -141,10 +141,16 @@ internal sealed partial class GlDevice : IGpuDevice, IDisposable
         Textures.Dispose();
         foreach (var program in programs.Values)
             program?.Dispose();
+        ForgetStandIns();
     }
 
-    private void Bind(FramebufferTarget role, RenderTexture color, RenderTexture? depth) =>
-        Textures.For(color).BindAsFramebuffer(role, depth is null ? null : Textures.For(depth));
+    private void Bind(FramebufferTarget role, RenderTexture color, RenderTexture? depth)
+    {
+        var (colorTexture, depthTexture) = (Textures.For(color), depth is null ? null : Textures.For(depth));
+        colorTexture.BindAsFramebuffer(role, depthTexture);
+        if (role != FramebufferTarget.ReadFramebuffer)
+            currentTarget = (colorTexture.Form, depthTexture?.Form);
+    }
 
     private void DrawQuads(RenderTexture target, Material material, Texture? texture, ReadOnlySpan<QuadCorner> corners)
     {

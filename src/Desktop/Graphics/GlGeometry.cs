@@ -3,6 +3,9 @@ namespace Gloamhall.Desktop.Graphics;
 /// <summary>Vertices made of floats, and the indices of their triangles, on the GPU.</summary>
 internal sealed class GlGeometry : IDisposable
 {
+    /// <summary>Position, normal, texture coordinates and colour.</summary>
+    private static readonly int[] MeshAttributes = [3, 3, 2, 4];
+
     private readonly GL gl;
     private readonly uint layout;
     private readonly uint vertexBuffer;
@@ -14,6 +17,7 @@ internal sealed class GlGeometry : IDisposable
     public GlGeometry(GL gl, params int[] attributeFloats)
     {
         this.gl = gl;
+        Layout = string.Join(' ', attributeFloats);
         (layout, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
@@ -29,9 +33,14 @@ internal sealed class GlGeometry : IDisposable
         }
     }
 
+    public static string MeshLayout { get; } = string.Join(' ', MeshAttributes);
+
+    /// <summary>The floats of each attribute, separated by spaces.</summary>
+    public string Layout { get; }
+
     public static GlGeometry From(GL gl, Mesh mesh)
     {
-        var geometry = new GlGeometry(gl, 3, 3, 2, 4);
+        var geometry = new GlGeometry(gl, MeshAttributes);
         geometry.SetVertices(mesh.Vertices, BufferUsageARB.StaticDraw);
         geometry.SetIndices(mesh.Indices);
         return geometry;

@@ -38,7 +38,7 @@ internal sealed class QuadBatch(GlDevice device) : IDisposable
         {
             var (look, first) = runs[i];
             int end = i + 1 < runs.Count ? runs[i + 1].FirstQuad : quads;
-            if (device.Use(look.Material, look.Block, look.Texture, depth, hidden: null))
+            if (device.Use(look.Material, look.Block, look.Texture, depth, hidden: null, geometry.Layout))
                 geometry.Draw(first * IndicesPerQuad, (end - first) * IndicesPerQuad);
         }
 

@@ -26,7 +26,9 @@ internal sealed class TextureStore(GL gl, ArtStore art) : IDisposable
     public RenderTexture Multisampled(int width, int height, TextureFormat format, int samples)
     {
         var target = new RenderTexture(width, height, format);
-        pictures.Add(target, new GlTexture(gl, TextureTarget.Texture2DMultisample)).BindForEditing();
+        var texture = pictures.Add(target, new GlTexture(gl, TextureTarget.Texture2DMultisample));
+        texture.BindForEditing();
+        texture.Stores(Storage(format), width, height, samples);
         gl.TexImage2DMultisample(
             TextureTarget.Texture2DMultisample, (uint)samples, Storage(format), (uint)width, (uint)height, true);
         return target;
@@ -54,7 +56,7 @@ internal sealed class TextureStore(GL gl, ArtStore art) : IDisposable
         if (atlas.TakeChange())
         {
             texture.BindForEditing();
-            Fill(atlas, InternalFormat.R8, PixelFormat.Red, PixelType.UnsignedByte, atlas.Distances);
+            Fill(texture, atlas, InternalFormat.R8, PixelFormat.Red, PixelType.UnsignedByte, atlas.Distances);
         }
 
         return texture;
@@ -68,18 +70,19 @@ internal sealed class TextureStore(GL gl, ArtStore art) : IDisposable
         texture.SetSampling(filter, filter, picture.Repeats);
 
         if (picture is PixelTexture pixels)
-            Fill<Color>(picture, InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.Float, pixels.Pixels);
+            Fill<Color>(texture, picture, InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.Float, pixels.Pixels);
         else if (picture is RenderTexture { Format: TextureFormat.Depth })
-            Fill<uint>(picture, Storage(TextureFormat.Depth), PixelFormat.DepthComponent, PixelType.UnsignedInt, null);
+            Fill<uint>(texture, picture, Storage(TextureFormat.Depth), PixelFormat.DepthComponent, PixelType.UnsignedInt, null);
         else if (picture is RenderTexture target)
-            Fill<uint>(picture, Storage(target.Format), PixelFormat.Rgba, PixelType.UnsignedByte, Blank(target));
+            Fill<uint>(texture, picture, Storage(target.Format), PixelFormat.Rgba, PixelType.UnsignedByte, Blank(target));
         return texture;
     }
 
     private unsafe void Fill<T>(
-        Texture picture, InternalFormat storage, PixelFormat channels, PixelType type, ReadOnlySpan<T> data)
+        GlTexture texture, Texture picture, InternalFormat storage, PixelFormat channels, PixelType type, ReadOnlySpan<T> data)
         where T : unmanaged
     {
+        texture.Stores(storage, picture.Width, picture.Height);
         var (width, height) = ((uint)picture.Width, (uint)picture.Height);
         fixed (T* first = data)
             gl.TexImage2D(TextureTarget.Texture2D, 0, storage, width, height, 0, channels, type, first);

@@ -39,6 +39,8 @@ public sealed class OffscreenDisplay : IDisposable
 
     internal ArtStore Art => device.Art;
 
+    internal GlDevice Device => device;
+
     /// <summary>How many textures, buffers and meshes the GPU holds.</summary>
     public int GpuObjects => device.ObjectCount;
 

@@ -1,0 +1,185 @@
+using System.Diagnostics;
+
+namespace Gloamhall.Desktop.Graphics;
+
+// A software driver builds a program's machine code for each state it is drawn with, the first time it is drawn so. Every
+// state the game will use is drawn once ahead of need, into a tiny target of its own, a few each frame.
+internal sealed partial class GlDevice
+{
+    private const uint StandInSide = 4;
+
+    private readonly Queue<DrawState> rehearsals = [];
+    private readonly Dictionary<TextureForm, GlTexture> standIns = [];
+    private readonly Dictionary<(TextureForm, TextureForm?), (GlTexture Color, GlTexture? Depth)> standInTargets = [];
+    private readonly Dictionary<string, GlGeometry> standInGeometry = [];
+    private readonly List<uint> standInBuffers = [];
+    private readonly List<TextureForm> boundForms = [];
+    private (TextureForm Color, TextureForm? Depth) currentTarget;
+
+    /// <summary>When set, every state drawn with is added, so that the list of states to rehearse can be checked.</summary>
+    public HashSet<DrawState>? DrawnStates { get; set; }
+
+    public int RehearsalsLeft => rehearsals.Count;
+
+    /// <summary>Queues the states of the list that ships with the game. A missing or broken list only costs time.</summary>
+    public void PlanRehearsals()
+    {
+        string file = Path.Combine(AssetLibrary.Folder, DrawState.ListFile);
+        if (!File.Exists(file))
+            return;
+        foreach (string line in File.ReadLines(file))
+        {
+            if (line.Length == 0 || line.StartsWith('#'))
+                continue;
+            try
+            {
+                rehearsals.Enqueue(DrawState.Parse(line));
+            }
+            catch (FormatException error)
+            {
+                Log.Error(error.Message);
+            }
+        }
+    }
+
+    /// <summary>Rehearses queued states until <paramref name="budget"/> is spent, one at least while any are left.</summary>
+    public void Rehearse(TimeSpan budget)
+    {
+        if (rehearsals.Count == 0)
+            return;
+
+        long start = Stopwatch.GetTimestamp();
+        Span<int> viewport = stackalloc int[4];
+        Gl.GetInteger(GetPName.Viewport, viewport);
+        Gl.GetInteger(GetPName.DrawFramebufferBinding, out int drawFramebuffer);
+        Gl.GetInteger(GetPName.ReadFramebufferBinding, out int readFramebuffer);
+        do
+            Rehearse(rehearsals.Dequeue());
+        while (rehearsals.Count > 0 && Stopwatch.GetElapsedTime(start) < budget);
+
+        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, (uint)drawFramebuffer);
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, (uint)readFramebuffer);
+        Gl.Viewport(viewport[0], viewport[1], (uint)viewport[2], (uint)viewport[3]);
+        if (rehearsals.Count == 0)
+            ForgetStandIns();
+    }
+
+    private void Rehearse(DrawState state)
+    {
+        var key = (Shader.Find(state.Shader), state.Variant, state.TextureSwitch);
+        if (!programs.TryGetValue(key, out var program))
+            programs[key] = program = Compile(key.Item1, $"{state.Variant} {state.TextureSwitch}");
+        if (program is null)
+            return;
+
+        var (color, depth) = StandInTarget(state.Target, state.TargetDepth);
+        color.BindAsFramebuffer(FramebufferTarget.DrawFramebuffer, depth);
+        Gl.Viewport(0, 0, StandInSide, StandInSide);
+        Gl.UseProgram(program.Handle);
+        using var forms = state.TextureForms.GetEnumerator();
+        foreach (var uniform in program.Uniforms)
+        {
+            if (uniform.Unit is { } unit && forms.MoveNext())
+                StandIn(forms.Current).Bind(unit);
+        }
+
+        SetBlend(state.Blend);
+        SetDepth(state.Depth);
+        SetCulling(state.Hidden);
+        StandInGeometry(state.Layout).Draw(0, 3);
+    }
+
+    /// <summary>Notes the state of a draw that <see cref="Use"/> has just set up.</summary>
+    private void NoteState(Material material, string? textureSwitch, DepthUse depth, TriangleFace? hidden, string layout)
+    {
+        DrawnStates!.Add(new(
+            material.ShaderName, material.Variant, textureSwitch, material.Blend, depth, hidden, layout, currentTarget.Color,
+            currentTarget.Depth, string.Join(';', boundForms)));
+        boundForms.Clear();
+    }
+
+    private GlTexture StandIn(TextureForm form)
+    {
+        if (!standIns.TryGetValue(form, out var texture))
+            standIns[form] = texture = MakeStandIn(form);
+        return texture;
+    }
+
+    private (GlTexture, GlTexture?) StandInTarget(TextureForm color, TextureForm? depth)
+    {
+        if (!standInTargets.TryGetValue((color, depth), out var target))
+            standInTargets[(color, depth)] = target = (MakeStandIn(color), depth is { } form ? MakeStandIn(form) : null);
+        return target;
+    }
+
+    private unsafe GlTexture MakeStandIn(TextureForm form)
+    {
+        var texture = new GlTexture(Gl, form.Kind);
+        texture.BindForEditing();
+        uint width = form.WideIsPow2 ? StandInSide : StandInSide - 1;
+        uint height = form.HighIsPow2 ? StandInSide : StandInSide - 1;
+        switch (form.Kind)
+        {
+            case TextureTarget.TextureBuffer:
+                uint buffer = Gl.GenBuffer();
+                standInBuffers.Add(buffer);
+                Gl.BindBuffer(BufferTargetARB.TextureBuffer, buffer);
+                Gl.BufferData(BufferTargetARB.TextureBuffer, 16, null, BufferUsageARB.StaticDraw);
+                Gl.TexBuffer(TextureTarget.TextureBuffer, SizedInternalFormat.R32i, buffer);
+                break;
+            case TextureTarget.Texture2DMultisample:
+                Gl.TexImage2DMultisample(form.Kind, (uint)form.Samples, form.Storage, StandInSide, StandInSide, true);
+                break;
+            default:
+                var (channels, type) = form.Storage switch
+                {
+                    InternalFormat.DepthComponent32f => (PixelFormat.DepthComponent, PixelType.Float),
+                    InternalFormat.R8 => (PixelFormat.Red, PixelType.UnsignedByte),
+                    _ => (PixelFormat.Rgba, PixelType.UnsignedByte),
+                };
+                Gl.TexImage2D(form.Kind, 0, form.Storage, width, height, 0, channels, type, null);
+                texture.SetSampling(form.Shrinking, form.Growing, form.Repeats);
+                if (form.Anisotropy > 1)
+                    Gl.TexParameter(form.Kind, TextureParameterName.TextureMaxAnisotropy, form.Anisotropy);
+                if (form.Bias != 0)
+                    Gl.TexParameter(form.Kind, TextureParameterName.TextureLodBias, form.Bias);
+                if (form.HasMipmaps)
+                    Gl.GenerateMipmap(form.Kind);
+                break;
+        }
+
+        return texture;
+    }
+
+    private GlGeometry StandInGeometry(string layout)
+    {
+        if (standInGeometry.TryGetValue(layout, out var geometry))
+            return geometry;
+
+        int[] attributes = [.. layout.Split(' ').Select(int.Parse)];
+        standInGeometry[layout] = geometry = new GlGeometry(Gl, attributes);
+        geometry.SetVertices<float>(new float[attributes.Sum() * 3], BufferUsageARB.StaticDraw);
+        geometry.SetIndices([0, 1, 2]);
+        return geometry;
+    }
+
+    private void ForgetStandIns()
+    {
+        foreach (var texture in standIns.Values)
+            texture.Dispose();
+        foreach (var (color, depth) in standInTargets.Values)
+        {
+            color.Dispose();
+            depth?.Dispose();
+        }
+
+        foreach (var geometry in standInGeometry.Values)
+            geometry.Dispose();
+        foreach (uint buffer in standInBuffers)
+            Gl.DeleteBuffer(buffer);
+        standIns.Clear();
+        standInTargets.Clear();
+        standInGeometry.Clear();
+        standInBuffers.Clear();
+    }
+}
