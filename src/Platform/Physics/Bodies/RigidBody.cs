@@ -68,7 +68,12 @@ public sealed class RigidBody : Component
             StopMoving();
     }
 
-    protected override void OnEnabled() => StartMoving();
+    // A floor's doors all appear at once, closed and still: the solver would only find each of them at rest.
+    protected override void OnEnabled()
+    {
+        if (!RestsOnItsHinge())
+            StartMoving();
+    }
 
     protected override void OnDisabled() => StopMoving();
 
@@ -78,6 +83,12 @@ public sealed class RigidBody : Component
         PhysicsWorld.Main.Dynamics.Remove(this);
         LeaveSolver();
     }
+
+    private bool RestsOnItsHinge() =>
+        Owner.Find<Hinge>() is { } hinge
+        && torqueImpulse == Vector3.Zero
+        && hinge.RestsAt(Vector3.Dot(AngularVelocity, hinge.Axis))
+        && (!hinge.UseLimits || (hinge.Angle >= hinge.MinAngle && hinge.Angle <= hinge.MaxAngle));
 
     private void LeaveSolver()
     {

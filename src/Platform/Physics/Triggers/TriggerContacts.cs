@@ -29,7 +29,7 @@ internal sealed class TriggerContacts
     public void Update(PhysicsWorld world)
     {
         foreach (var mover in movers)
-            FindNewContacts(mover, world.IndexOf(mover));
+            FindNewContacts(mover, world);
 
         DropEndedContacts();
         ForgetMovers();
@@ -54,10 +54,10 @@ internal sealed class TriggerContacts
         return mover.Volume.Overlaps(other.Volume);
     }
 
-    private void FindNewContacts(ColliderProxy mover, ColliderIndex index)
+    private void FindNewContacts(ColliderProxy mover, PhysicsWorld world)
     {
         var swept = JBoundingBox.CreateMerged(mover.WorldBoundingBox, mover.Volume.MovedBy(WayBack(mover)).Bounds);
-        index.Near(swept, mover.Collider.ContactMask, nearby);
+        world.ContactsNear(mover, swept, nearby);
         foreach (var other in nearby)
         {
             var contact = new TriggerContact(mover, other);
