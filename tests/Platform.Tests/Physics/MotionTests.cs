@@ -68,7 +68,7 @@ public sealed class MotionTests : IDisposable
     [InlineData(0, 0, false)]
     [InlineData(0, 20, true)]
     [InlineData(60, 0, true)]
-    public void A_door_that_appears_is_simulated_only_if_it_has_a_reason_to_move(float yaw, float target, bool moves)
+    public void A_door_that_appears_and_is_set_up_is_simulated_only_if_it_has_a_reason_to_move(float yaw, float target, bool moves)
     {
         var hinge = new Hinge
         {
@@ -83,6 +83,7 @@ public sealed class MotionTests : IDisposable
         var leaf = new SceneObject("leaf").Turned(0, yaw, 0).With(
             new BoxCollider { Center = new(2, 4, 0), Size = new(4, 8, 0.4f) }, new RigidBody(), hinge);
         host.Add(new SceneObject("doorway").With(leaf));
+        (hinge.SpringTarget, hinge.UseSpring) = (target, true);
 
         Assert.Equal(moves, PhysicsWorld.Main.Dynamics.MovingCount > 0);
         host.Seconds(1);

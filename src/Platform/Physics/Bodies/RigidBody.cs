@@ -51,6 +51,16 @@ public sealed class RigidBody : Component
         }
     }
 
+    /// <summary>
+    /// Has the body simulated unless it is on a hinge that holds it still where it is. A floor's doors all appear, and are
+    /// set up, at once, closed and still: the solver would only find each of them at rest.
+    /// </summary>
+    internal void StirUnlessHeld()
+    {
+        if (!RestsOnItsHinge())
+            StartMoving();
+    }
+
     internal void BeforeStep(float seconds, PhysicsWorld world)
     {
         if (simulated is { WasMovedByOthers: true })
@@ -68,12 +78,7 @@ public sealed class RigidBody : Component
             StopMoving();
     }
 
-    // A floor's doors all appear at once, closed and still: the solver would only find each of them at rest.
-    protected override void OnEnabled()
-    {
-        if (!RestsOnItsHinge())
-            StartMoving();
-    }
+    protected override void OnEnabled() => StirUnlessHeld();
 
     protected override void OnDisabled() => StopMoving();
 

@@ -79,18 +79,21 @@ internal sealed class TriggerContacts
         begun.Insert(place, (contact, when));
     }
 
+    // In one pass that keeps the order, since a floor that is left retires thousands of contacts in the same frame.
     private void DropEndedContacts()
     {
-        for (int i = lasting.Count - 1; i >= 0; i--)
+        int kept = 0;
+        for (int i = 0; i < lasting.Count; i++)
         {
             var contact = lasting[i];
             bool disturbed = contact.First.HasMoved || contact.Second.HasMoved;
             if (contact.IsRetired || (disturbed && !(contact.IsWanted && contact.Overlaps)))
-            {
                 known.Remove(contact);
-                lasting.RemoveAt(i);
-            }
+            else
+                lasting[kept++] = contact;
         }
+
+        lasting.RemoveRange(kept, lasting.Count - kept);
     }
 
     private void ForgetMovers()
