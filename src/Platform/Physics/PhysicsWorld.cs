@@ -1,3 +1,5 @@
+using Jitter2.LinearMath;
+
 namespace Gloamhall.Platform.Physics;
 
 /// <summary>
@@ -9,6 +11,8 @@ public sealed partial class PhysicsWorld
     private readonly List<ColliderProxy> proxies = [];
     private readonly ColliderIndex spatial = new();
     private readonly ColliderIndex flat = new();
+    private readonly ListenerIndex listenedSpatial = new();
+    private readonly ListenerIndex listenedFlat = new();
     private readonly TriggerContacts triggers = new();
     private int lastId;
 
@@ -66,11 +70,25 @@ public sealed partial class PhysicsWorld
 
     internal ColliderIndex IndexOf(ColliderProxy proxy) => proxy.Collider.IsFlat ? flat : spatial;
 
+    /// <summary>Where a collider's contacts may be found: anywhere if it is listened to, else among those that are.</summary>
+    internal void ContactsNear(ColliderProxy proxy, in JBoundingBox box, List<ColliderProxy> found)
+    {
+        if (proxy.Listeners.Length > 0)
+            IndexOf(proxy).Near(box, proxy.Collider.ContactMask, found);
+        else
+            ListenedIndexOf(proxy).Near(box, proxy.Collider.ContactMask, found);
+    }
+
+    private ListenerIndex ListenedIndexOf(ColliderProxy proxy) => proxy.Collider.IsFlat ? listenedFlat : listenedSpatial;
+
     private void Refile(ColliderProxy proxy)
     {
         var index = IndexOf(proxy);
         if (proxy.IsFiled && (proxy.IsRetired || proxy.Layer != proxy.Collider.Owner.Layer))
+        {
             index.Remove(proxy);
+            ListenedIndexOf(proxy).Remove(proxy);
+        }
 
         if (proxy.IsRetired)
             return;
@@ -80,11 +98,14 @@ public sealed partial class PhysicsWorld
         if (proxy.IsFiled)
         {
             index.Move(proxy);
+            ListenedIndexOf(proxy).Move(proxy);
         }
         else
         {
             proxy.FindListeners();
             index.Add(proxy);
+            if (proxy.Listeners.Length > 0)
+                ListenedIndexOf(proxy).Add(proxy);
         }
     }
 }

@@ -63,6 +63,33 @@ public sealed class MotionTests : IDisposable
         Assert.Equal(settled, leaf.PoseVersion);
     }
 
+    // A floor's doors appear by the thousand, closed: only one with a reason to move may cost the solver anything.
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(0, 20, true)]
+    [InlineData(60, 0, true)]
+    public void A_door_that_appears_and_is_set_up_is_simulated_only_if_it_has_a_reason_to_move(float yaw, float target, bool moves)
+    {
+        var hinge = new Hinge
+        {
+            UseLimits = true,
+            MinAngle = -30,
+            MaxAngle = 45,
+            UseSpring = true,
+            SpringTarget = target,
+            SpringStrength = 30,
+            SpringDamping = 5,
+        };
+        var leaf = new SceneObject("leaf").Turned(0, yaw, 0).With(
+            new BoxCollider { Center = new(2, 4, 0), Size = new(4, 8, 0.4f) }, new RigidBody(), hinge);
+        host.Add(new SceneObject("doorway").With(leaf));
+        (hinge.SpringTarget, hinge.UseSpring) = (target, true);
+
+        Assert.Equal(moves, PhysicsWorld.Main.Dynamics.MovingCount > 0);
+        host.Seconds(1);
+        Assert.Equal(moves, MathF.Abs(hinge.Angle - yaw) > 1);
+    }
+
     [Fact]
     public void Doors_that_come_to_rest_in_any_order_swing_alike_when_pushed_again()
     {

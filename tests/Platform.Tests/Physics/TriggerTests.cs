@@ -51,6 +51,26 @@ public sealed class TriggerTests : IDisposable
         Assert.Equal(["begin near", "begin far"], bolt.Heard);
     }
 
+    // Still scenery looks for its contacts only among listened colliders, so those must be found wherever they have gone.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Scenery_that_appears_is_heard_by_a_sensor_that_moved_or_changed_layer_before(bool relayered)
+    {
+        var sensor = Sensor(new BoxCollider { IsTrigger = true });
+        host.Frames();
+        sensor.Owner.At(20, 0, 0);
+        if (relayered)
+            sensor.Owner.Layer = 3;
+        host.Frames();
+
+        Solid("left behind", 0);
+        host.Add(new SceneObject("crate").At(20, 0, 0).OnLayer(2).With(new BoxCollider()));
+        host.Frames(2);
+
+        Assert.Equal(["begin crate", "stay crate"], sensor.Heard);
+    }
+
     [Fact]
     public void Moving_and_touching_allocate_nothing_once_warm()
     {

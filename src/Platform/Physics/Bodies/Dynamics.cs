@@ -11,6 +11,8 @@ internal sealed class Dynamics : IDisposable
     private readonly List<RigidBody> moving = [];
     private World? solver;
 
+    public int MovingCount => moving.Count;
+
     public World Solver => solver ??= new World { AllowDeactivation = false };
 
     public void Add(RigidBody body)

@@ -52,6 +52,6 @@ public sealed class Hinge : Component
     {
         setting = value;
         if (IsRunning)
-            Owner.Find<RigidBody>()?.StartMoving();
+            Owner.Find<RigidBody>()?.StirUnlessHeld();
     }
 }

@@ -51,6 +51,16 @@ public sealed class RigidBody : Component
         }
     }
 
+    /// <summary>
+    /// Has the body simulated unless it is on a hinge that holds it still where it is. A floor's doors all appear, and are
+    /// set up, at once, closed and still: the solver would only find each of them at rest.
+    /// </summary>
+    internal void StirUnlessHeld()
+    {
+        if (!RestsOnItsHinge())
+            StartMoving();
+    }
+
     internal void BeforeStep(float seconds, PhysicsWorld world)
     {
         if (simulated is { WasMovedByOthers: true })
@@ -68,7 +78,7 @@ public sealed class RigidBody : Component
             StopMoving();
     }
 
-    protected override void OnEnabled() => StartMoving();
+    protected override void OnEnabled() => StirUnlessHeld();
 
     protected override void OnDisabled() => StopMoving();
 
@@ -78,6 +88,12 @@ public sealed class RigidBody : Component
         PhysicsWorld.Main.Dynamics.Remove(this);
         LeaveSolver();
     }
+
+    private bool RestsOnItsHinge() =>
+        Owner.Find<Hinge>() is { } hinge
+        && torqueImpulse == Vector3.Zero
+        && hinge.RestsAt(Vector3.Dot(AngularVelocity, hinge.Axis))
+        && (!hinge.UseLimits || (hinge.Angle >= hinge.MinAngle && hinge.Angle <= hinge.MaxAngle));
 
     private void LeaveSolver()
     {

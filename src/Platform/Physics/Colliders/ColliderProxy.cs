@@ -38,6 +38,9 @@ internal sealed class ColliderProxy(Collider collider, int id) : IDynamicTreePro
 
     public bool IsFiled { get; set; }
 
+    /// <summary>The collider's place among those listened to, once it has listeners.</summary>
+    public ListenerIndex.Seat? ListeningSeat { get; set; }
+
     public bool IsRetired { get; private set; }
 
     public bool IsStale => invalid || owner.PoseVersion != poseVersion || owner.Layer != Layer;

@@ -29,7 +29,7 @@ internal sealed class TriggerContacts
     public void Update(PhysicsWorld world)
     {
         foreach (var mover in movers)
-            FindNewContacts(mover, world.IndexOf(mover));
+            FindNewContacts(mover, world);
 
         DropEndedContacts();
         ForgetMovers();
@@ -54,10 +54,10 @@ internal sealed class TriggerContacts
         return mover.Volume.Overlaps(other.Volume);
     }
 
-    private void FindNewContacts(ColliderProxy mover, ColliderIndex index)
+    private void FindNewContacts(ColliderProxy mover, PhysicsWorld world)
     {
         var swept = JBoundingBox.CreateMerged(mover.WorldBoundingBox, mover.Volume.MovedBy(WayBack(mover)).Bounds);
-        index.Near(swept, mover.Collider.ContactMask, nearby);
+        world.ContactsNear(mover, swept, nearby);
         foreach (var other in nearby)
         {
             var contact = new TriggerContact(mover, other);
@@ -79,18 +79,21 @@ internal sealed class TriggerContacts
         begun.Insert(place, (contact, when));
     }
 
+    // In one pass that keeps the order, since a floor that is left retires thousands of contacts in the same frame.
     private void DropEndedContacts()
     {
-        for (int i = lasting.Count - 1; i >= 0; i--)
+        int kept = 0;
+        for (int i = 0; i < lasting.Count; i++)
         {
             var contact = lasting[i];
             bool disturbed = contact.First.HasMoved || contact.Second.HasMoved;
             if (contact.IsRetired || (disturbed && !(contact.IsWanted && contact.Overlaps)))
-            {
                 known.Remove(contact);
-                lasting.RemoveAt(i);
-            }
+            else
+                lasting[kept++] = contact;
         }
+
+        lasting.RemoveRange(kept, lasting.Count - kept);
     }
 
     private void ForgetMovers()
