@@ -48,13 +48,20 @@ public sealed class RecordingFile(string path)
         }
         catch (Exception error) when (SafeFile.IsStorageFailure(error))
         {
-            Log.Alert($"The recording could not be saved to {path}: {error.Message}");
+            Tell($"The recording could not be saved to {path}: {error.Message}");
         }
     }
 
     private void LeaveAlone(string trouble)
     {
         mustNotOverwrite = true;
-        Log.Alert($"{trouble}, so it is left as it is and new recordings are not saved.");
+        Tell($"{trouble}, so it is left as it is and new recordings are not saved.");
+    }
+
+    /// <summary>On standard error, and in the notice, since F3 or F2 alone would seem to do nothing.</summary>
+    private static void Tell(string sentence)
+    {
+        Log.Alert(sentence);
+        BrokenAssets.Tell(sentence);
     }
 }

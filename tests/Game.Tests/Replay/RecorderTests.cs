@@ -110,6 +110,10 @@ public sealed class RecorderTests
         Assert.Contains(file, complaint);
         Assert.DoesNotContain("System.", complaint);
         Assert.True(MouseInputPlayer.inst.isPlaying, "The recording still lasts for this run.");
+        game.Until("the notice is up", () => Notice.notice.Owner.Get<FadeGroup>().Alpha == 1);
+        Assert.Equal(
+            (BrokenAssets.NoticeTitle, $"error: {game.ReadNotice()}"),
+            (Notice.notice.popup.TextAt("Header/txtTitle"), complaint));
         return complaint;
     }
 }
