@@ -14,6 +14,12 @@ public sealed class RecordingFile(string path)
         if (!Path.Exists(path))
             return null;
 
+        if (Directory.Exists(path))
+        {
+            LeaveAlone($"{path} is a folder, not a mouse recording");
+            return null;
+        }
+
         try
         {
             var recording = AssetLibrary.Parse<MouseInputData>(SafeFile.ReadText(path), path);

@@ -64,13 +64,13 @@ public sealed class RecorderTests
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("{\"inputFrames\": [{\"frameNumber\": 0, \"mousePo")]
-    [InlineData("{\"inputFrames\": null}")]
-    [InlineData("{\"inputFrames\": [null]}")]
-    [InlineData("{\"inputFrames\": [{\"mousePosition\": [\"NaN\", 1]}]}")]
-    [InlineData("{\"gold\": 120}")]
-    public void A_damaged_file_is_reported_once_and_never_replaced(string text)
+    [InlineData("", "(The file is empty)")]
+    [InlineData("{\"inputFrames\": [{\"frameNumber\": 0, \"mousePo", "(The file ends too soon")]
+    [InlineData("{\"inputFrames\": null}", "a value was expected for `inputFrames`, not null")]
+    [InlineData("{\"inputFrames\": [null]}", "(line 1: ")]
+    [InlineData("{\"inputFrames\": [{\"mousePosition\": [\"NaN\", 1]}]}", "a number was expected")]
+    [InlineData("{\"gold\": 120}", "there is no key `gold`")]
+    public void A_damaged_file_is_reported_once_and_never_replaced(string text, string reason)
     {
         using var folder = new TemporaryFolder();
         string file = folder.Path + "/take.json";
@@ -80,6 +80,20 @@ public sealed class RecorderTests
 
         Assert.Equal(text, File.ReadAllText(file));
         Assert.Contains($"{file} is not a mouse recording (", complaint);
+        Assert.Contains(reason, complaint);
+    }
+
+    [Theory]
+    [InlineData("folder", "is a folder, not a mouse recording")]
+    public void A_file_that_is_no_recording_at_all_is_reported_once_and_kept(string kind, string reason)
+    {
+        using var folder = new TemporaryFolder();
+        string file = folder.Path + "/take.json";
+        if (kind == "folder")
+            Directory.CreateDirectory(file);
+
+        Assert.Contains(reason, RecordWithOneComplaint(file));
+        Assert.True(Path.Exists(file), "The recording is still there");
     }
 
     [Fact]
