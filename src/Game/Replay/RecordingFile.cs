@@ -5,6 +5,12 @@ namespace Gloamhall.Game.Replay;
 /// <summary>Keeps a recording from one run to the next. Trouble with the file is reported, and never stops the game.</summary>
 public sealed class RecordingFile(string path)
 {
+    /// <summary>
+    /// About five hours of frames as the recorder writes them. Reading takes several times a file's size in memory, so a
+    /// larger file is refused rather than risk running out.
+    /// </summary>
+    public const long LargestBytes = 256 << 20;
+
     /// <summary>The file could not be read. It may be something else, named by mistake, so it is never replaced.</summary>
     private bool mustNotOverwrite;
 
@@ -22,6 +28,13 @@ public sealed class RecordingFile(string path)
 
         try
         {
+            if (new FileInfo(path).Length is > LargestBytes and var size)
+            {
+                LeaveAlone($"{path} is too large to be a mouse recording ({size >> 20} MB, where {LargestBytes >> 20} MB "
+                    + "hold about five hours)");
+                return null;
+            }
+
             var recording = AssetLibrary.Parse<MouseInputData>(SafeFile.ReadText(path), path);
             recording.Name = path;
             return recording;

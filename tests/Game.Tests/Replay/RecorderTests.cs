@@ -86,12 +86,19 @@ public sealed class RecorderTests
 
     [Theory]
     [InlineData("folder", "is a folder, not a mouse recording")]
+    [InlineData("huge", "is too large to be a mouse recording (257 MB, where 256 MB hold about five hours)")]
     public void A_file_that_is_no_recording_at_all_is_reported_once_and_kept(string kind, string reason)
     {
         using var folder = new TemporaryFolder();
         string file = folder.Path + "/take.json";
         if (kind == "folder")
             Directory.CreateDirectory(file);
+        else
+        {
+            // Sparse: it takes no room on the disk, and holds nothing but zeros.
+            using var stream = new FileStream(file, FileMode.CreateNew);
+            stream.SetLength(RecordingFile.LargestBytes + (1 << 20));
+        }
 
         Assert.Contains(reason, RecordWithOneComplaint(file));
         Assert.True(Path.Exists(file), "The recording is still there");
