@@ -70,6 +70,7 @@ public sealed class RecorderTests
     [InlineData("{\"inputFrames\": [null]}", "(line 1: ")]
     [InlineData("{\"inputFrames\": [{\"mousePosition\": [\"NaN\", 1]}]}", "a number was expected")]
     [InlineData("{\"gold\": 120}", "there is no key `gold`")]
+    [InlineData("{\"inputFrames\": [{\"scrollDelta\": 7}]}", "a list of 2 numbers was expected for `scrollDelta`")]
     [InlineData("{\"inputFrames\": []}\n{}", "(line 2: something follows the end of the record")]
     public void A_damaged_file_is_reported_once_and_never_replaced(string text, string reason)
     {
