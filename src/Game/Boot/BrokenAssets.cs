@@ -22,6 +22,18 @@ public static class BrokenAssets
         Engine.Stopped += Forget;
     }
 
+    /// <summary>
+    /// Shows a sentence about a file that the game can do without, at once if a notice is up, or else when the next one starts.
+    /// </summary>
+    public static void Tell(string sentence)
+    {
+        // Until its scene has started it, the notice is an earlier scene's, or none.
+        if (SceneLoader.FindAll<Notice>().FirstOrDefault() is { } shown && shown == Notice.notice)
+            shown.NotifUp(NoticeTitle, sentence);
+        else
+            untold ??= sentence;
+    }
+
     /// <summary>For a notice as it starts: the sentence that it has to show, if any, which is then told.</summary>
     public static string? TakeUntold()
     {

@@ -5,6 +5,12 @@ namespace Gloamhall.Game.Replay;
 /// <summary>Keeps a recording from one run to the next. Trouble with the file is reported, and never stops the game.</summary>
 public sealed class RecordingFile(string path)
 {
+    /// <summary>
+    /// About five hours of frames as the recorder writes them. Reading takes several times a file's size in memory, so a
+    /// larger file is refused rather than risk running out.
+    /// </summary>
+    public const long LargestBytes = 256 << 20;
+
     /// <summary>The file could not be read. It may be something else, named by mistake, so it is never replaced.</summary>
     private bool mustNotOverwrite;
 
@@ -14,8 +20,21 @@ public sealed class RecordingFile(string path)
         if (!Path.Exists(path))
             return null;
 
+        if (Directory.Exists(path))
+        {
+            LeaveAlone($"{path} is a folder, not a mouse recording");
+            return null;
+        }
+
         try
         {
+            if (new FileInfo(path).Length is > LargestBytes and var size)
+            {
+                LeaveAlone($"{path} is too large to be a mouse recording ({size >> 20} MB, where {LargestBytes >> 20} MB "
+                    + "hold about five hours)");
+                return null;
+            }
+
             var recording = AssetLibrary.Parse<MouseInputData>(SafeFile.ReadText(path), path);
             recording.Name = path;
             return recording;
@@ -48,13 +67,20 @@ public sealed class RecordingFile(string path)
         }
         catch (Exception error) when (SafeFile.IsStorageFailure(error))
         {
-            Log.Alert($"The recording could not be saved to {path}: {error.Message}");
+            Tell($"The recording could not be saved to {path}: {error.Message}");
         }
     }
 
     private void LeaveAlone(string trouble)
     {
         mustNotOverwrite = true;
-        Log.Alert($"{trouble}, so it is left as it is and new recordings are not saved.");
+        Tell($"{trouble}, so it is left as it is and new recordings are not saved.");
+    }
+
+    /// <summary>On standard error, and in the notice, since F3 or F2 alone would seem to do nothing.</summary>
+    private static void Tell(string sentence)
+    {
+        Log.Alert(sentence);
+        BrokenAssets.Tell(sentence);
     }
 }

@@ -64,8 +64,10 @@ public static class AssetJson
 
     private sealed class Numbers<T>(int count, Func<float[], T> join, Func<T, float[]> split) : JsonConverter<T>
     {
+        // Anything but a list is refused here, where the reader still knows the key it was read for.
         public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            JsonSerializer.Deserialize<float[]>(ref reader, options) is { } numbers && numbers.Length == count
+            reader.TokenType == JsonTokenType.StartArray
+            && JsonSerializer.Deserialize<float[]>(ref reader, options) is { } numbers && numbers.Length == count
                 ? join(numbers)
                 : throw new JsonException($"a list of {count} numbers was expected");
 

@@ -22,6 +22,7 @@ public static partial class JsonReasons
         ("Expected depth to be zero", TooSoon),
         ("trailing comma", "a comma stands before a closing bracket or brace; take it away"),
         ("is invalid after a value", "a comma is missing"),
+        ("is invalid after a single JSON value", "something follows the end of the record; take it away"),
         ("is invalid after a property name", "a colon is missing"),
         ("invalid start of a property name", "a key in double quotes was expected"),
         ("is an invalid start of a value", NotAValue),

@@ -64,13 +64,15 @@ public sealed class RecorderTests
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("{\"inputFrames\": [{\"frameNumber\": 0, \"mousePo")]
-    [InlineData("{\"inputFrames\": null}")]
-    [InlineData("{\"inputFrames\": [null]}")]
-    [InlineData("{\"inputFrames\": [{\"mousePosition\": [\"NaN\", 1]}]}")]
-    [InlineData("{\"gold\": 120}")]
-    public void A_damaged_file_is_reported_once_and_never_replaced(string text)
+    [InlineData("", "(The file is empty)")]
+    [InlineData("{\"inputFrames\": [{\"frameNumber\": 0, \"mousePo", "(The file ends too soon")]
+    [InlineData("{\"inputFrames\": null}", "a value was expected for `inputFrames`, not null")]
+    [InlineData("{\"inputFrames\": [null]}", "(line 1: ")]
+    [InlineData("{\"inputFrames\": [{\"mousePosition\": [\"NaN\", 1]}]}", "a number was expected")]
+    [InlineData("{\"gold\": 120}", "there is no key `gold`")]
+    [InlineData("{\"inputFrames\": [{\"scrollDelta\": 7}]}", "a list of 2 numbers was expected for `scrollDelta`")]
+    [InlineData("{\"inputFrames\": []}\n{}", "(line 2: something follows the end of the record")]
+    public void A_damaged_file_is_reported_once_and_never_replaced(string text, string reason)
     {
         using var folder = new TemporaryFolder();
         string file = folder.Path + "/take.json";
@@ -80,6 +82,27 @@ public sealed class RecorderTests
 
         Assert.Equal(text, File.ReadAllText(file));
         Assert.Contains($"{file} is not a mouse recording (", complaint);
+        Assert.Contains(reason, complaint);
+    }
+
+    [Theory]
+    [InlineData("folder", "is a folder, not a mouse recording")]
+    [InlineData("huge", "is too large to be a mouse recording (257 MB, where 256 MB hold about five hours)")]
+    public void A_file_that_is_no_recording_at_all_is_reported_once_and_kept(string kind, string reason)
+    {
+        using var folder = new TemporaryFolder();
+        string file = folder.Path + "/take.json";
+        if (kind == "folder")
+            Directory.CreateDirectory(file);
+        else
+        {
+            // Sparse: it takes no room on the disk, and holds nothing but zeros.
+            using var stream = new FileStream(file, FileMode.CreateNew);
+            stream.SetLength(RecordingFile.LargestBytes + (1 << 20));
+        }
+
+        Assert.Contains(reason, RecordWithOneComplaint(file));
+        Assert.True(Path.Exists(file), "The recording is still there");
     }
 
     [Fact]
@@ -110,6 +133,10 @@ public sealed class RecorderTests
         Assert.Contains(file, complaint);
         Assert.DoesNotContain("System.", complaint);
         Assert.True(MouseInputPlayer.inst.isPlaying, "The recording still lasts for this run.");
+        game.Until("the notice is up", () => Notice.notice.Owner.Get<FadeGroup>().Alpha == 1);
+        Assert.Equal(
+            (BrokenAssets.NoticeTitle, $"error: {game.ReadNotice()}"),
+            (Notice.notice.popup.TextAt("Header/txtTitle"), complaint));
         return complaint;
     }
 }
