@@ -17,6 +17,9 @@ internal sealed partial class GlDevice
     private DepthUse? currentDepth;
     private TriangleFace? currentlyHidden;
 
+    /// <summary>How many draws have been set up since the device was made.</summary>
+    public int DrawsSetUp { get; private set; }
+
     /// <summary>What the renderer itself tells shaders: the camera, the light, the object being drawn.</summary>
     public ShaderValues SceneValues { get; } = new();
 
@@ -43,6 +46,7 @@ internal sealed partial class GlDevice
         SetCulling(hidden);
         if (DrawnStates is not null)
             NoteState(material, TextureSwitch(mainTexture), depth, hidden, layout);
+        DrawsSetUp++;
         return true;
     }
 
