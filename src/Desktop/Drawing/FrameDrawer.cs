@@ -27,6 +27,7 @@ internal sealed class FrameDrawer : IDisposable
         this.device = device;
         painter = new(device);
         cameraDrawer = new(device, painter);
+        SceneLoader.Replacing += ForgetScenery;
     }
 
     /// <summary>Whether solid things are multisampled.</summary>
@@ -61,17 +62,26 @@ internal sealed class FrameDrawer : IDisposable
 
     public void Dispose()
     {
+        SceneLoader.Replacing -= ForgetScenery;
         screen?.Dispose();
         texturePlates.Clear();
         painter.Dispose();
     }
 
-    /// <summary>Makes room before the new scene's art arrives, so that the two are never in memory together.</summary>
+    /// <summary>
+    /// Makes room before the new scene is built, so that the two are never in memory together, even when no frame is drawn
+    /// between them.
+    /// </summary>
+    private void ForgetScenery()
+    {
+        texturePlates.Clear();
+        device.ForgetScenery();
+        device.Textures.Sweep();
+    }
+
     private void ChangeScene()
     {
         scene = SceneLoader.ActiveScene;
-        texturePlates.Clear();
-        device.ForgetScenery();
 
         // Loading has just held a frame up anyway, and has left tens of megabytes of garbage and the old render textures.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

@@ -19,6 +19,9 @@ public static class SceneLoader
 
     internal static Scene Persistent { get; private set; } = new("Persistent");
 
+    /// <summary>A single load has unloaded every scene and is about to build the new one; on the main thread.</summary>
+    public static event Action? Replacing;
+
     /// <param name="name">What the scene is loaded by.</param>
     /// <param name="build">Makes the scene's root objects anew for every load.</param>
     public static void Register(string name, Func<IEnumerable<SceneObject>> build) => builders[name] = build;
@@ -100,6 +103,7 @@ public static class SceneLoader
     {
         UnloadAll();
         DistanceFog.Reset();
+        Replacing?.Invoke();
         ActiveScene = new(name);
         ActiveScene.AddTogether([.. builders[name]()]);
     }
