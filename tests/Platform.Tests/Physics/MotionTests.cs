@@ -68,7 +68,8 @@ public sealed class MotionTests : IDisposable
     [InlineData(0, 0, false)]
     [InlineData(0, 20, true)]
     [InlineData(60, 0, true)]
-    public void A_door_that_appears_and_is_set_up_is_simulated_only_if_it_has_a_reason_to_move(float yaw, float target, bool moves)
+    public void A_door_that_appears_and_is_set_up_is_simulated_only_if_it_has_a_reason_to_move(
+        float yaw, float target, bool moves)
     {
         var hinge = new Hinge
         {
