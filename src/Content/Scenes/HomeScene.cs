@@ -9,7 +9,7 @@ internal static class HomeScene
         if (catalog.heroes.Find(hero => !HeroPuppets.Drawn.Contains(hero.heroName)) is { } undrawn)
         {
             throw new AssetException(
-                "Hero/HeroSO.json",
+                catalog.Name + ".json",
                 $"No hero called \"{undrawn.heroName}\" has been drawn; the heroes are {string.Join(", ", HeroPuppets.Drawn)}.");
         }
     }
