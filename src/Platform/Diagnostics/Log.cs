@@ -26,16 +26,19 @@ public static class Log
     public static void Error(Exception error) => Write(LogLevel.Error, error.ToString());
 
     /// <summary>One line on standard error whether the log is on or not, for trouble the player must be able to find.</summary>
-    public static void Alert(string message) => alerts.WriteLine($"error: {message.ReplaceLineEndings(" ")}");
+    public static void Alert(string message) => WriteAlert(LogLevel.Error, message);
 
     /// <summary>Like <see cref="Alert"/>, for what the player did on purpose but must still be able to undo.</summary>
-    public static void AlertWarning(string message) => alerts.WriteLine($"warning: {message.ReplaceLineEndings(" ")}");
+    public static void AlertWarning(string message) => WriteAlert(LogLevel.Warning, message);
 
     internal static void Open(Action<LogLevel, string>? logSink, bool keepOn, TextWriter alertWriter)
     {
         (sink, keptOn, alerts) = (logSink, keepOn, alertWriter);
         Enabled = true;
     }
+
+    private static void WriteAlert(LogLevel level, string message) =>
+        alerts.WriteLine($"{level.ToString().ToLowerInvariant()}: {message.ReplaceLineEndings(" ")}");
 
     private static void Write(LogLevel level, string message)
     {
