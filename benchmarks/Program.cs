@@ -36,6 +36,11 @@ static int RunApart(Type benchmark)
         start.Environment["DOTNET_TieredPGO"] = "0";
         start.Environment["XDG_CACHE_HOME"] = emptyCache.Path;
     }
+    else
+    {
+        // Without tiers, code compiled ahead of time would run as it is for good, in place of optimised code.
+        start.Environment["DOTNET_ReadyToRun"] = "0";
+    }
 
     using var child = Process.Start(start)!;
     child.WaitForExit();

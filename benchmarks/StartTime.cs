@@ -1,7 +1,7 @@
 namespace Gloamhall.Benchmarks;
 
-/// <summary>From starting the process to its first frame in a real window.</summary>
-internal sealed class StartTime : IBenchmark
+/// <summary>From starting the process to its first frame in a real window, as a player's first launch meets it.</summary>
+internal sealed class StartTime : IFirstLaunch
 {
     private const int Starts = 5;
 
