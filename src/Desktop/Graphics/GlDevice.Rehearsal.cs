@@ -3,12 +3,16 @@ using System.Diagnostics;
 namespace Gloamhall.Desktop.Graphics;
 
 // A software driver builds a program's machine code for each state it is drawn with, the first time it is drawn so. Every
-// state the game will use is drawn once ahead of need, into a tiny target of its own, a few each frame.
+// state the game will use is drawn once ahead of need, into a tiny target of its own, a few each frame. The driver may
+// also drop the code of a state that has gone unused for a while, even one rehearsed moments before, so once every state
+// has been drawn the list goes round again, one state a frame, and a dropped state is rebuilt long before it is needed.
 internal sealed partial class GlDevice
 {
     private const uint StandInSide = 4;
 
-    private readonly Queue<DrawState> rehearsals = [];
+    private readonly Queue<Rehearsal> rehearsals = [];
+    private readonly List<Rehearsal> planned = [];
+    private int nextToKeep;
     private readonly Dictionary<TextureForm, GlTexture> standIns = [];
     private readonly Dictionary<(TextureForm, TextureForm?), (GlTexture Color, GlTexture? Depth)> standInTargets = [];
     private readonly Dictionary<string, GlGeometry> standInGeometry = [];
@@ -33,19 +37,26 @@ internal sealed partial class GlDevice
                 continue;
             try
             {
-                rehearsals.Enqueue(DrawState.Parse(line));
+                var state = DrawState.Parse(line);
+                planned.Add(new(state, [.. state.TextureForms]));
             }
             catch (FormatException error)
             {
                 Log.Error(error.Message);
             }
         }
+
+        foreach (var rehearsal in planned)
+            rehearsals.Enqueue(rehearsal);
     }
 
-    /// <summary>Rehearses queued states until <paramref name="budget"/> is spent, one at least while any are left.</summary>
+    /// <summary>
+    /// Rehearses queued states until <paramref name="budget"/> is spent, one at least while any are left; then one state of
+    /// the list a call, in turn.
+    /// </summary>
     public void Rehearse(TimeSpan budget)
     {
-        if (rehearsals.Count == 0)
+        if (planned.Count == 0)
             return;
 
         long start = Stopwatch.GetTimestamp();
@@ -53,19 +64,26 @@ internal sealed partial class GlDevice
         Gl.GetInteger(GetPName.Viewport, viewport);
         Gl.GetInteger(GetPName.DrawFramebufferBinding, out int drawFramebuffer);
         Gl.GetInteger(GetPName.ReadFramebufferBinding, out int readFramebuffer);
-        do
+        if (rehearsals.Count == 0)
+        {
+            Rehearse(planned[nextToKeep]);
+            nextToKeep = (nextToKeep + 1) % planned.Count;
+        }
+        while (rehearsals.Count > 0)
+        {
             Rehearse(rehearsals.Dequeue());
-        while (rehearsals.Count > 0 && Stopwatch.GetElapsedTime(start) < budget);
+            if (Stopwatch.GetElapsedTime(start) >= budget)
+                break;
+        }
 
         Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, (uint)drawFramebuffer);
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, (uint)readFramebuffer);
         Gl.Viewport(viewport[0], viewport[1], (uint)viewport[2], (uint)viewport[3]);
-        if (rehearsals.Count == 0)
-            ForgetStandIns();
     }
 
-    private void Rehearse(DrawState state)
+    private void Rehearse(Rehearsal rehearsal)
     {
+        var state = rehearsal.State;
         var key = (Shader.Find(state.Shader), state.Variant, state.TextureSwitch);
         if (!programs.TryGetValue(key, out var program))
             programs[key] = program = Compile(key.Item1, $"{state.Variant} {state.TextureSwitch}");
@@ -76,18 +94,42 @@ internal sealed partial class GlDevice
         color.BindAsFramebuffer(FramebufferTarget.DrawFramebuffer, depth);
         Gl.Viewport(0, 0, StandInSide, StandInSide);
         Gl.UseProgram(program.Handle);
-        using var forms = state.TextureForms.GetEnumerator();
+        int bound = 0;
         foreach (var uniform in program.Uniforms)
         {
-            if (uniform.Unit is { } unit && forms.MoveNext())
-                StandIn(forms.Current).Bind(unit);
+            if (uniform.Unit is { } unit && bound < rehearsal.TextureForms.Length)
+                StandIn(rehearsal.TextureForms[bound++]).Bind(unit);
         }
 
         SetBlend(state.Blend);
         SetDepth(state.Depth);
         SetCulling(state.Hidden);
         StandInGeometry(state.Layout).Draw(0, 3);
+        if (state.Target.Samples > 1)
+            RehearseResolving(state.Target, state.TargetDepth);
     }
+
+    /// <summary>
+    /// What is drawn with several samples a pixel is resolved as <see cref="Copy"/> does it, with programs of the driver's
+    /// own that it builds the same way.
+    /// </summary>
+    private void RehearseResolving(TextureForm color, TextureForm? depth)
+    {
+        static TextureForm Plain(TextureForm form) => form with { Kind = TextureTarget.Texture2D, Samples = 0 };
+
+        var (from, fromDepth) = StandInTarget(color, depth);
+        var (to, toDepth) = StandInTarget(Plain(color), depth is { } form ? Plain(form) : null);
+        from.BindAsFramebuffer(FramebufferTarget.ReadFramebuffer, fromDepth);
+        to.BindAsFramebuffer(FramebufferTarget.DrawFramebuffer, toDepth);
+        SetDepth(DepthUse.TestAndWrite);
+        var planes = ClearBufferMask.ColorBufferBit | (toDepth is null ? 0 : ClearBufferMask.DepthBufferBit);
+        var (width, height) = ((int, int))Side(color);
+        Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, planes, BlitFramebufferFilter.Nearest);
+    }
+
+    /// <summary>A driver treats a texture whose sides are powers of two apart from one whose sides are not.</summary>
+    private static (uint Width, uint Height) Side(TextureForm form) =>
+        (form.WideIsPow2 ? StandInSide : StandInSide - 1, form.HighIsPow2 ? StandInSide : StandInSide - 1);
 
     /// <summary>Notes the state of a draw that <see cref="Use"/> has just set up.</summary>
     private void NoteState(Material material, string? textureSwitch, DepthUse depth, TriangleFace? hidden, string layout)
@@ -116,8 +158,7 @@ internal sealed partial class GlDevice
     {
         var texture = new GlTexture(Gl, form.Kind);
         texture.BindForEditing();
-        uint width = form.WideIsPow2 ? StandInSide : StandInSide - 1;
-        uint height = form.HighIsPow2 ? StandInSide : StandInSide - 1;
+        var (width, height) = Side(form);
         switch (form.Kind)
         {
             case TextureTarget.TextureBuffer:
@@ -128,7 +169,7 @@ internal sealed partial class GlDevice
                 Gl.TexBuffer(TextureTarget.TextureBuffer, SizedInternalFormat.R32i, buffer);
                 break;
             case TextureTarget.Texture2DMultisample:
-                Gl.TexImage2DMultisample(form.Kind, (uint)form.Samples, form.Storage, StandInSide, StandInSide, true);
+                Gl.TexImage2DMultisample(form.Kind, (uint)form.Samples, form.Storage, width, height, true);
                 break;
             default:
                 var (channels, type) = form.Storage switch
@@ -182,4 +223,7 @@ internal sealed partial class GlDevice
         standInGeometry.Clear();
         standInBuffers.Clear();
     }
+
+    /// <summary>A state to draw, with the forms of its textures read once.</summary>
+    private sealed record Rehearsal(DrawState State, TextureForm[] TextureForms);
 }
