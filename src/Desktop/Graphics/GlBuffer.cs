@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Gloamhall.Desktop.Graphics;
 
 /// <summary>The GPU's copy of a <see cref="GpuBuffer"/>, as a buffer texture of 32-bit words.</summary>
@@ -12,7 +14,15 @@ internal sealed class GlBuffer : IDisposable
         this.gl = gl;
         storage = gl.GenBuffer();
         gl.BindBuffer(BufferTargetARB.TextureBuffer, storage);
-        gl.BufferData(BufferTargetARB.TextureBuffer, source.Bytes, BufferUsageARB.DynamicDraw);
+        // The storage is a power of two in size, however many words are used: a software driver builds its code for
+        // reading a buffer anew when that changes, and the code rehearsed is for a buffer of such a size.
+        unsafe
+        {
+            nuint size = BitOperations.RoundUpToPowerOf2((nuint)source.Bytes.Length);
+            gl.BufferData(BufferTargetARB.TextureBuffer, size, null, BufferUsageARB.DynamicDraw);
+        }
+
+        gl.BufferSubData(BufferTargetARB.TextureBuffer, 0, source.Bytes);
         source.TakeChanges();
 
         texture = new GlTexture(gl, TextureTarget.TextureBuffer);

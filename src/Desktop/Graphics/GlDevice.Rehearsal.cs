@@ -69,6 +69,7 @@ internal sealed partial class GlDevice
             Rehearse(planned[nextToKeep]);
             nextToKeep = (nextToKeep + 1) % planned.Count;
         }
+
         while (rehearsals.Count > 0)
         {
             Rehearse(rehearsals.Dequeue());
