@@ -1,3 +1,4 @@
+using Gloamhall.Desktop;
 using Gloamhall.Desktop.Art;
 
 namespace Gloamhall.Benchmarks;
@@ -16,6 +17,7 @@ internal sealed class FirstPlay : IFirstLaunch
         using var art = ArtServices.ReadAhead(Repository.Assets);
         using var game = new HeadlessGame(save: record => (record.playerFloor, record.tutorialFinish) = (LargestFloor, true));
         art.ReadTheRest();
+        CollectionWarmUp.Start();
         using var frames = new FrameTimes(game, drawn: true);
         // The last press at Home is the one on Play; an announcement may have been closed before it.
         int? press = null;

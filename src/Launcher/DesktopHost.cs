@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Gloamhall.Content;
+using Gloamhall.Desktop;
 using Gloamhall.Desktop.Art;
 using Gloamhall.Desktop.Audio;
 using Gloamhall.Desktop.Windowing;
@@ -44,6 +45,7 @@ internal sealed class DesktopHost(LaunchOptions options)
             RunFrame(window, engine, seconds: 0);
             Log.Info($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms");
             art.ReadTheRest();
+            CollectionWarmUp.Start();
             while (!window.IsClosed && !signals.Received && engine.HaltedBecause is null)
                 RunFrame(window, engine, pace.AwaitNextFrame(window.RefreshRate));
             return engine.HaltedBecause;
