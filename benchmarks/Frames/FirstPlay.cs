@@ -1,6 +1,3 @@
-using Gloamhall.Desktop;
-using Gloamhall.Desktop.Art;
-
 namespace Gloamhall.Benchmarks;
 
 /// <summary>
@@ -13,18 +10,10 @@ internal sealed class FirstPlay : IFirstLaunch
 
     public IEnumerable<Figure> Measure()
     {
-        // As the launcher does, so that the art is read while Home is up.
-        using var art = ArtServices.ReadAhead(Repository.Assets);
-        using var game = new HeadlessGame(save: record => (record.playerFloor, record.tutorialFinish) = (LargestFloor, true));
-        art.ReadTheRest();
-        CollectionWarmUp.Start();
-        using var frames = new FrameTimes(game, drawn: true);
-        // The last press at Home is the one on Play; an announcement may have been closed before it.
-        int? press = null;
-        game.FrameEnded += () => press = Pointer.WentDown() && HomeManager.Inst.IsLive() ? frames.Next - 1 : press;
-
+        using var launch = new Launch(save: record => (record.playerFloor, record.tutorialFinish) = (LargestFloor, true));
+        var (game, frames) = (launch.Game, launch.Frames);
         game.EnterMansion();
-        double playWorst = frames.WorstSince(press ?? throw new InvalidOperationException("Play was never pressed."));
+        double playWorst = frames.WorstSince(launch.PlayPress);
         int arrows = frames.Next;
         new CarefulPlayer(game).PlayFloor();
 

@@ -37,8 +37,10 @@ internal sealed class FloorBuild : IFirstLaunch
 
     private static double PlayedWorstMilliseconds(int[][] floor)
     {
-        using var game = AtHomeBefore(floor);
-        using var frames = new FrameTimes(game, drawn: true);
+        using var launch = new Launch(Save(floor));
+        var game = launch.Game;
+        game.Until("Home is shown", () => game.IsAtHome);
+        Lay(floor);
         game.EnterMansion();
         var player = new CarefulPlayer(game);
         for (int i = 0; i < RoomsPlayed && !game.HasEnded; i++)
@@ -48,16 +50,24 @@ internal sealed class FloorBuild : IFirstLaunch
             player.PlayRoom();
         }
 
-        return frames.WorstSince(0);
+        return launch.Frames.WorstSince(launch.PlayPress);
     }
 
     private static HeadlessGame AtHomeBefore(int[][]? floor)
     {
-        var game = HeadlessGame.AtHome(record =>
-            (record.playerFloor, record.tutorialFinish) = (floor is null ? LargestFloor : 0, true));
+        var game = HeadlessGame.AtHome(Save(floor));
+        Lay(floor);
+        return game;
+    }
+
+    private static Action<PlayerData> Save(int[][]? floor) =>
+        record => (record.playerFloor, record.tutorialFinish) = (floor is null ? LargestFloor : 0, true);
+
+    /// <summary>Puts the generated floor in the place of the map's first, once the map has been read.</summary>
+    private static void Lay(int[][]? floor)
+    {
         if (floor is not null)
             RES.MapSO()!.floors[0] = HeadlessGame.FloorOf(floor);
-        return game;
     }
 
     private static int RoomsOf(FloorData floor) =>

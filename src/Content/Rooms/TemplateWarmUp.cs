@@ -2,13 +2,15 @@ namespace Gloamhall.Content.Rooms;
 
 /// <summary>
 /// Builds the mansion's templates, one a frame, while the splash and Home are on screen, so that a press on Play finds
-/// them built: a room with its furniture takes far longer to build than a frame lasts. It leaves when it is done.
+/// them built: a room with its furniture takes far longer to build than a frame lasts. Once Home is up, the floor's
+/// catalogs are read first, one a frame, since they depend on the save. It leaves when it is done.
 /// </summary>
 internal sealed class TemplateWarmUp : Component
 {
     private static readonly string[] Kinds = ["Shells/", "Contents/", "Fights/", "Loot/", "Heroes/", "Effects/"];
 
     private readonly Queue<Template> waiting = new();
+    private Queue<Action>? catalogs;
     private bool firstFrameShown;
 
     protected override void Wake() => Owner.KeepAcrossScenes();
@@ -31,9 +33,19 @@ internal sealed class TemplateWarmUp : Component
             return;
         }
 
+        if (catalogs is null && SceneLoader.ActiveScene.Name == SceneNames.Home)
+            catalogs = new(DungeonSystem.ReadAhead());
+        if (catalogs?.TryDequeue(out var read) == true)
+        {
+            Read(read);
+            return;
+        }
+
         if (!waiting.TryDequeue(out var next))
         {
-            Owner.Destroy();
+            // Done once the catalogs have been read too.
+            if (catalogs is not null)
+                Owner.Destroy();
             return;
         }
 
@@ -42,6 +54,18 @@ internal sealed class TemplateWarmUp : Component
         {
             foreach (var decor in interior.Decors.Concat(interior.Settings.Select(setting => setting.Decor)))
                 waiting.Enqueue(decor);
+        }
+    }
+
+    private static void Read(Action read)
+    {
+        try
+        {
+            read();
+        }
+        catch (AssetException)
+        {
+            // The floor reads it again as it opens, and gives up then.
         }
     }
 }

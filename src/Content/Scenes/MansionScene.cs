@@ -39,8 +39,12 @@ internal static class MansionScene
         var analytics = new SceneObject("Analytics").With(new AnalyticsBridge());
         var cameras = new SceneObject("Cameras").With(MansionCamera.Build(), intro.Owner, play.Owner, introTarget);
         var garden = new SceneObject("Garden").With(new Garden());
-        return [managers, analytics, cameras, fog, grid, party, Ground(), garden, canvas, Curtain.Build(closedSeconds: 0.2f)];
+        var curtain = Curtain.Build(closedSeconds: 0.2f, IsBuilding);
+        return [managers, analytics, cameras, fog, grid, party, Ground(), garden, canvas, curtain];
     }
+
+    /// <summary>The floor's grid goes up over several frames; the curtain waits for it.</summary>
+    private static bool IsBuilding() => DungeonSystem.inst is { IsBuilding: true, IsDestroyed: false };
 
     public static IEnumerable<SceneObject> BuildArrows()
     {

@@ -7,7 +7,8 @@ namespace Gloamhall.Content.Widgets;
 /// being filled.
 /// </summary>
 /// <param name="closedSeconds">How long the scene needs to put itself in order.</param>
-internal sealed class Curtain(float closedSeconds) : Component
+/// <param name="isBusy">While this holds, the curtain stays shut and the seconds do not count.</param>
+internal sealed class Curtain(float closedSeconds, Func<bool>? isBusy) : Component
 {
     private const float OpeningSeconds = 0.3f;
 
@@ -15,14 +16,15 @@ internal sealed class Curtain(float closedSeconds) : Component
 
     private FadeGroup Group => Owner.Get<FadeGroup>();
 
-    public static SceneObject Build(float closedSeconds) => new SceneObject("CurtainCanvas").With(
+    public static SceneObject Build(float closedSeconds, Func<bool>? isBusy = null) => new SceneObject("CurtainCanvas").With(
         new Canvas { Order = Theme.Order.Fader },
         Page("Curtain").With(
-            new FadeGroup { BlocksPresses = false }, new Image { Color = Palette.Night }, new Curtain(closedSeconds)));
+            new FadeGroup { BlocksPresses = false }, new Image { Color = Palette.Night }, new Curtain(closedSeconds, isBusy)));
 
     protected override void Update()
     {
-        age += Clock.RealDeltaTime;
+        if (isBusy?.Invoke() != true)
+            age += Clock.RealDeltaTime;
         Group.Alpha = 1 - Ease.InOutSine.Apply((age - closedSeconds) / OpeningSeconds);
         Enabled = Group.Alpha > 0;
     }

@@ -20,6 +20,7 @@ internal sealed class FrameDrawer : IDisposable
     private readonly List<Camera> cameras = [];
     private Plate? screen;
     private Scene? scene;
+    private bool hasChangedScene;
     private int framesDrawn;
 
     public FrameDrawer(GlDevice device)
@@ -42,6 +43,8 @@ internal sealed class FrameDrawer : IDisposable
     {
         if (scene != SceneLoader.ActiveScene)
             ChangeScene();
+        else if (hasChangedScene)
+            Collect();
 
         var plate = ScreenPlate(width, height);
         device.Art.ScreenScale = (float)height / Screen.Height;
@@ -79,11 +82,15 @@ internal sealed class FrameDrawer : IDisposable
         device.Textures.Sweep();
     }
 
-    private void ChangeScene()
-    {
-        scene = SceneLoader.ActiveScene;
+    private void ChangeScene() => (scene, hasChangedScene) = (SceneLoader.ActiveScene, true);
 
-        // Loading has just held a frame up anyway, and has left tens of megabytes of garbage and the old render textures.
+    /// <summary>
+    /// A new scene's first frame is the heaviest of all; in the next one the garbage of the loading and the old render
+    /// textures go, tens of megabytes of them.
+    /// </summary>
+    private void Collect()
+    {
+        hasChangedScene = false;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         device.Textures.Sweep();
     }

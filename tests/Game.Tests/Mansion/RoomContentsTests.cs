@@ -32,6 +32,36 @@ public sealed class RoomContentsTests
     }
 
     [Fact]
+    public void A_large_floor_goes_up_behind_the_curtain_over_frames_and_every_room_is_furnished()
+    {
+        const int Side = 12;
+        int[] kinds = [Tile.Fight, Tile.Chest, Tile.Rest, Tile.Shop];
+        int[][] rows = [.. Enumerable.Range(0, Side).Select(row => Enumerable.Range(row, Side).Select(i => kinds[i % 4]))
+            .Select(row => row.ToArray())];
+        (rows[Side - 1][0], rows[0][Side - 1]) = (Tile.Start, Tile.Stair);
+        using var game = HeadlessGame.AtHome(save => save.tutorialFinish = true);
+        RES.MapSO()!.floors[0] = HeadlessGame.FloorOf(rows);
+
+        game.StartRun();
+        game.Until("the floor is being built", () => DungeonSystem.inst.IsLive() && DungeonSystem.inst.IsBuilding);
+        var curtain = SceneLoader.FindObject("Curtain")!.Get<FadeGroup>();
+        int frames = 0;
+        for (; DungeonSystem.inst.IsBuilding; frames++)
+        {
+            Assert.Equal(1, curtain.Alpha);
+            game.Frames();
+        }
+
+        game.AwaitArrows();
+        Assert.InRange(frames, 3, 30);
+        Assert.True(curtain.Alpha < 1);
+        var cells = Enumerable.Range(0, Side * Side).Select(i => game.Mansion.CellAt(new(i / Side, i % Side)));
+        Assert.All(cells, cell => Assert.NotEmpty(DungeonSystem.FittingsOf(cell).Children));
+        Assert.All(cells.Where(cell => cell != game.Mansion.GetCurLabirin()), cell =>
+            Assert.NotEmpty(cell.Child(DungeonSystem.Contents).Children));
+    }
+
+    [Fact]
     public void A_move_greys_every_room_but_spares_circles_busy_meshes_and_the_shared_material()
     {
         using var game = HeadlessGame.InCorridor(Tile.Rest, Tile.Stair);

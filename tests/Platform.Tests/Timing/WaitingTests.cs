@@ -70,6 +70,45 @@ public sealed class WaitingTests : IDisposable
     }
 
     [Fact]
+    public void A_pacer_lets_so_many_pieces_through_in_a_frame_in_the_order_they_were_asked_for()
+    {
+        var pacer = new Pacer(perFrame: 3, isOpen: false);
+        var done = new List<string>();
+        foreach (string name in new[] { "a", "b" })
+            waiter.Pieces(pacer, name, count: 4, done);
+
+        host.Frames(2);
+        Assert.Empty(done);
+
+        pacer.Open();
+        var perFrame = new List<string>();
+        for (int frame = 0; frame < 4; frame++, done.Clear())
+        {
+            host.Frames();
+            perFrame.Add(string.Concat(done));
+        }
+
+        // A step that has had its turn asks again at the back of the line.
+        Assert.Equal(["a0b0a1", "b1a2b2", "a3b3", ""], perFrame);
+        Assert.Equal(0, pacer.Waiting);
+    }
+
+    [Fact]
+    public void An_open_pacer_goes_on_at_once_and_drops_what_waits_with_its_scene()
+    {
+        var pacer = new Pacer(perFrame: 2);
+        var done = new List<string>();
+        waiter.Pieces(pacer, "a", count: 5, done);
+        Assert.Equal(["a0", "a1"], done);
+
+        SceneLoader.Register("Next", () => []);
+        SceneLoader.Load("Next");
+        host.Frames(3);
+
+        Assert.Equal(["a0", "a1"], done);
+    }
+
+    [Fact]
     public void A_hitch_counts_for_less_than_a_tenth_of_a_second()
     {
         host.Engine.RunFrame(3);
@@ -92,6 +131,15 @@ public sealed class WaitingTests : IDisposable
             {
                 await Delay(milliseconds);
                 Count++;
+            }
+        }
+
+        public async Step Pieces(Pacer pacer, string name, int count, List<string> done)
+        {
+            for (int i = 0; i < count; i++)
+            {
+                await pacer.Take(Owner.Scene);
+                done.Add(name + i);
             }
         }
 

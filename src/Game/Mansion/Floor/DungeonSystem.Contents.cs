@@ -9,12 +9,16 @@ public sealed partial class DungeonSystem
 
     private static readonly Vector3 BossOffset = new(2.5f, 0, -2.5f);
 
+    /// <summary>Rooms are furnished only once the whole grid stands, and only so many in a frame.</summary>
+    private readonly Pacer furnishing = new(perFrame: 12, isOpen: false);
+
     /// <param name="dungeonType">The cell's record.</param>
     /// <param name="tf">The cell's object. Its shell is placed while this step waits.</param>
     /// <param name="position">The cell's row and column.</param>
     public async Step SetupPrefab3D(Dungeon dungeonType, SceneObject tf, Vector2 position)
     {
         await Delay(ShellWaitMilliseconds);
+        await furnishing.Take(Owner.Scene);
         if (tf.Find(Shell) is not { Children: [var fittings, ..] })
             return;
 

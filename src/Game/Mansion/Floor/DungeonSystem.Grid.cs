@@ -25,18 +25,10 @@ public sealed partial class DungeonSystem
 
     public void SetupLabirinFirst(bool dontDestroy)
     {
-        for (int row = 0; row < Floor.MapTotal(); row++)
+        foreach (var _ in BuildGrid())
         {
-            var rowObject = new SceneObject($"Row_{row}").At(0, 0, -RoomSpacing * row);
-            groupEnvi.With(rowObject);
-            for (int column = 0; column < Floor.GetDungeonList(row).Count; column++)
-                BuildCell(rowObject, new(row, column));
         }
-
-        DungeonWallDoorManager.inst.LoadTextAsset(Floor.tileMap);
-        UpdateLabirin3d();
     }
-
     /// <summary>Leaves only the shell of every visited room.</summary>
     public void UpdateLabirin3d()
     {
@@ -60,7 +52,28 @@ public sealed partial class DungeonSystem
     /// <summary>Puts the party in a cell at once.</summary>
     public void PlacePartyAt(SceneObject cell) => (character.Position, character.Rotation) = (cell.Position, Quaternion.Identity);
 
-    private void BuildCell(SceneObject rowObject, Vector2 position)
+    /// <summary>
+    /// Builds the grid a piece at a time, in the order that the whole build takes: every row's cells, then the rooms'
+    /// shells and their walls, then the visited rooms hidden. The rooms' set-ups go on once the last piece is in.
+    /// </summary>
+    private IEnumerable<SceneObject> BuildGrid()
+    {
+        for (int row = 0; row < Floor.MapTotal(); row++)
+        {
+            var rowObject = new SceneObject($"Row_{row}").At(0, 0, -RoomSpacing * row);
+            groupEnvi.With(rowObject);
+            for (int column = 0; column < Floor.GetDungeonList(row).Count; column++)
+                yield return BuildCell(rowObject, new(row, column));
+        }
+
+        foreach (var shell in DungeonWallDoorManager.inst.BuildShells(Floor.tileMap))
+            yield return shell;
+
+        UpdateLabirin3d();
+        furnishing.Open();
+    }
+
+    private SceneObject BuildCell(SceneObject rowObject, Vector2 position)
     {
         var cell = spherePrefab.Spawn(rowObject).At(RoomSpacing * position.Y, CellHeight, 0);
         var contents = cell.Child(Contents);
@@ -69,5 +82,6 @@ public sealed partial class DungeonSystem
         cell.Find(Shell)?.Destroy();
         if (Floor.HasRoomAt(position))
             SetupPrefab3D(Floor[position], cell, position);
+        return cell;
     }
 }

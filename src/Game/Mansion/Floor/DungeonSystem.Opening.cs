@@ -6,9 +6,27 @@ public sealed partial class DungeonSystem
     private const int BeatMilliseconds = 1000;
     private const int PanMilliseconds = 1500;
 
+    /// <summary>Cells, shells and walls go up so many in a frame.</summary>
+    private readonly Pacer building = new(perFrame: 48);
+
+    /// <summary>Whether the grid is still being built, behind the curtain.</summary>
+    public bool IsBuilding { get; private set; }
+
     private async Step BeginFloor()
     {
-        SetupLabirinFirst(dontDestroy: false);
+        // The scene's first frame is heavy enough as it is.
+        IsBuilding = true;
+        try
+        {
+            await NextFrame();
+            foreach (var _ in BuildGrid())
+                await building.Take(Owner.Scene);
+        }
+        finally
+        {
+            IsBuilding = false;
+        }
+
         target = GetCurLabirin();
 
         // A visited room hides its contents, and without the finish item the floor could not be won.

@@ -84,6 +84,16 @@ public sealed partial class DungeonSystem : Component
     public static Vector2 CurrentStair() =>
         (DATA.d.IsLive() ? RES.SavedFloor()?.PositionsOf(Dungeon.DungeonType.Stair).FirstOrDefault() : null) ?? Vector2.Zero;
 
+    /// <summary>
+    /// The catalogs that waking reads, a file a read, for Home to read ahead so that a press on Play does not wait for
+    /// them. A catalog that cannot be read is left for the floor to give up on as it opens.
+    /// </summary>
+    public static IEnumerable<Action> ReadAhead() =>
+    [
+        () => RES.MapSO(), () => RES.GetIsiDungeonSO(), () => RES.Shells(), () => RES.GetIconItemSO(),
+        () => RES.EnemyList(), RES.ReadRunCatalogs,
+    ];
+
     /// <param name="isRestart">Revives the hero in the start room of the floor as it stands, instead of building it.</param>
     public void Init(bool isRestart)
     {

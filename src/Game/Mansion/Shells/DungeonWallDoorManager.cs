@@ -25,10 +25,14 @@ public sealed class DungeonWallDoorManager : Component
     public static void SetDoorActive(SceneObject? door, bool active) => Switch(door, active, "Door");
 
     /// <summary>Reads the floor's file as the rooms read it, so that every room gets its shell.</summary>
-    public void LoadTextAsset(TextAsset txta)
+    public void LoadTextAsset(TextAsset txta) => Finish(BuildShells(txta));
+
+    /// <summary>What <see cref="LoadTextAsset"/> does, a room at a time: every shell placed, then every room's walls.</summary>
+    public IEnumerable<SceneObject> BuildShells(TextAsset txta)
     {
         var layer = TileMapConverter.ReadLayer(txta);
-        GenerateDungeon(layer.data, layer.width, layer.height);
+        (mapWidth, mapHeight) = (layer.width, layer.height);
+        return PlaceShells().Concat(ConfigureShells());
     }
 
     /// <summary>Only the sizes are used: what each cell holds comes from the floor's grid.</summary>
@@ -39,23 +43,9 @@ public sealed class DungeonWallDoorManager : Component
         ConfigureWallsAndDoors();
     }
 
-    public void GenerateRooms()
-    {
-        for (int row = 0; row < mapHeight; row++)
-        {
-            for (int column = 0; column < mapWidth; column++)
-            {
-                if (IsRoom(new(row, column)))
-                    PlaceShell(row, column);
-            }
-        }
-    }
+    public void GenerateRooms() => Finish(PlaceShells());
 
-    public void ConfigureWallsAndDoors()
-    {
-        foreach (var (pos, room) in roomInstances)
-            ConfigureRoomWallsAndDoors(room, pos);
-    }
+    public void ConfigureWallsAndDoors() => Finish(ConfigureShells());
 
     public void ConfigureRoomWallsAndDoors(SceneObject room, (int Row, int Column) pos)
     {
@@ -78,6 +68,34 @@ public sealed class DungeonWallDoorManager : Component
 
     protected override void Wake() => inst = this;
 
+    private static void Finish(IEnumerable<SceneObject> pieces)
+    {
+        foreach (var _ in pieces)
+        {
+        }
+    }
+
+    private IEnumerable<SceneObject> PlaceShells()
+    {
+        for (int row = 0; row < mapHeight; row++)
+        {
+            for (int column = 0; column < mapWidth; column++)
+            {
+                if (IsRoom(new(row, column)) && PlaceShell(row, column) is { } shell)
+                    yield return shell;
+            }
+        }
+    }
+
+    private IEnumerable<SceneObject> ConfigureShells()
+    {
+        foreach (var (pos, room) in roomInstances)
+        {
+            ConfigureRoomWallsAndDoors(room, pos);
+            yield return room;
+        }
+    }
+
     private static void Switch(SceneObject? part, bool active, string kind)
     {
         if (part is null)
@@ -88,12 +106,12 @@ public sealed class DungeonWallDoorManager : Component
 
     private bool IsRoom(Vector2 position) => RES.IsValidDungeonPosition(position.X, position.Y, mapSO);
 
-    private void PlaceShell(int row, int column)
+    private SceneObject? PlaceShell(int row, int column)
     {
         var position = new Vector2(row, column);
         var cell = DungeonSystem.inst.CellAt(position);
         if (RES.Shells() is not { } shells)
-            return;
+            return null;
 
         // The rest of the floor finds each room by its shell, so a room without one cannot be played.
         var (key, shell) = shells.ShellOf(DungeonSystem.inst.Floor[position]);
@@ -103,6 +121,6 @@ public sealed class DungeonWallDoorManager : Component
                 shells.Name + ".json", $"There is no `{key}`, which the room at row {row}, column {column} needs.");
         }
 
-        roomInstances[(row, column)] = shell.Spawn(cell.Child("PosDungeon").Position, cell).Named(DungeonSystem.Shell);
+        return roomInstances[(row, column)] = shell.Spawn(cell.Child("PosDungeon").Position, cell).Named(DungeonSystem.Shell);
     }
 }
