@@ -8,19 +8,29 @@ internal static class Delays
     public static void Add(Scene? scene, double seconds, Action resume) =>
         waiting.Add((scene, Clock.RealTime + seconds, Clock.Frame, resume));
 
-    /// <summary>Resumes what is due, in the order it was asked for.</summary>
+    /// <summary>Resumes what is due, in the order it was asked for. What a resumed step asks for waits for a later frame.</summary>
     public static void Resume()
     {
-        for (int i = 0; i < waiting.Count; i++)
+        // The waits that stay are moved up over those that go, so that a thousand ending together cost a thousand steps.
+        int kept = 0, next = 0;
+        try
         {
-            var delay = waiting[i];
-            bool dropped = delay.Scene is not { IsLoaded: true, IsAbandoned: false };
-            if (!dropped && (delay.AskedInFrame == Clock.Frame || !Clock.HasReachedReal(delay.Due)))
-                continue;
-
-            waiting.RemoveAt(i--);
-            if (!dropped)
-                delay.Resume();
+            while (next < waiting.Count)
+            {
+                var delay = waiting[next++];
+                bool dropped = delay.Scene is not { IsLoaded: true, IsAbandoned: false };
+                if (!dropped && (delay.AskedInFrame == Clock.Frame || !Clock.HasReachedReal(delay.Due)))
+                    waiting[kept++] = delay;
+                else if (!dropped)
+                    delay.Resume();
+            }
+        }
+        finally
+        {
+            // Also when a step fails to resume: those not looked at yet stay as they are.
+            int end = Math.Min(next, waiting.Count);
+            if (end > kept)
+                waiting.RemoveRange(kept, end - kept);
         }
     }
 
