@@ -12,6 +12,7 @@ namespace Gloamhall.Platform.Timing;
 /// <param name="isOpen">A closed pacer gives no turns until it is opened.</param>
 public sealed class Pacer(int perFrame, bool isOpen = true)
 {
+    private readonly int perFrame = perFrame > 0 ? perFrame : throw new ArgumentOutOfRangeException(nameof(perFrame));
     private readonly Queue<(Scene? Scene, Action Resume)> waiting = new();
     private long frame = -1;
     private int given;

@@ -29,6 +29,7 @@ public sealed partial class DungeonSystem
         {
         }
     }
+
     /// <summary>Leaves only the shell of every visited room.</summary>
     public void UpdateLabirin3d()
     {

@@ -85,8 +85,8 @@ public sealed partial class DungeonSystem : Component
         (DATA.d.IsLive() ? RES.SavedFloor()?.PositionsOf(Dungeon.DungeonType.Stair).FirstOrDefault() : null) ?? Vector2.Zero;
 
     /// <summary>
-    /// The catalogs that waking reads, a file a read, for Home to read ahead so that a press on Play does not wait for
-    /// them. A catalog that cannot be read is left for the floor to give up on as it opens.
+    /// The catalogs that waking reads, in small calls, for Home to read ahead one a frame so that a press on Play does not wait
+    /// for them. A catalog that cannot be read is left for the floor to give up on as it opens.
     /// </summary>
     public static IEnumerable<Action> ReadAhead() =>
     [
