@@ -13,6 +13,12 @@ internal sealed class FrameDrawer : IDisposable
     /// <summary>What rehearsing may add to a frame, beyond the one state that each frame rehearses while any are left.</summary>
     private static readonly TimeSpan RehearsalBudget = TimeSpan.FromMilliseconds(4);
 
+    /// <summary>
+    /// A new scene's first frames are its heaviest: it starts, builds what it paces and meets code that is new. The
+    /// collection after it waits for them.
+    /// </summary>
+    private const int FramesBeforeCollecting = 3;
+
     private readonly GlDevice device;
     private readonly Painter painter;
     private readonly CameraDrawer cameraDrawer;
@@ -20,7 +26,7 @@ internal sealed class FrameDrawer : IDisposable
     private readonly List<Camera> cameras = [];
     private Plate? screen;
     private Scene? scene;
-    private bool hasChangedScene;
+    private int framesToCollect;
     private int framesDrawn;
 
     public FrameDrawer(GlDevice device)
@@ -43,7 +49,7 @@ internal sealed class FrameDrawer : IDisposable
     {
         if (scene != SceneLoader.ActiveScene)
             ChangeScene();
-        else if (hasChangedScene)
+        else if (framesToCollect > 0 && --framesToCollect == 0)
             Collect();
 
         var plate = ScreenPlate(width, height);
@@ -82,15 +88,11 @@ internal sealed class FrameDrawer : IDisposable
         device.Textures.Sweep();
     }
 
-    private void ChangeScene() => (scene, hasChangedScene) = (SceneLoader.ActiveScene, true);
+    private void ChangeScene() => (scene, framesToCollect) = (SceneLoader.ActiveScene, FramesBeforeCollecting);
 
-    /// <summary>
-    /// A new scene's first frame is the heaviest of all; in the next one the garbage of the loading and the old render
-    /// textures go, tens of megabytes of them.
-    /// </summary>
+    /// <summary>The garbage of the loading and the old scene's render textures go, tens of megabytes of them.</summary>
     private void Collect()
     {
-        hasChangedScene = false;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         device.Textures.Sweep();
     }
