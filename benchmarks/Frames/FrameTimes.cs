@@ -12,6 +12,10 @@ internal sealed class FrameTimes : IDisposable
     public FrameTimes(HeadlessHost host, bool drawn)
     {
         (this.host, this.drawn) = (host, drawn);
+
+        // As the window draws: growing art may stay blurred for a frame or two.
+        if (drawn)
+            host.Display.ArtMayLag = true;
         host.FrameStarting += Start;
         host.FrameEnded += End;
     }

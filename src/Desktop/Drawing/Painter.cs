@@ -8,6 +8,9 @@ internal sealed partial class Painter(GlDevice device) : IPainter, IDisposable
     private static readonly Matrix4x4 ScreenToClip =
         Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, 0, 1) with { M33 = 0 };
 
+    /// <summary>A quad this transparent is not worth waiting for while its picture is being rasterised.</summary>
+    private const float FaintBelow = 0.5f;
+
     private readonly QuadBatch batch = new(device);
     private Matrix4x4 toClip;
     private Vector2 halfTarget;
@@ -41,7 +44,15 @@ internal sealed partial class Painter(GlDevice device) : IPainter, IDisposable
             return;
 
         if (texture is Sprite sprite)
-            texture = device.Art.AtScale(sprite, ScaleOf(sprite, quad));
+        {
+            var picture = device.Art.AtScale(sprite, ScaleOf(sprite, quad));
+
+            // Something fading in from nothing may show its picture a frame or two late, sooner than hold the frame up.
+            if (picture.IsOnItsWay && Opacity(quad) < FaintBelow)
+                return;
+            texture = picture;
+        }
+
         quad.CopyTo(batch.Add(Material ?? Material.Sprite, block, texture));
     }
 
@@ -68,6 +79,9 @@ internal sealed partial class Painter(GlDevice device) : IPainter, IDisposable
         footing?.Settle(points, quad);
         return true;
     }
+
+    private static float Opacity(ReadOnlySpan<QuadVertex> quad) =>
+        Math.Max(Math.Max(quad[0].Color.A, quad[1].Color.A), Math.Max(quad[2].Color.A, quad[3].Color.A));
 
     private static int EdgesPassedBy(Vector4 clip) =>
         (clip.X < -clip.W ? 1 : 0) | (clip.X > clip.W ? 2 : 0) | (clip.Y < -clip.W ? 4 : 0) | (clip.Y > clip.W ? 8 : 0);

@@ -76,6 +76,9 @@ internal sealed class ArtPicture : Texture, IDisposable
         return bytes;
     }
 
+    /// <summary>Nothing has arrived yet to show, and the first pixels are still being rasterised.</summary>
+    public bool IsOnItsWay => !hasPixels && pending is { IsCompleted: false };
+
     /// <summary>Whether pixels are still on their way.</summary>
     public bool IsAwaited => !IsDisposed && pending is not null;
 

@@ -37,6 +37,13 @@ public sealed class OffscreenDisplay : IDisposable
         set => drawer.SmoothEdges = value;
     }
 
+    /// <inheritdoc cref="ArtStore.MayLag"/>
+    public bool ArtMayLag
+    {
+        get => device.Art.MayLag;
+        set => device.Art.MayLag = value;
+    }
+
     internal ArtStore Art => device.Art;
 
     internal GlDevice Device => device;

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Gloamhall.Platform.Timing;
 
 /// <summary>
-/// A line that asynchronous steps wait in before each piece of a long job: <c>await pacer.Turn(Owner.Scene)</c>. It lets
+/// A line that asynchronous steps wait in before each piece of a long job: <c>await pacer.Take(Owner.Scene)</c>. It lets
 /// so many pieces through in a frame, in the order they were asked for, and the rest in the frames after, so that work
 /// started together never holds one frame up. The share is a number of pieces, not a time, so that what happens in which
 /// frame is the same on every machine. A pacer serves the steps of one scene; what waits in it is dropped with the scene.
@@ -63,10 +63,14 @@ public sealed class Pacer(int perFrame, bool isOpen = true)
     private void Release()
     {
         isReleasing = false;
-        while (waiting.TryPeek(out var next) && TryGive())
+        while (waiting.TryPeek(out var next))
         {
+            bool isDropped = next.Scene is not { IsLoaded: true, IsAbandoned: false };
+            if (!isDropped && !TryGive())
+                break;
+
             waiting.Dequeue();
-            if (next.Scene is { IsLoaded: true, IsAbandoned: false })
+            if (!isDropped)
                 next.Resume();
         }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using static Gloamhall.Window.Tests.Drawing.Studio;
 
 namespace Gloamhall.Window.Tests.Drawing;
@@ -19,6 +20,22 @@ public sealed class ScreenPictureTests : IDisposable
         var acrossTheRim = Enumerable.Range(150, 170).Select(x => picture[x, 90]).ToList();
         Assert.InRange(acrossTheRim.Count(pixel => pixel.G is > 0.05f and < 0.95f), 0, 2);
         Assert.All(acrossTheRim, pixel => Assert.True(pixel.R > 0.98f));
+    }
+
+    [Fact]
+    public void Faint_art_is_left_out_until_its_pixels_are_in_rather_than_waited_for()
+    {
+        studio.Camera.Background = Color.Black;
+        studio.Paint(painter => painter.Draw(Disc, new(0, 0, 300, 300), Color.White.WithAlpha(0.3f)));
+        float Middle() => studio.Display.Capture(Screen.Width, Screen.Height)[150, 150].G;
+
+        Assert.True(Middle() < 0.05f);
+        var waited = Stopwatch.StartNew();
+        while (Middle() < 0.1f)
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(10), "The faint art never arrived.");
+            Thread.Sleep(10);
+        }
     }
 
     [Theory]
