@@ -13,6 +13,9 @@ public sealed class Scene(string name) : IShared
 
     internal bool IsAbandoned { get; private set; }
 
+    /// <summary>Loaded and not abandoned: what waits on this scene may still go on.</summary>
+    internal bool IsGoingOn => IsLoaded && !IsAbandoned;
+
     /// <summary>Puts a tree at the top of this scene, where it wakes at once.</summary>
     public SceneObject Add(SceneObject root)
     {

@@ -8,7 +8,9 @@ internal static class Delays
     public static void Add(Scene? scene, double seconds, Action resume) =>
         waiting.Add((scene, Clock.RealTime + seconds, Clock.Frame, resume));
 
-    /// <summary>Resumes what is due, in the order it was asked for. What a resumed step asks for waits for a later frame.</summary>
+    /// <summary>
+    /// Resumes what is due, in the order it was asked for. What a resumed step asks for waits for a later frame.
+    /// </summary>
     public static void Resume()
     {
         // The waits that stay are moved up over those that go, so that a thousand ending together cost a thousand steps.
@@ -18,7 +20,7 @@ internal static class Delays
             while (next < waiting.Count)
             {
                 var delay = waiting[next++];
-                bool dropped = delay.Scene is not { IsLoaded: true, IsAbandoned: false };
+                bool dropped = delay.Scene is not { IsGoingOn: true };
                 if (!dropped && (delay.AskedInFrame == Clock.Frame || !Clock.HasReachedReal(delay.Due)))
                     waiting[kept++] = delay;
                 else if (!dropped)

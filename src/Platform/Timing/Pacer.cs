@@ -65,7 +65,7 @@ public sealed class Pacer(int perFrame, bool isOpen = true)
         isReleasing = false;
         while (waiting.TryPeek(out var next))
         {
-            bool isDropped = next.Scene is not { IsLoaded: true, IsAbandoned: false };
+            bool isDropped = next.Scene is not { IsGoingOn: true };
             if (!isDropped && !TryGive())
                 break;
 

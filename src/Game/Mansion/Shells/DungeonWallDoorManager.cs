@@ -31,17 +31,11 @@ public sealed class DungeonWallDoorManager : Component
     public IEnumerable<SceneObject> BuildShells(TextAsset txta)
     {
         var layer = TileMapConverter.ReadLayer(txta);
-        (mapWidth, mapHeight) = (layer.width, layer.height);
-        return PlaceShells().Concat(ConfigureShells());
+        return BuildShells(layer.width, layer.height);
     }
 
     /// <summary>Only the sizes are used: what each cell holds comes from the floor's grid.</summary>
-    public void GenerateDungeon(int[]? tiledData, int width, int height)
-    {
-        (mapWidth, mapHeight) = (width, height);
-        GenerateRooms();
-        ConfigureWallsAndDoors();
-    }
+    public void GenerateDungeon(int[]? tiledData, int width, int height) => Finish(BuildShells(width, height));
 
     public void GenerateRooms() => Finish(PlaceShells());
 
@@ -73,6 +67,12 @@ public sealed class DungeonWallDoorManager : Component
         foreach (var _ in pieces)
         {
         }
+    }
+
+    private IEnumerable<SceneObject> BuildShells(int width, int height)
+    {
+        (mapWidth, mapHeight) = (width, height);
+        return PlaceShells().Concat(ConfigureShells());
     }
 
     private IEnumerable<SceneObject> PlaceShells()
