@@ -1,56 +1,113 @@
 namespace Gloamhall.Game.Home;
 
-/// <summary>Brings a save in line with the catalogs, which may have changed since it was written.</summary>
+/// <summary>Brings a save in line with the catalogs, which may have changed since it was written, or with itself.</summary>
 internal static class SaveRepair
 {
+    /// <summary>Records are made at this level and only ever raised.</summary>
+    private const int FirstLevel = 1;
+
     private static PlayerData Save => DATA.d.playerData;
 
     /// <summary>
-    /// Keeps one record per hero, gives every hero a record and makes sure that one of them is equipped. Saves if it had
-    /// to change anything.
+    /// Keeps one record per hero, gives every hero a record and leaves exactly one of them equipped, so that the stage,
+    /// the roster and the floor all read the same hero. Saves if it had to change anything.
     /// </summary>
+    /// <remarks>
+    /// Names are matched exactly, as everywhere else. A record of a name that the catalog lacks ("wren" for "Wren", or a
+    /// retired hero) is kept as it is, for a later catalog to find, but is never equipped.
+    /// </remarks>
     public static void CompleteHeroRecords(HeroSO catalog)
     {
-        bool changed = DropDuplicateHeroes();
-        foreach (var (index, hero) in catalog.heroes.Index())
-        {
-            if (DATA.d.FindMyHero(hero.heroName) is not null)
-                continue;
-
-            Save.myHero.Add(new() { ID = hero.heroName, isUnlock = index == 0, isEquipped = index == 0, level = 1 });
-            changed = true;
-        }
-
-        if (DATA.d.GetMyHero is not { } equipped || catalog.GetHeroByName(equipped.ID) is null)
-        {
-            DATA.d.EquipThisHero(catalog.heroes[0].heroName);
-            DATA.d.GetMyHero?.isUnlock = true;
-            changed = true;
-        }
-
+        bool changed = MergeDuplicateHeroes();
+        changed |= RaiseLevelsBelowTheFirst();
+        changed |= AddMissingHeroes(catalog);
+        changed |= EquipOneHero(catalog);
         if (changed)
             DATA.d.SaveData();
     }
 
     /// <summary>
-    /// Keeps the first record of each hero, and equips it if any of its duplicates was equipped: Home finds a hero by its
-    /// first record, and the stage by the first equipped one, so the two must be the same.
+    /// Folds every later record of a hero into its first: the highest level, and unlocked or equipped if any of them was.
+    /// The hero keeps the place of its first record, which is where every lookup by name finds it.
     /// </summary>
-    private static bool DropDuplicateHeroes()
+    private static bool MergeDuplicateHeroes()
     {
         var heroes = Save.myHero;
-        int before = heroes.Count;
-        for (int i = heroes.Count - 1; i > 0; i--)
+        var firsts = new Dictionary<string, MyHero>(heroes.Count, StringComparer.Ordinal);
+        var kept = new List<MyHero>(heroes.Count);
+        foreach (var record in heroes)
         {
-            var first = heroes.Find(record => record.ID == heroes[i].ID)!;
-            if (first == heroes[i])
-                continue;
-
-            first.isEquipped |= heroes[i].isEquipped;
-            heroes.RemoveAt(i);
+            if (firsts.TryGetValue(record.ID, out var first))
+            {
+                first.level = Math.Max(first.level, record.level);
+                first.isUnlock |= record.isUnlock;
+                first.isEquipped |= record.isEquipped;
+            }
+            else
+            {
+                firsts.Add(record.ID, record);
+                kept.Add(record);
+            }
         }
 
-        return heroes.Count != before;
+        if (kept.Count == heroes.Count)
+            return false;
+
+        Save.myHero = kept;
+        return true;
+    }
+
+    /// <summary>A level below the first would make the upgrade's price smaller than the hero's cost, or a payment.</summary>
+    private static bool RaiseLevelsBelowTheFirst()
+    {
+        bool changed = false;
+        foreach (var record in Save.myHero)
+        {
+            if (record.level >= FirstLevel)
+                continue;
+
+            record.level = FirstLevel;
+            changed = true;
+        }
+
+        return changed;
+    }
+
+    /// <summary>A hero that a content update brought is added locked, and the starting hero unlocked.</summary>
+    private static bool AddMissingHeroes(HeroSO catalog)
+    {
+        bool changed = false;
+        foreach (var (index, hero) in catalog.heroes.Index())
+        {
+            if (DATA.d.FindMyHero(hero.heroName) is not null)
+                continue;
+
+            Save.myHero.Add(new() { ID = hero.heroName, isUnlock = index == 0, level = FirstLevel });
+            changed = true;
+        }
+
+        return changed;
+    }
+
+    /// <summary>
+    /// Keeps the first equipped record, in the save's order, of a hero the player can have chosen: one of the catalog's,
+    /// and unlocked. Failing that, the starting hero is equipped, and unlocked.
+    /// </summary>
+    private static bool EquipOneHero(HeroSO catalog)
+    {
+        bool changed = false;
+        var equipped = Save.myHero.Find(record =>
+            record is { isEquipped: true, isUnlock: true } && catalog.GetHeroByName(record.ID) is not null);
+        if (equipped is null)
+        {
+            equipped = DATA.d.FindMyHero(catalog.heroes[0].heroName)!;
+            changed = !equipped.isUnlock;
+            equipped.isUnlock = true;
+        }
+
+        changed |= Save.myHero.Exists(record => record.isEquipped != (record == equipped));
+        DATA.d.EquipThisHero(equipped.ID);
+        return changed;
     }
 
     /// <summary>Falls back to the first map, or the first floor, when the saved one cannot be built.</summary>

@@ -78,26 +78,53 @@ public sealed class HomeTests
         game.AwaitArrows();
     }
 
-    // The records as saved, in order, with a star on the equipped ones.
+    // The records in the save's order: a star for equipped, a tilde for locked, and the level after a colon if it is not 1.
     [Theory]
-    [InlineData("Wren", "Wren")]
-    [InlineData("Retired*", "Wren")]
-    [InlineData("Barnaby*", "Barnaby")] // The first hero's record comes back equipped too; the later one takes the stage.
-    [InlineData("Wren Barnaby Wren*", "Wren")]
-    [InlineData("Barnaby Wren* Barnaby Barnaby", "Wren")]
-    public void A_save_with_odd_hero_records_still_puts_a_hero_on_the_stage(string records, string expected)
+    [InlineData("Wren", "Wren* Barnaby Isolde~")]
+    [InlineData("Wren Barnaby* Wren*:5", "Wren*:5 Barnaby Isolde~")]
+    [InlineData("Barnaby Wren* Barnaby:3 Barnaby", "Barnaby:3 Wren* Isolde~")]
+    [InlineData("Barnaby*:2 Isolde* Wren Barnaby*:4", "Barnaby*:4 Isolde Wren")]
+    [InlineData("Wren* Isolde~:4 Isolde:2", "Wren* Isolde:4 Barnaby")]
+    [InlineData("Wren~ Barnaby:2 Wren~*:3", "Wren*:3 Barnaby:2 Isolde~")]
+    [InlineData("Barnaby:2 Wren:3", "Barnaby:2 Wren*:3 Isolde~")]
+    [InlineData("Barnaby*", "Barnaby* Wren Isolde~")]
+    [InlineData("Retired* Isolde* Barnaby*", "Retired Isolde* Barnaby Wren")]
+    [InlineData("wren*:5 Barnaby", "wren:5 Barnaby Wren* Isolde~")]
+    [InlineData("Isolde~*:2 Barnaby", "Isolde~:2 Barnaby Wren*")]
+    [InlineData("Wren*:-20 Barnaby:0", "Wren* Barnaby Isolde~")]
+    public void Odd_hero_records_come_back_one_per_hero_at_its_highest_level_and_one_hero_plays_everywhere(
+        string saved, string repaired)
     {
         using var game = HeadlessGame.AtHome(save =>
-            save.myHero = [.. records.Split(' ').Select(name => Record(name.TrimEnd('*'), name.EndsWith('*')))]);
+            (save.tutorialFinish, save.myHero) = (true, [.. saved.Split(' ').Select(ParseHero)]));
 
-        Assert.Equal(expected, OnStage);
-        var saved = game.SavedOnDisk.myHero;
-        Assert.Equal(expected, saved.First(record => record.isEquipped).ID);
-        Assert.Equal(saved.Select(record => record.ID).Distinct(), saved.Select(record => record.ID));
+        Assert.Equal(repaired, string.Join(' ', game.SavedOnDisk.myHero.Select(WriteHero)));
+        string equipped = Assert.Single(game.SavedOnDisk.myHero, record => record.isEquipped).ID;
+        Assert.True(equipped == OnStage, $"The stage shows {OnStage} while {equipped} is equipped.");
 
         game.OpenRoster();
-        Assert.Equal((expected, expected), (SelectedCard, InPreview));
+        Assert.Equal((equipped, equipped), (SelectedCard, InPreview));
+        game.Click(Roster.panelHero.Child("btnBack"));
+
+        game.EnterMansion();
+        Assert.True(equipped == game.Hero.unitName, $"The floor spawns {game.Hero.unitName} while {equipped} is equipped.");
     }
+
+    private static MyHero ParseHero(string text)
+    {
+        string[] parts = text.Split(':');
+        string name = parts[0].TrimEnd('*', '~');
+        return new()
+        {
+            ID = name,
+            isEquipped = parts[0].Contains('*'),
+            isUnlock = !parts[0].Contains('~'),
+            level = parts.Length > 1 ? int.Parse(parts[1]) : 1,
+        };
+    }
+
+    private static string WriteHero(MyHero record) =>
+        $"{record.ID}{(record.isUnlock ? "" : "~")}{(record.isEquipped ? "*" : "")}{(record.level == 1 ? "" : $":{record.level}")}";
 
     [Theory]
     [InlineData(0, 10, "MAP 1-1")]
