@@ -3,9 +3,10 @@ namespace Gloamhall.Harness;
 public sealed partial class HeadlessGame
 {
     /// <summary>Just arrived in an event room whose choices are the test's own.</summary>
-    public static HeadlessGame InEvent(int tile, List<EventChoice> intro, List<EventChoice> content)
+    public static HeadlessGame InEvent(
+        int tile, List<EventChoice> intro, List<EventChoice> content, Action<PlayerData>? save = null)
     {
-        var game = InCorridor(tile, Tile.Stair);
+        var game = OnTiles([[Tile.Stair], [tile], [Tile.Start]], save);
         var data = RES.GetEventData(game.Mansion.Floor[new(1, 0)].eventLabirin)!;
         (data.dataIntro, data.dataAfterIntro) = (intro, content);
         game.Walk(Direction.Up);

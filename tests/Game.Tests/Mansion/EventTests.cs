@@ -51,6 +51,37 @@ public sealed class EventTests
         Assert.Equal($"{purse.gold}", UICurrencyManager.Instance.gold!.TextAt("txtValue"));
     }
 
+    // An old or hand-edited save can hold gems below zero, or so many that a gain would wrap around. Gold is the run's, and
+    // Home empties it, so it is set on the way.
+    [Theory]
+    [InlineData(Stat.Gem, -3, -2, -3)]
+    [InlineData(Stat.Gem, 0, -2, 0)]
+    [InlineData(Stat.Gem, -3, 2, -1)]
+    [InlineData(Stat.Gem, int.MaxValue - 1, 5, int.MaxValue)]
+    [InlineData(Stat.Gold, -10, -20, -10)]
+    [InlineData(Stat.Gold, 5, -20, 0)]
+    [InlineData(Stat.Gold, -10, 5, -5)]
+    [InlineData(Stat.Atk, 0, -5, 0)]
+    public void A_loss_takes_at_most_what_is_there_and_never_pays(Stat stat, int before, int change, int after)
+    {
+        var offer = new EventChoice { noCost = true, type = stat, value = Math.Abs(change), isMinus = change < 0 };
+        using var game = HeadlessGame.InEvent(
+            Tile.Shop, [Enter], [offer], save => save.currency.gem = stat == Stat.Gem ? before : 0);
+        var purse = game.Save.currency;
+        if (stat == Stat.Gold)
+            purse.gold = before;
+        else if (stat == Stat.Atk)
+            game.Hero.attackDamage = before;
+
+        game.Click(game.IntroRow(0));
+        game.Click(game.ContentRow(0));
+
+        int held = stat switch { Stat.Gold => purse.gold, Stat.Gem => purse.gem, _ => game.Hero.attackDamage };
+        Assert.Equal(after, held);
+        long counted = (long)purse.goldGained + purse.goldSpent + purse.gemGained + purse.gemSpent;
+        Assert.True(counted == (stat == Stat.Atk ? 0 : (long)after - before), $"The counters moved by {counted}.");
+    }
+
     [Fact]
     public void Rows_spell_out_gains_and_costs_and_choices_beyond_the_rows_are_dropped()
     {

@@ -98,22 +98,33 @@ public sealed partial class DungeonSystem
         switch (stat)
         {
             case Stat.Hp:
-                hero.currentHealth = Math.Clamp(hero.currentHealth + amount(hero.maxHealth), 1, hero.maxHealth);
+                hero.currentHealth = Moved(hero.currentHealth, amount(hero.maxHealth), 1, hero.maxHealth);
                 break;
             case Stat.MaxHp:
-                hero.maxHealth = Math.Max(1, hero.maxHealth + amount(hero.maxHealth));
-                hero.currentHealth = Math.Clamp(hero.currentHealth + amount(hero.currentHealth), 1, hero.maxHealth);
+                hero.maxHealth = Moved(hero.maxHealth, amount(hero.maxHealth), 1);
+                hero.currentHealth = Moved(hero.currentHealth, amount(hero.currentHealth), 1, hero.maxHealth);
                 break;
             case Stat.Atk:
-                hero.attackDamage = Math.Max(1, hero.attackDamage + amount(hero.attackDamage));
+                hero.attackDamage = Moved(hero.attackDamage, amount(hero.attackDamage), 1);
                 break;
             case Stat.Gold:
-                Save.ModifyGold(Math.Max(amount(0), -Save.currency.gold));
+                Save.ModifyGold(Moved(Save.currency.gold, amount(0), 0) - Save.currency.gold);
                 break;
             case Stat.Gem:
-                Save.ModifyGem(Math.Max(amount(0), -Save.currency.gem));
+                Save.ModifyGem(Moved(Save.currency.gem, amount(0), 0) - Save.currency.gem);
                 break;
         }
+    }
+
+    /// <summary>
+    /// <paramref name="value"/> moved by <paramref name="change"/>, a loss stopping at <paramref name="floor"/> and a gain at
+    /// <paramref name="ceiling"/>. A value already past a bound is never moved further the wrong way: a loss from a purse that
+    /// an old save left below zero takes nothing rather than paying, and a gain never lowers.
+    /// </summary>
+    private static int Moved(int value, int change, int floor, int ceiling = int.MaxValue)
+    {
+        long moved = (long)value + change;
+        return (int)(change < 0 ? Math.Max(moved, Math.Min(value, floor)) : Math.Min(moved, Math.Max(value, ceiling)));
     }
 
     private static void ShowStatChange(int change, Label place)
