@@ -24,13 +24,16 @@ public sealed class Currency
 
     public void ModHeart(int val) => Change(val, ref heart, ref heartGained, ref heartSpent);
 
-    // No lower bound: whoever charges a price tests it first.
+    // No lower bound: whoever charges a price tests it first. The sums stop at the ends of an int, so that a purse that an
+    // edited save filled to the brim is not wrapped round into a debt by the next reward.
     private static void Change(int sum, ref int amount, ref int gained, ref int spent)
     {
-        amount += sum;
+        amount = Saturated((long)amount + sum);
         if (sum >= 1)
-            gained += sum;
+            gained = Saturated((long)gained + sum);
         else
-            spent += sum;
+            spent = Saturated((long)spent + sum);
     }
+
+    private static int Saturated(long sum) => (int)Math.Clamp(sum, int.MinValue, int.MaxValue);
 }
