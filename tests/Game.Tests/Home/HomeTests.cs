@@ -41,21 +41,24 @@ public sealed class HomeTests
         Assert.Empty(saved.myPerks);
     }
 
-    [Fact]
-    public void A_won_run_pays_gems_and_a_level_once_and_the_next_visit_unlocks_the_third_hero()
+    // A purse that an edited save filled to the brim stays full rather than wrapping round into a debt.
+    [Theory]
+    [InlineData(0, 10)]
+    [InlineData(int.MaxValue - 4, int.MaxValue)]
+    public void A_won_run_pays_gems_and_a_level_once_and_the_next_visit_unlocks_the_third_hero(int before, int after)
     {
         using var game = HeadlessGame.AtHome(save =>
-            (save.isWin, save.myHero) = (true, [Record("Wren", equipped: true), Record("Barnaby")]));
+            (save.isWin, save.currency.gem, save.myHero) = (true, before, [Record("Wren", equipped: true), Record("Barnaby")]));
         game.Seconds(2);
 
-        Assert.Equal(("10", "1"), (GemsShown, HomeManager.Inst.txtLevel.Text));
-        Assert.Equal((10, 1, false), (game.SavedOnDisk.currency.gem, game.SavedOnDisk.currentLevel, game.SavedOnDisk.isWin));
+        Assert.Equal(($"{after}", "1"), (GemsShown, HomeManager.Inst.txtLevel.Text));
+        Assert.Equal((after, 1, false), (game.SavedOnDisk.currency.gem, game.SavedOnDisk.currentLevel, game.SavedOnDisk.isWin));
         Assert.True(game.TimesHeard("DropGem") > 0 && game.TimesHeard("DropExp") > 0);
 
         SceneLoader.Load(SceneNames.Home);
         game.Seconds(1);
 
-        Assert.Equal(("10", "Isolde"), (GemsShown, InPreview));
+        Assert.Equal(($"{after}", "Isolde"), (GemsShown, InPreview));
     }
 
     [Fact]
@@ -123,8 +126,11 @@ public sealed class HomeTests
         };
     }
 
-    private static string WriteHero(MyHero record) =>
-        $"{record.ID}{(record.isUnlock ? "" : "~")}{(record.isEquipped ? "*" : "")}{(record.level == 1 ? "" : $":{record.level}")}";
+    private static string WriteHero(MyHero record)
+    {
+        string flags = (record.isUnlock ? "" : "~") + (record.isEquipped ? "*" : "");
+        return record.level == 1 ? $"{record.ID}{flags}" : $"{record.ID}{flags}:{record.level}";
+    }
 
     [Theory]
     [InlineData(0, 10, "MAP 1-1")]
