@@ -18,16 +18,18 @@ internal static class SaveRepair
     /// </remarks>
     public static void CompleteHeroRecords(HeroSO catalog)
     {
+        // The records as the player left them: a merge would move a later equipped record up to its hero's first.
+        string[] equippedInOrder = [.. Save.myHero.Where(record => record.isEquipped).Select(record => record.ID)];
         bool changed = MergeDuplicateHeroes();
         changed |= RaiseLevelsBelowTheFirst();
         changed |= AddMissingHeroes(catalog);
-        changed |= EquipOneHero(catalog);
+        changed |= EquipOneHero(catalog, equippedInOrder);
         if (changed)
             DATA.d.SaveData();
     }
 
     /// <summary>
-    /// Folds every later record of a hero into its first: the highest level, and unlocked or equipped if any of them was.
+    /// Folds every later record of a hero into its first: the highest level, and unlocked if any of them was.
     /// The hero keeps the place of its first record, which is where every lookup by name finds it.
     /// </summary>
     private static bool MergeDuplicateHeroes()
@@ -41,7 +43,6 @@ internal static class SaveRepair
             {
                 first.level = Math.Max(first.level, record.level);
                 first.isUnlock |= record.isUnlock;
-                first.isEquipped |= record.isEquipped;
             }
             else
             {
@@ -90,14 +91,16 @@ internal static class SaveRepair
     }
 
     /// <summary>
-    /// Keeps the first equipped record, in the save's order, of a hero the player can have chosen: one of the catalog's,
-    /// and unlocked. Failing that, the starting hero is equipped, and unlocked.
+    /// Keeps the hero of the first equipped record, in the save's order, that the player can have chosen: one of the
+    /// catalog's, and unlocked. Failing that, the starting hero is equipped, and unlocked.
     /// </summary>
-    private static bool EquipOneHero(HeroSO catalog)
+    /// <param name="equippedInOrder">The names on the equipped records, in the save's order before any merge.</param>
+    private static bool EquipOneHero(HeroSO catalog, string[] equippedInOrder)
     {
         bool changed = false;
-        var equipped = Save.myHero.Find(record =>
-            record is { isEquipped: true, isUnlock: true } && catalog.GetHeroByName(record.ID) is not null);
+        var equipped = equippedInOrder
+            .Select(name => DATA.d.FindMyHero(name))
+            .FirstOrDefault(record => record is { isUnlock: true } && catalog.GetHeroByName(record.ID) is not null);
         if (equipped is null)
         {
             equipped = DATA.d.FindMyHero(catalog.heroes[0].heroName)!;

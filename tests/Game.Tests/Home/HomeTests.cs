@@ -84,7 +84,7 @@ public sealed class HomeTests
     // The records in the save's order: a star for equipped, a tilde for locked, and the level after a colon if it is not 1.
     [Theory]
     [InlineData("Wren", "Wren* Barnaby Isolde~")]
-    [InlineData("Wren Barnaby* Wren*:5", "Wren*:5 Barnaby Isolde~")]
+    [InlineData("Wren Barnaby* Wren*:5", "Wren:5 Barnaby* Isolde~")]
     [InlineData("Barnaby Wren* Barnaby:3 Barnaby", "Barnaby:3 Wren* Isolde~")]
     [InlineData("Barnaby*:2 Isolde* Wren Barnaby*:4", "Barnaby*:4 Isolde Wren")]
     [InlineData("Wren* Isolde~:4 Isolde:2", "Wren* Isolde:4 Barnaby")]
