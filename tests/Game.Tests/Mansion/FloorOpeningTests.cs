@@ -4,22 +4,29 @@ public sealed class FloorOpeningTests
 {
     private static readonly Direction[] StartRoomWays = [Direction.Up, Direction.Right, Direction.Left];
 
-    // The rooms are furnished a few a frame; on a slow machine that takes longer than the opening's pan and beat.
+    // The rooms are furnished a few a frame, row by row; on a slow machine that takes longer than the opening's beat and pan.
     [Fact]
     public void On_a_slow_machine_a_floor_of_the_largest_size_opens_with_every_arrow_of_the_start_room_leading_on()
     {
         const int Side = TileLayerReader.LargestSide;
-        var start = new Vector2(Side - 1, Side / 2);
+        var (start, stair) = (new Vector2(Side - 1, Side / 2), new Vector2(Side - 1, 0));
         int[] kinds = [Tile.Fight, Tile.Chest, Tile.Rest, Tile.Shop];
         int[][] rows = [.. Enumerable.Range(0, Side).Select(row => Enumerable.Range(row, Side).Select(i => kinds[i % 4]).ToArray())];
-        rows[0][Side / 2] = Tile.Stair;
+        SetTile(rows, stair, Tile.Stair);
         SetTile(rows, start, Tile.Start);
         SetTile(rows, start + Direction.Up.Step, Tile.Fight);
         SetTile(rows, start + Direction.Right.Step, Tile.Chest);
         SetTile(rows, start + Direction.Left.Step, Tile.Rest);
+        using var game = HeadlessGame.AtHome(save => save.tutorialFinish = true, secondsPerFrame: HeadlessHost.SlowFrameSeconds);
+        RES.MapSO()!.floors[0] = HeadlessGame.FloorOf(rows);
 
-        using var game = HeadlessGame.OnTiles(rows, secondsPerFrame: HeadlessHost.SlowFrameSeconds);
+        game.StartRun();
+        game.Until("the floor is being built", () => DungeonSystem.inst.IsLive() && DungeonSystem.inst.IsBuilding);
+        var curtain = SceneLoader.FindObject("Curtain")!.Get<FadeGroup>();
+        game.Until("the curtain opens on the stair", () => curtain.Alpha < 1);
+        Assert.NotEmpty(game.Mansion.CellAt(stair).Child(DungeonSystem.Contents).Children);
 
+        game.AwaitArrows();
         Assert.Equal(StartRoomWays.Select(way => way.ArrowHolder).Order(), ArrowsUp(game));
         var player = new CarefulPlayer(game);
         foreach (var way in StartRoomWays)

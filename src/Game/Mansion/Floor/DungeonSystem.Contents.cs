@@ -30,7 +30,7 @@ public sealed partial class DungeonSystem
         try
         {
             await Delay(ShellWaitMilliseconds);
-            await furnishing.Take(Owner.Scene);
+            await furnishing.Take(Owner.Scene, goesAhead: IsShownFirst(position));
             SetUpRoom(dungeonType, tf, position);
         }
         finally
@@ -38,6 +38,9 @@ public sealed partial class DungeonSystem
             roomsBeingSetUp--;
         }
     }
+
+    /// <summary>The rooms that the opening shows: the beat is on the stair's, and the pan ends on the start.</summary>
+    private bool IsShownFirst(Vector2 position) => position == posStair || position == curPosition;
 
     /// <summary>The arrows toward its neighbours, and what the room holds.</summary>
     private void SetUpRoom(Dungeon dungeonType, SceneObject tf, Vector2 position)
