@@ -19,7 +19,7 @@ public sealed partial class DungeonSystem
     /// Whether some room still lacks its arrows or contents. How long that lasts is a number of frames, so however slow the
     /// machine, nothing that needs the rooms may go on before this is over.
     /// </summary>
-    public bool IsFurnishing => IsBuilding || roomsBeingSetUp > 0;
+    private bool IsFurnishing => IsBuilding || roomsBeingSetUp > 0;
 
     /// <param name="dungeonType">The cell's record.</param>
     /// <param name="tf">The cell's object. Its shell is placed while this step waits.</param>
