@@ -33,12 +33,13 @@ public sealed partial class HeadlessGame
         AtHome(PastTheTutorial(floor: 0, edit: null), mode, assets: assets);
 
     /// <summary>Like <see cref="OnFloor"/>, on a floor made for the test from rows of tile ids.</summary>
-    public static HeadlessGame OnTiles(int[][] rows, Action<PlayerData>? save = null) => OnTileMap(FloorOf(rows).tileMap, save);
+    public static HeadlessGame OnTiles(int[][] rows, Action<PlayerData>? save = null, float secondsPerFrame = FrameSeconds) =>
+        OnTileMap(FloorOf(rows).tileMap, save, secondsPerFrame);
 
     /// <summary>Like <see cref="OnFloor"/>, on a floor whose file the test brings.</summary>
-    public static HeadlessGame OnTileMap(TextAsset tileMap, Action<PlayerData>? save = null)
+    public static HeadlessGame OnTileMap(TextAsset tileMap, Action<PlayerData>? save = null, float secondsPerFrame = FrameSeconds)
     {
-        var game = AtHome(PastTheTutorial(floor: 0, save));
+        var game = AtHome(PastTheTutorial(floor: 0, save), secondsPerFrame: secondsPerFrame);
         RES.MapSO()!.floors[0] = new() { tileMap = tileMap };
         game.EnterMansion();
         return game;

@@ -41,10 +41,15 @@ public sealed partial class HeadlessGame : HeadlessHost
     public bool IsAtHome => HomeManager.Inst.IsLive() && VantorKits.k.fader.Alpha == 0;
 
     /// <summary>Boots the game and waits for Home. Any announcement that Home makes is left open.</summary>
+    /// <param name="secondsPerFrame">The frames' length from the first on: see <see cref="HeadlessHost.SecondsPerFrame"/>.</param>
     public static HeadlessGame AtHome(
-        Action<PlayerData>? save = null, GameMode mode = GameMode.Normal, string? saveFolder = null, AssetOverlay? assets = null)
+        Action<PlayerData>? save = null,
+        GameMode mode = GameMode.Normal,
+        string? saveFolder = null,
+        AssetOverlay? assets = null,
+        float secondsPerFrame = FrameSeconds)
     {
-        var game = new HeadlessGame(new(mode), save, saveFolder: saveFolder, assets: assets);
+        var game = new HeadlessGame(new(mode), save, saveFolder: saveFolder, assets: assets) { SecondsPerFrame = secondsPerFrame };
         game.Until("Home is shown", () => game.IsAtHome);
         return game;
     }

@@ -11,6 +11,9 @@ public class HeadlessHost : IDisposable
 {
     public const float FrameSeconds = 1f / 60;
 
+    /// <summary>A frame on a machine that can barely keep up: the game counts it as its longest frame.</summary>
+    public const float SlowFrameSeconds = 0.1f;
+
     private static HeadlessHost? latest;
 
     private readonly TemporaryFolder scratch = new();
@@ -37,6 +40,15 @@ public class HeadlessHost : IDisposable
     }
 
     public Engine Engine { get; }
+
+    /// <summary>
+    /// The time that each frame takes, as the host reports it to the engine: <see cref="SlowFrameSeconds"/> plays the game
+    /// as a slow machine would, where work that is spread over frames takes more seconds.
+    /// </summary>
+    public float SecondsPerFrame { get; set; } = FrameSeconds;
+
+    /// <summary>The time that a frame adds to the clocks, which count a hitch as a shorter frame.</summary>
+    public float SecondsCounted => Math.Min(SecondsPerFrame, Clock.LongestFrame);
 
     public List<(LogLevel Level, string Message)> Logged { get; } = [];
 
@@ -71,14 +83,14 @@ public class HeadlessHost : IDisposable
         for (int i = 0; i < count; i++)
         {
             FrameStarting?.Invoke();
-            Engine.RunFrame(FrameSeconds);
+            Engine.RunFrame(SecondsPerFrame);
             FailOnErrors();
             FrameEnded?.Invoke();
         }
     }
 
     /// <summary>Lets real time pass.</summary>
-    public void Seconds(float seconds) => Frames((int)MathF.Round(seconds / FrameSeconds));
+    public void Seconds(float seconds) => Frames((int)MathF.Round(seconds / SecondsCounted));
 
     /// <summary>Runs frames until something has happened, and returns the real seconds that took.</summary>
     public float Until(string what, Func<bool> happened, float withinSeconds = 20)
@@ -86,12 +98,12 @@ public class HeadlessHost : IDisposable
         int frames = 0;
         for (; !happened(); frames++)
         {
-            if (frames * FrameSeconds > withinSeconds)
+            if (frames * SecondsCounted > withinSeconds)
                 throw new TimeoutException($"Waited {withinSeconds} s in vain until {what}.");
             Frames();
         }
 
-        return frames * FrameSeconds;
+        return frames * SecondsCounted;
     }
 
     /// <summary>Presses the pointer, or drags it if it is already down.</summary>

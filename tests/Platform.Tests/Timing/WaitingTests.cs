@@ -94,6 +94,26 @@ public sealed class WaitingTests : IDisposable
     }
 
     [Fact]
+    public void Pieces_that_go_ahead_pass_those_that_were_waiting_and_keep_their_own_order()
+    {
+        var pacer = new Pacer(perFrame: 3, isOpen: false);
+        var done = new List<string>();
+        waiter.Pieces(pacer, "a", count: 3, done);
+        waiter.Pieces(pacer, "b", count: 2, done, goesAhead: true);
+        waiter.Pieces(pacer, "c", count: 1, done, goesAhead: true);
+
+        pacer.Open();
+        var perFrame = new List<string>();
+        for (int frame = 0; frame < 3; frame++, done.Clear())
+        {
+            host.Frames();
+            perFrame.Add(string.Concat(done));
+        }
+
+        Assert.Equal(["b0c0b1", "a0a1a2", ""], perFrame);
+    }
+
+    [Fact]
     public void An_open_pacer_goes_on_at_once_and_drops_what_waits_with_its_scene()
     {
         var pacer = new Pacer(perFrame: 2);
@@ -134,11 +154,11 @@ public sealed class WaitingTests : IDisposable
             }
         }
 
-        public async Step Pieces(Pacer pacer, string name, int count, List<string> done)
+        public async Step Pieces(Pacer pacer, string name, int count, List<string> done, bool goesAhead = false)
         {
             for (int i = 0; i < count; i++)
             {
-                await pacer.Take(Owner.Scene);
+                await pacer.Take(Owner.Scene, goesAhead);
                 done.Add(name + i);
             }
         }

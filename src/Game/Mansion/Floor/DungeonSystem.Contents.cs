@@ -12,13 +12,39 @@ public sealed partial class DungeonSystem
     /// <summary>Rooms are furnished only once the whole grid stands, and only so many in a frame.</summary>
     private readonly Pacer furnishing = new(perFrame: 12, isOpen: false);
 
+    /// <summary>Set-ups that have begun and not ended. They all begin while the grid is built.</summary>
+    private int roomsBeingSetUp;
+
+    /// <summary>
+    /// Whether some room still lacks its arrows or contents. How long that lasts is a number of frames, so however slow the
+    /// machine, nothing that needs the rooms may go on before this is over.
+    /// </summary>
+    private bool IsFurnishing => IsBuilding || roomsBeingSetUp > 0;
+
     /// <param name="dungeonType">The cell's record.</param>
     /// <param name="tf">The cell's object. Its shell is placed while this step waits.</param>
     /// <param name="position">The cell's row and column.</param>
     public async Step SetupPrefab3D(Dungeon dungeonType, SceneObject tf, Vector2 position)
     {
-        await Delay(ShellWaitMilliseconds);
-        await furnishing.Take(Owner.Scene);
+        roomsBeingSetUp++;
+        try
+        {
+            await Delay(ShellWaitMilliseconds);
+            await furnishing.Take(Owner.Scene, goesAhead: IsShownFirst(position));
+            SetUpRoom(dungeonType, tf, position);
+        }
+        finally
+        {
+            roomsBeingSetUp--;
+        }
+    }
+
+    /// <summary>The rooms that the opening shows: the beat is on the stair's, and the pan ends on the start.</summary>
+    private bool IsShownFirst(Vector2 position) => position == posStair || position == curPosition;
+
+    /// <summary>The arrows toward its neighbours, and what the room holds.</summary>
+    private void SetUpRoom(Dungeon dungeonType, SceneObject tf, Vector2 position)
+    {
         if (tf.Find(Shell) is not { Children: [var fittings, ..] })
             return;
 

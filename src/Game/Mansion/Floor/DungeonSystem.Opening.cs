@@ -46,7 +46,12 @@ public sealed partial class DungeonSystem
             PanIntroTo(target, PanMilliseconds / 1000f);
         }
 
+        // The seconds are the least that the opening takes. A slow machine takes longer to furnish the rooms, and the hero
+        // comes in once the last of them, the start room's arrows among them, is ready.
         await Delay(PanMilliseconds);
+        while (IsFurnishing)
+            await NextFrame();
+
         RES.SetActiveCam(defaultCam);
         ActivatedCurrentLabirin(onStart: true);
         StartRoutine(CharacterManager.inst.SpawnUnitTurnbase());
@@ -68,6 +73,10 @@ public sealed partial class DungeonSystem
         failedPanel.Owner.GetAllInChildren<ParticleEmitter>().ForEach(emitter => emitter.Play());
         SFXManager.s.Play("Failed");
         await Delay(BeatMilliseconds);
+
+        // The arrows that the revival brings back need their room.
+        while (IsFurnishing)
+            await NextFrame();
 
         RES.ShowHideCanvasGroup(false, failedPanel);
         BattleManager.inst.CallOffFight();
