@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Gloamhall.Launcher;
 
-/// <summary>Turns SIGINT and SIGTERM into a request that the frame loop can answer between two frames.</summary>
+/// <summary>
+/// Turns SIGINT and SIGTERM into a request that the frame loop can answer between two frames. While no frame loop is
+/// listening, a signal ends the process at once, as it would have without the game.
+/// </summary>
 internal sealed class EndSignals : IDisposable
 {
     private const int Interrupt = 2;
@@ -10,6 +13,7 @@ internal sealed class EndSignals : IDisposable
 
     private readonly PosixSignalRegistration[] registrations;
     private volatile bool received;
+    private volatile bool heeded;
 
     public EndSignals()
     {
@@ -26,6 +30,13 @@ internal sealed class EndSignals : IDisposable
 
     public bool Received => received;
 
+    /// <summary>Set while a frame loop looks at <see cref="Received"/> between its frames.</summary>
+    public bool Heeded
+    {
+        get => heeded;
+        set => heeded = value;
+    }
+
     public void Dispose() => Array.ForEach(registrations, registration => registration.Dispose());
 
     [DllImport("libc", EntryPoint = "signal")]
@@ -34,7 +45,7 @@ internal sealed class EndSignals : IDisposable
     private void Note(PosixSignalContext signal)
     {
         // A second signal takes its usual course, in case the game is stuck.
-        signal.Cancel = !received;
+        signal.Cancel = heeded && !received;
         received = true;
     }
 }
