@@ -28,7 +28,9 @@ internal sealed class DesktopHost(LaunchOptions options)
         if (PlayUntilTheEnd(window, engine, signals, art) is not { } reason)
             return 0;
 
-        window.ShowError($"{Title} cannot go on", reason);
+        // Asked to end meanwhile, so nobody is waiting to read a box: the sentence is on standard error.
+        if (!signals.Received)
+            window.ShowError($"{Title} cannot go on", reason);
         return 1;
     }
 

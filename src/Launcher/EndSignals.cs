@@ -8,7 +8,7 @@ namespace Gloamhall.Launcher;
 /// </summary>
 internal sealed class EndSignals : IDisposable
 {
-    private const int Interrupt = 2;
+    private const int Interrupt = 2, Terminate = 15;
     private const nint DefaultAction = 0;
 
     private readonly PosixSignalRegistration[] registrations;
@@ -42,10 +42,28 @@ internal sealed class EndSignals : IDisposable
     [DllImport("libc", EntryPoint = "signal")]
     private static extern nint SetAction(int signal, nint action);
 
+    [DllImport("libc", EntryPoint = "kill")]
+    private static extern int Send(int process, int signal);
+
     private void Note(PosixSignalContext signal)
     {
-        // A second signal takes its usual course, in case the game is stuck.
-        signal.Cancel = heeded && !received;
+        // The frame loop ends the game between two frames. A second signal takes its usual course, in case the game is stuck.
+        bool answered = heeded && !received;
         received = true;
+        if (answered)
+            signal.Cancel = true;
+        else if (!OperatingSystem.IsWindows())
+            EndAtOnce(signal.Signal == PosixSignal.SIGINT ? Interrupt : Terminate);
+    }
+
+    /// <summary>
+    /// The runtime's own way out runs the process's exit handlers, and those of the graphics driver can wait for the main
+    /// thread, which is in an error box, or stuck. The system's default ends the process without them.
+    /// </summary>
+    private static void EndAtOnce(int signal)
+    {
+        // To the process, not to this thread, which may be one that never takes signals.
+        SetAction(signal, DefaultAction);
+        Send(Environment.ProcessId, signal);
     }
 }
