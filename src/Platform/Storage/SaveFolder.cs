@@ -16,9 +16,6 @@ public static class SaveFolder
 
     public static string Path { get; private set; } = "";
 
-    /// <summary>Whether this game holds the folder, and so may write in it.</summary>
-    public static bool IsHeld => held is not null;
-
     /// <summary>Takes the folder for this game unless it already has it. Whoever writes there calls this first.</summary>
     /// <exception cref="SaveFolderInUseException">Another game holds it.</exception>
     /// <exception cref="IOException">The folder or its lock file cannot be made: nothing could be written there either.</exception>
