@@ -28,7 +28,9 @@ internal sealed class DesktopHost(LaunchOptions options)
         if (PlayUntilTheEnd(window, engine, signals, art) is not { } reason)
             return 0;
 
-        window.ShowError($"{Title} cannot go on", reason);
+        // Asked to end meanwhile, so nobody is waiting to read a box: the sentence is on standard error.
+        if (!signals.Received)
+            window.ShowError($"{Title} cannot go on", reason);
         return 1;
     }
 
@@ -46,8 +48,10 @@ internal sealed class DesktopHost(LaunchOptions options)
             Log.Info($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms");
             art.ReadTheRest();
             CollectionWarmUp.Start();
+            signals.Heeded = true;
             while (!window.IsClosed && !signals.Received && engine.HaltedBecause is null)
                 RunFrame(window, engine, pace.AwaitNextFrame(window.RefreshRate));
+            signals.Heeded = false;
             return engine.HaltedBecause;
         }
         catch (AssetException error)

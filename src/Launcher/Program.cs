@@ -1,5 +1,6 @@
 using Gloamhall.Desktop.Windowing;
 using Gloamhall.Launcher;
+using Gloamhall.Platform.Storage;
 
 return CommandLine.Run(args, options =>
 {
@@ -10,6 +11,14 @@ return CommandLine.Run(args, options =>
     catch (Exception error) when (error is NoDisplayException or AssetException)
     {
         Console.Error.WriteLine(error.Message);
+        return 1;
+    }
+    catch (SaveFolderInUseException error)
+    {
+        // Two games on one save would each write back their own record over the other's.
+        string sentence = $"Gloamhall is already running with the save in {error.Folder}, so this copy has not started.";
+        Console.Error.WriteLine(sentence);
+        GameWindow.ShowErrorWithoutWindow("Gloamhall is already running", sentence);
         return 1;
     }
 });

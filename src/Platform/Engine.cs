@@ -8,17 +8,19 @@ public sealed class Engine : IDisposable
 {
     private static Engine? running;
 
+    /// <exception cref="SaveFolderInUseException">Another game, in this process or another, holds the save folder.</exception>
     public Engine(EngineSettings settings)
     {
         if (running is not null)
             throw new InvalidOperationException("Another engine is still running.");
 
+        // First, so that a game that may not start has touched nothing.
+        SaveFolder.Open(settings.SaveFolder);
         running = this;
         Log.Open(settings.LogSink, settings.KeepLogOn, settings.Alerts);
         Rng.Seed(settings.Seed);
         Clock.Reset();
         AssetLibrary.Open(settings.AssetFolder);
-        SaveFolder.Path = settings.SaveFolder;
         Speakers.Open(settings.AudioOutput);
     }
 
@@ -84,6 +86,7 @@ public sealed class Engine : IDisposable
         AnalyticsService.Reset();
         Guard.Reset();
         Stopped?.Invoke();
+        SaveFolder.Close();
         running = null;
     }
 }

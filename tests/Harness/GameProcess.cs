@@ -51,6 +51,9 @@ public sealed class GameProcess(VirtualDesktop? desktop) : IDisposable
     /// <summary>Needs the option "--log".</summary>
     public GameProcess AwaitFirstFrame() => AwaitLog("First frame");
 
+    /// <summary>Needs the option "--log".</summary>
+    public GameProcess AwaitHome() => AwaitLog("analytics: main menu loaded");
+
     public GameProcess AwaitLog(string text)
     {
         bool Logged() => errors.Any(line => line.Contains(text, StringComparison.Ordinal));

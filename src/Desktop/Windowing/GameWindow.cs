@@ -105,6 +105,10 @@ public sealed unsafe partial class GameWindow : IDisposable
     public void ShowError(string title, string message) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, Wrapped(message), window.Handle);
 
+    /// <summary>Like <see cref="ShowError"/>, for trouble found before there is a window. Without a display it shows nothing.</summary>
+    public static void ShowErrorWithoutWindow(string title, string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, Wrapped(message), null);
+
     public void Dispose()
     {
         Gpu.Device = null;

@@ -14,13 +14,11 @@ public static class BrokenAssets
     /// <summary>The sentence that the next notice is to show.</summary>
     private static string? untold;
 
+    // A sentence told in a game that never watched, such as one without scenes, is forgotten with it too.
+    static BrokenAssets() => Engine.Stopped += Forget;
+
     /// <summary>From now on, a file that cannot be read is handled here.</summary>
-    public static void Watch()
-    {
-        Guard.AssetFailed = Handle;
-        Engine.Stopped -= Forget;
-        Engine.Stopped += Forget;
-    }
+    public static void Watch() => Guard.AssetFailed = Handle;
 
     /// <summary>
     /// Shows a sentence about a file that the game can do without, at once if a notice is up, or else when the next one starts.

@@ -20,24 +20,20 @@ public sealed class RecordingFile(string path)
         if (!Path.Exists(path))
             return null;
 
-        if (Directory.Exists(path))
-        {
-            LeaveAlone($"{path} is a folder, not a mouse recording");
-            return null;
-        }
-
         try
         {
-            if (new FileInfo(path).Length is > LargestBytes and var size)
-            {
-                LeaveAlone($"{path} is too large to be a mouse recording ({size >> 20} MB, where {LargestBytes >> 20} MB "
-                    + "hold about five hours)");
-                return null;
-            }
-
-            var recording = AssetLibrary.Parse<MouseInputData>(SafeFile.ReadText(path), path);
+            var recording = AssetLibrary.Parse<MouseInputData>(SafeFile.ReadText(path, LargestBytes), path);
             recording.Name = path;
             return recording;
+        }
+        catch (UnfitFileException error) when (error.Kind == UnfitFile.TooLarge)
+        {
+            LeaveAlone($"{path} is too large to be a mouse recording ({error.Size >> 20} MB, where {LargestBytes >> 20} MB "
+                + "hold about five hours)");
+        }
+        catch (UnfitFileException error)
+        {
+            LeaveAlone($"{error.Message}, not a mouse recording");
         }
         catch (AssetException error)
         {
@@ -49,7 +45,7 @@ public sealed class RecordingFile(string path)
         }
         catch (Exception error) when (SafeFile.IsStorageFailure(error))
         {
-            LeaveAlone($"The recording {path} cannot be read ({error.Message.TrimEnd('.')})");
+            LeaveAlone($"The recording {path} cannot be read ({StorageTrouble.Describe(error)})");
         }
 
         return null;
@@ -67,7 +63,7 @@ public sealed class RecordingFile(string path)
         }
         catch (Exception error) when (SafeFile.IsStorageFailure(error))
         {
-            Tell($"The recording could not be saved to {path}: {error.Message}");
+            Tell($"The recording could not be saved to {path}, because {StorageTrouble.Describe(error)}.");
         }
     }
 

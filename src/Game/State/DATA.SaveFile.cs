@@ -4,12 +4,21 @@ namespace Gloamhall.Game.State;
 
 public sealed partial class DATA
 {
+    /// <summary>Far beyond any save that the game writes, and still little enough to read whole.</summary>
+    public const long LargestSaveBytes = 64 << 20;
+
     /// <summary>The file holds something that could be neither read nor kept aside, so nothing may replace it.</summary>
     private bool mustNotOverwrite;
 
+    /// <summary>The last save failed and the player has been told; until one works, the record lives only in memory.</summary>
+    private bool savingFails;
+
     public static string SavePath => SaveFolder.Path + "/PlayerData.json";
 
-    /// <summary>Never throws: when the file cannot be written, the old one stays and play goes on.</summary>
+    /// <summary>
+    /// Never throws: when the file cannot be written, the old one stays, play goes on, and the whole record is written by the
+    /// next save that can be.
+    /// </summary>
     public void SaveData()
     {
         if (mustNotOverwrite)
@@ -17,11 +26,14 @@ public sealed partial class DATA
 
         try
         {
+            SaveFolder.Hold();
             SafeFile.Write(SavePath, SaveFormat.Write(playerData));
+            SafeFile.RemoveDrafts(SavePath);
+            savingFails = false;
         }
         catch (Exception error) when (SafeFile.IsStorageFailure(error))
         {
-            Log.Alert($"The game could not be saved to {SavePath}: {error.Message}");
+            TellSaveFailed(error);
         }
     }
 
@@ -61,9 +73,9 @@ public sealed partial class DATA
         try
         {
             // Only a missing file means that there is no save; an empty one is a save that was lost.
-            return File.Exists(SavePath) ? SaveFormat.Read(SafeFile.ReadText(SavePath)) : null;
+            return Path.Exists(SavePath) ? SaveFormat.Read(SafeFile.ReadText(SavePath, LargestSaveBytes)) : null;
         }
-        catch (Exception error) when (error is JsonException or InvalidDataException)
+        catch (Exception error) when (error is JsonException or InvalidDataException or UnfitFileException { Kind: UnfitFile.TooLarge })
         {
             KeepSaveAside("The save could not be read");
         }
@@ -76,7 +88,7 @@ public sealed partial class DATA
     }
 
     /// <param name="why">Begins the line that says where the old file went.</param>
-    /// <param name="onPurpose">The player asked for it, so the line is a warning and not an error.</param>
+    /// <param name="onPurpose">The player asked for it, so the line is a warning and not an error, and not shown in play.</param>
     private void KeepSaveAside(string why, bool onPurpose = false)
     {
         try
@@ -84,11 +96,11 @@ public sealed partial class DATA
             if (!File.Exists(SavePath))
                 return;
 
-            string kept = $"{why}; it is kept as {SafeFile.KeepAside(SavePath)}";
+            string kept = $"{why}; it is kept as {SafeFile.KeepAside(SavePath)}.";
             if (onPurpose)
                 Log.AlertWarning(kept);
             else
-                Log.Alert(kept);
+                Tell(kept);
         }
         catch (Exception error) when (SafeFile.IsStorageFailure(error))
         {
@@ -99,6 +111,29 @@ public sealed partial class DATA
     private void LeaveSaveAlone(Exception error)
     {
         mustNotOverwrite = true;
-        Log.Alert($"{SavePath} is left as it is, and this game will not be saved: {error.Message}");
+        Tell(error is UnfitFileException unfit
+            ? $"{unfit.Message}, not a save, so it is left as it is and this game will not be saved."
+            : $"{SavePath} is left as it is, and this game will not be saved, because {StorageTrouble.Describe(error)}.");
+    }
+
+    private void TellSaveFailed(Exception error)
+    {
+        string reason = StorageTrouble.Describe(error);
+        if (savingFails)
+        {
+            Log.Warning($"The game could still not be saved, because {reason}.");
+            return;
+        }
+
+        savingFails = true;
+        Tell($"The game could not be saved, because {reason}. It is saved as soon as it can be; until then, it is kept only "
+            + "while the game runs.");
+    }
+
+    /// <summary>On standard error, and in the notice, since play goes on as if nothing had happened.</summary>
+    private static void Tell(string sentence)
+    {
+        Log.Alert(sentence);
+        BrokenAssets.Tell(sentence);
     }
 }

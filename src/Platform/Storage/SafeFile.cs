@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Gloamhall.Platform.Storage;
@@ -5,29 +6,66 @@ namespace Gloamhall.Platform.Storage;
 /// <summary>File operations for things a player would hate to lose.</summary>
 public static class SafeFile
 {
+    private const string DraftEnding = ".tmp";
+
     // Read as it stands: decoding with replacement characters would change the file as soon as it was written back.
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
     private static readonly byte[] Bom = [0xEF, 0xBB, 0xBF];
 
-    /// <summary>Whether an error is the storage's doing: full, read-only, gone or forbidden.</summary>
+    /// <summary>Whether an error is the storage's doing: full, read-only, gone, forbidden or no ordinary file.</summary>
     public static bool IsStorageFailure(Exception error) => error is IOException or UnauthorizedAccessException;
 
     /// <summary>Replaces a file's text. Whenever the power goes, the file holds all of the old text or all of the new.</summary>
     public static void Write(string path, string text)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        string draft = path + ".tmp";
-        WriteToDisk(draft, FileMode.Create, Encoding.UTF8.GetBytes(text));
-        File.Move(draft, path, overwrite: true);
+
+        // A draft of each process's own, so that two games writing the same file never write into one draft.
+        string draft = $"{path}.{Environment.ProcessId}{DraftEnding}";
+        byte[] bytes = Encoding.UTF8.GetBytes(text);
+        WriteToDisk(draft, FileMode.Create, stream => stream.Write(bytes));
+        try
+        {
+            File.Move(draft, path, overwrite: true);
+        }
+        catch (Exception error) when (IsStorageFailure(error))
+        {
+            File.Delete(draft);
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Removes the drafts of <paramref name="path"/> that writes cut short left behind. Only for a file that no other game is
+    /// writing: theirs would go too.
+    /// </summary>
+    public static void RemoveDrafts(string path)
+    {
+        string folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        string name = Path.GetFileName(path);
+        try
+        {
+            foreach (string draft in Directory.EnumerateFiles(folder, $"{name}.*"))
+            {
+                if (IsDraftName(Path.GetFileName(draft), name))
+                    File.Delete(draft);
+            }
+        }
+        catch (Exception error) when (IsStorageFailure(error))
+        {
+            // They take a little room, and the next save tries again.
+        }
     }
 
     /// <summary>A file's text, with or without a byte-order mark.</summary>
+    /// <param name="limit">In bytes.</param>
+    /// <exception cref="UnfitFileException">A folder, no ordinary file, or a larger one than <paramref name="limit"/>.</exception>
     /// <exception cref="InvalidDataException">The file is not UTF-8 text.</exception>
-    public static string ReadText(string path)
+    public static string ReadText(string path, long limit)
     {
+        byte[] bytes = OrdinaryFile.ReadAll(path, limit);
         try
         {
-            byte[] bytes = File.ReadAllBytes(path);
             return StrictUtf8.GetString(bytes.AsSpan().StartsWith(Bom) ? bytes.AsSpan(Bom.Length) : bytes);
         }
         catch (DecoderFallbackException)
@@ -36,26 +74,40 @@ public static class SafeFile
         }
     }
 
-    /// <summary>Copies "Name.ext" to the first free "Name.kept-N.ext" beside it, and returns that path.</summary>
+    /// <summary>Copies "Name.ext" to the first free "Name.kept-N.ext" beside it, byte for byte, and returns that path.</summary>
+    /// <exception cref="UnfitFileException">A folder, or no ordinary file, which cannot be copied.</exception>
     public static string KeepAside(string path)
     {
+        using var original = OrdinaryFile.OpenToRead(path);
         string copy = Enumerable.Range(1, int.MaxValue)
             .Select(number => Path.ChangeExtension(path, $"kept-{number}{Path.GetExtension(path)}"))
             .First(candidate => !Path.Exists(candidate));
+
         // The original is about to be replaced, so its copy may not be left waiting in a cache.
-        WriteToDisk(copy, FileMode.CreateNew, File.ReadAllBytes(path));
+        WriteToDisk(copy, FileMode.CreateNew, original.CopyTo);
         return copy;
     }
 
-    /// <summary>Writes a whole file, or leaves none: a half-written file would pass for a save or a kept copy.</summary>
-    private static void WriteToDisk(string path, FileMode mode, byte[] bytes)
+    // The older games' one draft, "Name.tmp", or a process's own, "Name.123.tmp".
+    private static bool IsDraftName(string candidate, string name)
     {
-        var stream = new FileStream(path, mode, FileAccess.Write);
+        if (!candidate.EndsWith(DraftEnding, StringComparison.Ordinal) || candidate.Length < name.Length + DraftEnding.Length)
+            return false;
+
+        var middle = candidate.AsSpan()[name.Length..^DraftEnding.Length];
+        return middle.IsEmpty
+            || (middle[0] == '.' && uint.TryParse(middle[1..], NumberStyles.None, CultureInfo.InvariantCulture, out _));
+    }
+
+    /// <summary>Writes a whole file, or leaves none: a half-written file would pass for a save or a kept copy.</summary>
+    private static void WriteToDisk(string path, FileMode mode, Action<Stream> write)
+    {
+        var stream = OpenToWrite(path, mode);
         try
         {
             using (stream)
             {
-                stream.Write(bytes);
+                write(stream);
                 stream.Flush(flushToDisk: true);
             }
         }
@@ -63,6 +115,19 @@ public static class SafeFile
         {
             File.Delete(path);
             throw;
+        }
+    }
+
+    // The system would call a folder in the way a permission denied.
+    private static FileStream OpenToWrite(string path, FileMode mode)
+    {
+        try
+        {
+            return new FileStream(path, mode, FileAccess.Write);
+        }
+        catch (UnauthorizedAccessException) when (Directory.Exists(path))
+        {
+            throw new UnfitFileException(path, UnfitFile.Folder);
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Gloamhall.Content;
 using Gloamhall.Game.Tests.Home;
 
@@ -88,13 +89,18 @@ public sealed class RecorderTests
     [Theory]
     [InlineData("folder", "is a folder, not a mouse recording")]
     [InlineData("huge", "is too large to be a mouse recording (257 MB, where 256 MB hold about five hours)")]
+    [InlineData("pipe", "is a device or a pipe, not a mouse recording")]
+    [InlineData("/dev/zero", "is a device or a pipe, not a mouse recording")]
+    [InlineData("/dev/full", "is a device or a pipe, not a mouse recording")]
     public void A_file_that_is_no_recording_at_all_is_reported_once_and_kept(string kind, string reason)
     {
         using var folder = new TemporaryFolder();
-        string file = folder.Path + "/take.json";
+        string file = kind.StartsWith('/') ? kind : folder.Path + "/take.json";
         if (kind == "folder")
             Directory.CreateDirectory(file);
-        else
+        else if (kind == "pipe")
+            Process.Start("mkfifo", file).WaitForExit();
+        else if (kind == "huge")
         {
             // Sparse: it takes no room on the disk, and holds nothing but zeros.
             using var stream = new FileStream(file, FileMode.CreateNew);

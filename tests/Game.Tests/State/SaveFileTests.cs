@@ -17,7 +17,10 @@ public sealed class SaveFileTests : IDisposable
     private readonly HeadlessHost host = new();
 
     private static string[] FilesBesideSave =>
-        [.. Directory.GetFiles(SaveFolder.Path).Where(file => file != DATA.SavePath).Order()];
+        [.. Directory.GetFiles(SaveFolder.Path).Where(file => file != DATA.SavePath && !file.EndsWith(".lock")).Order()];
+
+    /// <summary>Where this process writes the save before it takes the save's place.</summary>
+    private static string Draft => $"{DATA.SavePath}.{Environment.ProcessId}.tmp";
 
     public void Dispose() => host.Dispose();
 
@@ -83,9 +86,9 @@ public sealed class SaveFileTests : IDisposable
     {
         var holder = Load("""{"exp":1}""");
         if (trouble == "a full disk" && File.Exists("/dev/full"))
-            File.CreateSymbolicLink(DATA.SavePath + ".tmp", "/dev/full");
+            File.CreateSymbolicLink(Draft, "/dev/full");
         else
-            Directory.CreateDirectory(DATA.SavePath + ".tmp");
+            Directory.CreateDirectory(Draft);
 
         holder.playerData.exp = 2;
         holder.SaveData();

@@ -54,8 +54,10 @@ public sealed class LauncherTests
         Assert.Contains("Gloamhall needs OpenGL 3.3", game.Errors.Last());
     }
 
-    [LinuxFact]
-    public void A_hero_catalog_that_cannot_be_read_is_shown_in_an_error_box_and_the_game_ends_failing()
+    [LinuxTheory]
+    [InlineData("key Return")]
+    [InlineData("TERM")]
+    public void A_hero_catalog_that_cannot_be_read_is_shown_in_an_error_box_and_the_game_ends_failing(string ending)
     {
         string shipped = AssetOverlay.Shipped("Hero/HeroSO.json");
         using var assets = new AssetOverlay()
@@ -66,13 +68,22 @@ public sealed class LauncherTests
         // The box takes the focus when it opens; until then, the key goes to the game, which has stopped listening.
         game.AwaitLog("error: Hero/HeroSO.json");
         Assert.False(game.HasEnded, "The game ended without waiting for its error box to be read.");
-        Patience.Until("the error box is closed with its default button", () =>
+        if (ending == "TERM")
         {
-            desktop.Do("key Return");
-            return game.HasEnded;
-        });
+            Patience.Until("the error box is up", () => desktop.Do("getactivewindow getwindowname") == "Gloamhall cannot go on");
+            game.Signal(ending);
+        }
+        else
+        {
+            Patience.Until("the error box is closed with its default button", () =>
+            {
+                desktop.Do(ending);
+                return game.HasEnded;
+            });
+        }
 
-        Assert.Equal(1, game.AwaitExit());
+        // With no frame loop to answer it, the signal ends the game in the system's usual way.
+        Assert.Equal(ending == "TERM" ? 143 : 1, game.AwaitExit());
         Assert.Equal(["error: Hero/HeroSO.json: line 8: there is no key `price` here; it may be misspelt."], game.Errors);
     }
 

@@ -16,11 +16,31 @@ public static class SaveFormat
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { ReadUnusableValuesAsAbsent } },
     };
 
+    /// <summary>The keys of the record itself.</summary>
+    private static readonly HashSet<string> Keys = [.. Options.GetTypeInfo(typeof(PlayerData)).Properties.Select(key => key.Name)];
+
     public static string Write(PlayerData record) => JsonSerializer.Serialize(record, Options);
 
     /// <exception cref="JsonException">The text is not a save record.</exception>
-    public static PlayerData Read(string json) =>
-        JsonSerializer.Deserialize<PlayerData>(json, Options) ?? throw new JsonException("The file holds no record.");
+    public static PlayerData Read(string json)
+    {
+        var record = JsonSerializer.Deserialize<PlayerData>(json, Options) ?? throw new JsonException("The file holds no record.");
+        return HoldsAKeyOfTheRecord(json) ? record : throw new JsonException("The file holds none of the save's keys.");
+    }
+
+    // Every game so far has written all of its keys, and later ones keep them, so an object with none of them is no save but
+    // something else under its name.
+    private static bool HoldsAKeyOfTheRecord(string json)
+    {
+        using var document = JsonDocument.Parse(json);
+        foreach (var key in document.RootElement.EnumerateObject())
+        {
+            if (Keys.Contains(key.Name))
+                return true;
+        }
+
+        return false;
+    }
 
     // A null would crash every start, and a number too large for a float could never be written back.
     private static void ReadUnusableValuesAsAbsent(JsonTypeInfo type)

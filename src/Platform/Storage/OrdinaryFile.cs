@@ -1,0 +1,71 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Gloamhall.Platform.Storage;
+
+/// <summary>
+/// Opens a file for reading only if it is an ordinary one. A named pipe would hold the game before its first frame until
+/// something wrote to it, and a device would go on for ever: a size of 0 is all that either reports.
+/// </summary>
+internal static class OrdinaryFile
+{
+    private const int LinuxNoWait = 0x800, LinuxCloseOnExec = 0x80000;
+    private const int MacNoWait = 0x4, MacCloseOnExec = 0x1000000;
+
+    /// <exception cref="UnfitFileException">A folder, or no ordinary file.</exception>
+    /// <exception cref="IOException">The file cannot be opened.</exception>
+    public static FileStream OpenToRead(string path)
+    {
+        if (Directory.Exists(path))
+            throw new UnfitFileException(path, UnfitFile.Folder);
+
+        if (!OperatingSystem.IsWindows())
+            Probe(path);
+
+        // Opened again in the usual way, so that a lock that another program holds on the file is respected.
+        return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+    }
+
+    /// <summary>Reads the whole file, and makes sure that it ends where its size says.</summary>
+    /// <exception cref="UnfitFileException">A folder, no ordinary file, or larger than <paramref name="limit"/> bytes.</exception>
+    public static byte[] ReadAll(string path, long limit)
+    {
+        using var stream = OpenToRead(path);
+        long size = stream.Length;
+        if (size > limit)
+            throw new UnfitFileException(path, UnfitFile.TooLarge, size);
+
+        var bytes = new byte[size];
+        stream.ReadExactly(bytes);
+
+        // A device such as /dev/zero can be seeked in, but it reports no size and never ends.
+        if (stream.ReadByte() != -1)
+            throw new UnfitFileException(path, UnfitFile.NoOrdinaryFile);
+        return bytes;
+    }
+
+    /// <exception cref="UnfitFileException">A pipe, a socket or a terminal, which cannot be seeked in.</exception>
+    private static void Probe(string path)
+    {
+        using var stream = OpenWithoutWaiting(path);
+        if (!stream.CanSeek)
+            throw new UnfitFileException(path, UnfitFile.NoOrdinaryFile);
+    }
+
+    /// <summary>Opening a pipe for reading waits for a writer, unless it is asked not to; for a file, that changes nothing.</summary>
+    private static FileStream OpenWithoutWaiting(string path)
+    {
+        int flags = OperatingSystem.IsMacOS() ? MacNoWait | MacCloseOnExec : LinuxNoWait | LinuxCloseOnExec;
+        int descriptor = Open(path, flags);
+        if (descriptor < 0)
+        {
+            int error = Marshal.GetLastPInvokeError();
+            throw new IOException($"{Marshal.GetPInvokeErrorMessage(error)} : '{path}'", error);
+        }
+
+        return new FileStream(new SafeFileHandle(descriptor, ownsHandle: true), FileAccess.Read, bufferSize: 0);
+    }
+
+    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+    private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+}

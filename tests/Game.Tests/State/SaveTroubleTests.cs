@@ -1,0 +1,108 @@
+using System.Diagnostics;
+using static Gloamhall.Game.Tests.Home.HomeScreen;
+
+namespace Gloamhall.Game.Tests.State;
+
+/// <summary>Saves that cannot be read or written, met by the whole game: Home is reached, and its notice says why.</summary>
+public sealed class SaveTroubleTests
+{
+    /// <summary>Where this process writes the save before it takes the save's place.</summary>
+    private static string Draft => $"{DATA.SavePath}.{Environment.ProcessId}.tmp";
+
+    private static string[] Alerts(HeadlessGame game) => game.Alerts.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+
+    [Fact]
+    public void A_failing_save_is_told_as_it_starts_to_fail_and_what_it_missed_is_written_by_the_next_save_that_works()
+    {
+        using var game = new HeadlessGame(save: save =>
+            (save.currency.gem, save.myHero) = (500, [Record("Wren", equipped: true), Record("Barnaby")]));
+
+        // Even for root, a folder where the draft belongs stops every write until it goes.
+        Directory.CreateDirectory(Draft);
+        game.Until("Home is shown", () => game.IsAtHome);
+        Assert.Contains($"could not be saved, because {Draft} is a folder.", game.ReadNotice());
+        Assert.Single(Alerts(game));
+
+        Directory.Delete(Draft);
+        game.OpenRoster();
+        game.ClickCard("Barnaby");
+        game.Click(Roster.buttonChoose);
+        Assert.True(game.SavedOnDisk.myHero[1].isEquipped, "Barnaby is equipped on the disk once saving works again");
+
+        // The device of a full disk, for one write: a draft that fails is removed.
+        File.CreateSymbolicLink(Draft, "/dev/full");
+        game.OpenRoster();
+        game.Click(Roster.buttonUpgrade);
+        game.Click(Roster.buttonConfirmUpgrade);
+        game.Until("the notice is up", () => Notice.notice.Owner.Get<FadeGroup>().Alpha == 1);
+        Assert.Contains("could not be saved, because the disk is full", game.ReadNotice());
+        Assert.Equal((2, 500), (game.Save.myHero[1].level, game.SavedOnDisk.currency.gem));
+
+        game.Click(Roster.buttonCloseUpgrade);
+        game.ClickCard("Wren");
+        game.Click(Roster.buttonChoose);
+        Assert.Equal(SaveFormat.Write(game.Save), File.ReadAllText(DATA.SavePath));
+        Assert.Equal(2, game.SavedOnDisk.myHero[1].level);
+        Assert.Equal(2, Alerts(game).Length);
+    }
+
+    public static TheoryData<string, string> NoOrdinaryFiles => new()
+    {
+        { "a named pipe", "is a device or a pipe, not a save" },
+        { "/dev/zero", "is a device or a pipe, not a save" },
+        { "/dev/full", "is a device or a pipe, not a save" },
+        { "a folder", "is a folder, not a save" },
+    };
+
+    [Theory]
+    [MemberData(nameof(NoOrdinaryFiles))]
+    public void A_save_that_is_no_ordinary_file_is_left_alone_and_Home_is_reached(string what, string sentence)
+    {
+        using var game = new HeadlessGame();
+        if (what == "a named pipe")
+            Process.Start("mkfifo", DATA.SavePath).WaitForExit();
+        else if (what == "a folder")
+            Directory.CreateDirectory(DATA.SavePath + "/inside");
+        else
+            File.CreateSymbolicLink(DATA.SavePath, what);
+
+        game.Until("Home is shown", () => game.IsAtHome);
+
+        string notice = game.ReadNotice();
+        Assert.Equal($"error: {notice}", Assert.Single(Alerts(game)));
+        Assert.Equal($"{DATA.SavePath} {sentence}, so it is left as it is and this game will not be saved.", notice);
+        Assert.Equal([DATA.SavePath], Directory.GetFileSystemEntries(SaveFolder.Path, "PlayerData.json*"));
+    }
+
+    [Theory]
+    [InlineData("""{"asd":"sdf"}""")]
+    [InlineData("{}")]
+    [InlineData("""{"Currency":{"gem":5},"MyHero":[]}""")]
+    public void An_object_with_none_of_the_saves_keys_is_kept_byte_for_byte_and_told(string json)
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder.File("PlayerData.json"), json);
+        using var game = HeadlessGame.AtHome(saveFolder: folder.Path);
+
+        string kept = folder.File("PlayerData.kept-1.json");
+        Assert.Equal($"The save could not be read; it is kept as {kept}.", game.ReadNotice());
+        Assert.Equal(json, File.ReadAllText(kept));
+        Assert.Equal("", game.SavedOnDisk.ID);
+    }
+
+    [Fact]
+    public void Drafts_that_killed_writes_left_go_at_the_next_save_that_works_and_nothing_else_does()
+    {
+        using var folder = new TemporaryFolder();
+        string[] strays = ["PlayerData.json.tmp", "PlayerData.json.4242.tmp"];
+        string[] others = ["PlayerData.kept-1.json", "PlayerData.json.notes.tmp", "Other.json.4242.tmp"];
+        foreach (string name in strays.Concat(others))
+            File.WriteAllText(folder.File(name), "{}");
+
+        using var game = HeadlessGame.AtHome(saveFolder: folder.Path);
+
+        Assert.Equal(
+            [.. others.Append("PlayerData.json").Append("PlayerData.lock").Order()],
+            Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order());
+    }
+}
