@@ -44,12 +44,39 @@ internal static class OrdinaryFile
         return bytes;
     }
 
-    /// <exception cref="UnfitFileException">A pipe, a socket or a terminal, which cannot be seeked in.</exception>
+    /// <exception cref="UnfitFileException">A device, a pipe, a socket or a terminal.</exception>
     private static void Probe(string path)
     {
         using var stream = OpenWithoutWaiting(path);
-        if (!stream.CanSeek)
+        if (!stream.CanSeek || IsDevice(stream.SafeFileHandle))
             throw new UnfitFileException(path, UnfitFile.NoOrdinaryFile);
+    }
+
+    /// <summary>
+    /// Whether the system says that an open file is no ordinary one. /dev/null can be seeked in and ends at once, so only
+    /// its type tells it from an empty file. Linux alone is asked; elsewhere the seek and the read to the end must do.
+    /// </summary>
+    private static bool IsDevice(SafeFileHandle file)
+    {
+        if (!OperatingSystem.IsLinux())
+            return false;
+
+        Span<byte> status = stackalloc byte[StatusBytes];
+        bool wasAdded = false;
+        file.DangerousAddRef(ref wasAdded);
+        try
+        {
+            if (Status(file.DangerousGetHandle().ToInt32(), "", OfTheDescriptor, TypeWanted, ref status[0]) != 0)
+                return false;
+        }
+        finally
+        {
+            if (wasAdded)
+                file.DangerousRelease();
+        }
+
+        int type = BitConverter.ToUInt16(status[ModeAt..]) & TypeBits;
+        return type != OrdinaryType;
     }
 
     /// <summary>Opening a pipe for reading waits for a writer, unless it is asked not to; for a file, that changes nothing.</summary>
@@ -65,6 +92,14 @@ internal static class OrdinaryFile
 
         return new FileStream(new SafeFileHandle(descriptor, ownsHandle: true), FileAccess.Read, bufferSize: 0);
     }
+
+    // The record that Linux fills in: its size, where the file's mode stands in it, and the bits of the mode that are its type.
+    private const int StatusBytes = 256, ModeAt = 28, TypeBits = 0xF000, OrdinaryType = 0x8000;
+    private const int OfTheDescriptor = 0x1000, TypeWanted = 0x1;
+
+    [DllImport("libc", EntryPoint = "statx")]
+    private static extern int Status(
+        int descriptor, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint wanted, ref byte status);
 
     [DllImport("libc", EntryPoint = "open", SetLastError = true)]
     private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);

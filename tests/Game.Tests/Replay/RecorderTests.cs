@@ -92,6 +92,7 @@ public sealed class RecorderTests
     [InlineData("pipe", "is a device or a pipe, not a mouse recording")]
     [InlineData("/dev/zero", "is a device or a pipe, not a mouse recording")]
     [InlineData("/dev/full", "is a device or a pipe, not a mouse recording")]
+    [InlineData("/dev/null", "is a device or a pipe, not a mouse recording")]
     public void A_file_that_is_no_recording_at_all_is_reported_once_and_kept(string kind, string reason)
     {
         using var folder = new TemporaryFolder();

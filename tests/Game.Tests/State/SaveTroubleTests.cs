@@ -51,6 +51,7 @@ public sealed class SaveTroubleTests
         { "a named pipe", "is a device or a pipe, not a save" },
         { "/dev/zero", "is a device or a pipe, not a save" },
         { "/dev/full", "is a device or a pipe, not a save" },
+        { "/dev/null", "is a device or a pipe, not a save" },
         { "a folder", "is a folder, not a save" },
     };
 
