@@ -18,9 +18,19 @@ public static class SaveFormat
 
     public static string Write(PlayerData record) => JsonSerializer.Serialize(record, Options);
 
-    /// <exception cref="JsonException">The text is not a save record.</exception>
-    public static PlayerData Read(string json) =>
-        JsonSerializer.Deserialize<PlayerData>(json, Options) ?? throw new JsonException("The file holds no record.");
+    /// <exception cref="InvalidDataException">The text is not a save record; the message says why, with its line.</exception>
+    public static PlayerData Read(string json)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<PlayerData>(json, Options)
+                ?? throw new InvalidDataException("The file holds null, not a record.");
+        }
+        catch (JsonException error)
+        {
+            throw new InvalidDataException(JsonReasons.InWords(json, error), error);
+        }
+    }
 
     // A null would crash every start, and a number too large for a float could never be written back.
     private static void ReadUnusableValuesAsAbsent(JsonTypeInfo type)
