@@ -190,7 +190,9 @@ internal static class TileLayerReader
 
     /// <summary>A whole number, however it is written; null for anything else, a number with a fraction included.</summary>
     private static long? WholeOf(JsonElement value) =>
-        value.ValueKind == JsonValueKind.Number ? WholeNumber.Of(value.GetRawText()) : null;
+        value.ValueKind != JsonValueKind.Number ? null
+        : value.TryGetInt64(out long plain) ? plain
+        : WholeNumber.Of(value.GetRawText());
 
     /// <summary>The sentence about a value, with the line where it stands.</summary>
     private static string At(TextAsset file, string path, string reason) =>
