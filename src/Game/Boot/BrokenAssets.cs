@@ -1,14 +1,16 @@
 namespace Gloamhall.Game.Boot;
 
 /// <summary>
-/// The way on from a file that cannot be read. A floor or a catalog of the run sends the player back to Home, whose notice
-/// names the file and the reason. Where there is no Home to go back to, the game ends with that sentence.
+/// The way on from an error. One in a floor, a broken file of the run or a fault of the game's own code alike, sends the
+/// player back to Home, whose notice says what went wrong in one sentence, as standard error does. A file that Home itself
+/// needs ends the game with that sentence, where there is no Home to go back to; any other error outside a floor is told
+/// once for each scene, and play goes on.
 /// </summary>
 public static class BrokenAssets
 {
     public const string NoticeTitle = "Something is amiss";
 
-    /// <summary>The scene that was given up, for as long as it is the active one.</summary>
+    /// <summary>The scene that was given up or told of an error, for as long as it is the active one.</summary>
     private static Scene? givenUp;
 
     /// <summary>The sentence that the next notice is to show.</summary>
@@ -18,7 +20,7 @@ public static class BrokenAssets
     static BrokenAssets() => Engine.Stopped += Forget;
 
     /// <summary>From now on, a file that cannot be read is handled here.</summary>
-    public static void Watch() => Guard.AssetFailed = Handle;
+    public static void Watch() => Guard.Failed = Handle;
 
     /// <summary>
     /// Shows a sentence about a file that the game can do without, at once if a notice is up, or else when the next one starts.
@@ -40,21 +42,54 @@ public static class BrokenAssets
         return sentence;
     }
 
-    private static void Handle(AssetException error)
+    private static void Handle(Exception error)
     {
+        var broken = Guard.BrokenAsset(error);
+
         // What goes wrong in a scene that has been given up is the same trouble, met again by the code that called for it.
         if (SceneLoader.ActiveScene == givenUp)
+        {
+            LogTheStory(error, broken);
             return;
+        }
 
-        Log.Alert(error.Message);
         givenUp = SceneLoader.ActiveScene;
+        string sentence = broken?.Message ?? Unforeseen(error, InAFloor);
+        Log.Alert(sentence);
+        LogTheStory(error, broken);
+        if (!InAFloor && broken is null)
+        {
+            Tell(sentence);
+            return;
+        }
+
         foreach (var scene in SceneLoader.Loaded.Skip(1))
             scene.Abandon();
-
-        if (givenUp.Name is SceneNames.Mansion or SceneNames.Creative)
-            GoHome(error.Message);
+        if (InAFloor)
+            GoHome(sentence);
         else
-            Engine.Halt(error.Message);
+            Engine.Halt(sentence);
+    }
+
+    private static bool InAFloor => SceneLoader.ActiveScene.Name is SceneNames.Mansion or SceneNames.Creative;
+
+    /// <summary>The player is told in one sentence; the log, if it is on, keeps the whole story after it.</summary>
+    private static void LogTheStory(Exception error, AssetException? broken)
+    {
+        if (broken is null)
+            Log.Error(error);
+        else
+            Log.Warning(error.ToString());
+    }
+
+    /// <summary>A fault of the game's own code, named so that a report of it can be followed up.</summary>
+    private static string Unforeseen(Exception error, bool inAFloor)
+    {
+        var fault = error is AggregateException { InnerExceptions: [var only] } ? only : error;
+        string where = fault.TargetSite is { DeclaringType: { } type } method ? $" in {type.Name}.{method.Name}" : "";
+        return inAFloor
+            ? $"The floor was given up after an error in the game itself ({fault.GetType().Name}{where})."
+            : $"An error in the game itself ({fault.GetType().Name}{where}) ended one of its steps.";
     }
 
     private static void GoHome(string sentence)

@@ -77,7 +77,7 @@ public sealed partial class DATA
         }
         catch (Exception error) when (error is JsonException or InvalidDataException or UnfitFileException { Kind: UnfitFile.TooLarge })
         {
-            KeepSaveAside("The save could not be read");
+            KeepSaveAside($"The save could not be read ({AsClause(error.Message)})");
         }
         catch (Exception error) when (SafeFile.IsStorageFailure(error))
         {
@@ -86,6 +86,10 @@ public sealed partial class DATA
 
         return null;
     }
+
+    /// <summary>A reason, which is a sentence of its own, as it reads inside another.</summary>
+    private static string AsClause(string reason) =>
+        reason.Length == 0 ? reason : char.ToLowerInvariant(reason[0]) + reason[1..].TrimEnd('.');
 
     /// <param name="why">Begins the line that says where the old file went.</param>
     /// <param name="onPurpose">The player asked for it, so the line is a warning and not an error, and not shown in play.</param>

@@ -28,11 +28,16 @@ public static class AssetLibrary
     {
         try
         {
-            var asset = JsonSerializer.Deserialize<T>(json, AssetJson.Options) ?? throw new JsonException("It holds no record.");
+            var asset = JsonSerializer.Deserialize<T>(json, AssetJson.Options)
+                ?? throw new InvalidDataException("It holds null, not a record.");
             asset.OnValidate();
             return asset;
         }
-        catch (Exception error) when (error is JsonException or AssetException or InvalidDataException)
+        catch (JsonException error)
+        {
+            throw new AssetException(file, JsonReasons.InWords(json, error), error);
+        }
+        catch (Exception error) when (error is AssetException or InvalidDataException)
         {
             throw new AssetException(file, error.Message, error);
         }

@@ -1,74 +1,79 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 
 namespace Gloamhall.Platform.Assets;
 
 /// <summary>
-/// Says what is wrong with a file's JSON in a designer's words, with the line where it was found: the reader's own
-/// messages speak of tokens, payloads and .NET types.
+/// Says in one sentence, with its line, what is wrong with a file that a JSON reader refused: a floor, a catalog, a save
+/// or a recording alike, so that the same fault reads the same in each. The readers' own messages speak of tokens,
+/// payloads and .NET types, and none of their words reach the sentence.
 /// </summary>
 public static partial class JsonReasons
 {
-    private const string TooSoon = "the file ends too soon: a closing bracket, brace or quote is missing";
-
-    private const string NotAValue =
-        "a value was expected: text needs double quotes, and true, false and null are written in small letters";
-
-    /// <summary>The reader's phrases that say all there is to say, and how a designer would put them.</summary>
-    private static readonly (string Phrase, string Words)[] Plain =
-    [
-        ("does not contain any JSON tokens", "the file is empty"),
-        ("reached end of data", TooSoon),
-        ("Expected depth to be zero", TooSoon),
-        ("trailing comma", "a comma stands before a closing bracket or brace; take it away"),
-        ("is invalid after a value", "a comma is missing"),
-        ("is invalid after a single JSON value", "something follows the end of the record; take it away"),
-        ("is invalid after a property name", "a colon is missing"),
-        ("invalid start of a property name", "a key in double quotes was expected"),
-        ("is an invalid start of a value", NotAValue),
-        ("is an invalid JSON literal", NotAValue),
-        ("is invalid within a JSON string", "a quoted text runs on past the end of its line, or holds a tab"),
-    ];
-
-    public static string InWords(JsonException error)
+    /// <param name="text">The file's text, which <paramref name="error"/> was met in.</param>
+    public static string InWords(string text, JsonException error)
     {
-        string reason = Reason(WithoutWhere(error.Message), KeyOf(error.Path));
-        if (reason == NotAValue && error.LineNumber is 0 or null)
-            reason = "it is not JSON";
+        byte[] json = Encoding.UTF8.GetBytes(text);
+        var (broken, twice) = JsonSyntax.Read(json);
 
-        return error.LineNumber is { } line && !reason.StartsWith("the file", StringComparison.Ordinal)
-            ? $"line {line + 1}: {reason}."
-            : $"{Capitalised(reason)}.";
+        // A reader of records gives the path of what it could not read; a reader of plain JSON met a fault of form.
+        bool ofARecord = error.Path is not null;
+        if (broken is { } fault && (!ofARecord || !CameBefore(json, error, fault)))
+            return fault.Words;
+        if (twice is { } named && (!ofARecord || TwiceNamed().IsMatch(error.Message)))
+            return named.Words;
+        return AsRecord(json, error);
     }
 
-    private static string Reason(string message, string? key)
-    {
-        foreach (var (phrase, words) in Plain)
-        {
-            if (message.Contains(phrase, StringComparison.Ordinal))
-                return words;
-        }
+    /// <summary>Whether the record's own trouble stands before the fault of form, and so was what stopped the reading.</summary>
+    private static bool CameBefore(byte[] json, JsonException error, JsonSyntax.Fault fault) =>
+        error.LineNumber is { } line && line + 1 < JsonPlace.LineAt(json, fault.Offset);
 
-        return message switch
+    /// <summary>What keeps well-formed JSON from being the record that was asked for.</summary>
+    private static string AsRecord(byte[] json, JsonException error)
+    {
+        string message = WithoutWhere(error.Message);
+        string? key = KeyOf(error.Path);
+        string reason = message switch
         {
             _ when TwiceNamed().Match(message) is { Success: true } twice =>
                 $"`{twice.Groups[1].Value}` is named twice in one record, and only one of them can count",
             _ when UnknownKey().Match(message) is { Success: true } unknown =>
                 $"there is no key `{unknown.Groups[1].Value}` here; it may be misspelt",
-            _ when WrongType().Match(message) is { Success: true } wrong =>
-                $"{Expected(wrong.Groups[1].Value)} was expected{For(key)}",
+            _ when WrongType().Match(message) is { Success: true } wrong => NotOfType(json, error, wrong.Groups[1].Value, key),
             _ when message.Contains("doesn't allow setting null values", StringComparison.Ordinal) =>
                 $"a value was expected{For(key)}, not null",
             _ when MissingKeys().Match(message) is { Success: true } missing => $"it lacks {Keys(missing.Groups[1].Value)}",
-            _ when message.Contains("System.", StringComparison.Ordinal) => "it is not well-formed JSON",
-            _ when message.EndsWith("was expected", StringComparison.Ordinal) => message + For(key),
-            _ => message.TrimEnd('.'),
+
+            // The game's own readers of paths and vectors say what they expected in these words.
+            _ when message.EndsWith("was expected", StringComparison.Ordinal) && !message.Contains('\'') => message + For(key),
+            _ => $"what stands here cannot be read{For(key)}",
         };
+
+        return error.LineNumber is { } line ? $"line {line + 1}: {reason}." : $"{Capitalised(reason)}.";
     }
+
+    /// <summary>A value of the wrong type; a number is a whole number too large, or one with a fraction.</summary>
+    private static string NotOfType(byte[] json, JsonException error, string type, string? key)
+    {
+        string expected = Expected(type);
+        if (expected == AWholeNumber && error.Path is { } path
+            && JsonPlace.Find(json, path) is { Token: JsonTokenType.Number, Value: { } number })
+        {
+            return WholeNumber.Of(number) is { } whole
+                ? $"{Subject(path)} is {number}, {(whole < 0 ? "below" : "beyond")} the whole numbers that it can hold"
+                : $"{Subject(path)} is {number}, not a whole number";
+        }
+
+        return $"{expected} was expected{For(key)}";
+    }
+
+    private const string AWholeNumber = "a whole number";
 
     private static string Expected(string type) => type switch
     {
-        "System.Int32" or "System.Int64" or "System.Int16" or "System.Byte" or "System.UInt32" => "a whole number",
+        "System.Int32" or "System.Int64" or "System.Int16" or "System.Byte" or "System.UInt32" => AWholeNumber,
         "System.Single" or "System.Double" or "System.Decimal" => "a number",
         "System.String" => "text in double quotes",
         "System.Boolean" => "true or false",
@@ -84,6 +89,11 @@ public static partial class JsonReasons
             .Select(assembly => assembly.GetType(name))
             .FirstOrDefault(type => type is not null);
 
+    /// <summary>`cost`, or entry 2 of `expCap`, for the value at a path.</summary>
+    private static string Subject(string path) => EntryAtEnd().Match(path) is { Success: true } entry
+        ? $"entry {entry.Groups[2].Value} of `{entry.Groups[1].Value}`"
+        : $"`{KeyOf(path)}`";
+
     private static string For(string? key) => key is null ? "" : $" for `{key}`";
 
     private static string Capitalised(string text) => char.ToUpperInvariant(text[0]) + text[1..];
@@ -96,6 +106,9 @@ public static partial class JsonReasons
     private static string? KeyOf(string? path) =>
         path is null ? null : KeyAtEnd().Match(path) is { Success: true } found ? found.Groups[1].Value : null;
 
+    /// <summary>The reader lists missing keys as 'a', 'b'; a designer reads them as the keys in the file look.</summary>
+    private static string Keys(string listed) => listed.TrimEnd('.').Replace('\'', '`');
+
     [GeneratedRegex(@"Duplicate property '([^']*)'")]
     private static partial Regex TwiceNamed();
 
@@ -105,12 +118,12 @@ public static partial class JsonReasons
     [GeneratedRegex(@"could not be converted to ([^ .]+(?:\.[^ .]+)*)\.?")]
     private static partial Regex WrongType();
 
-    /// <summary>The reader lists missing keys as 'a', 'b'; a designer reads them as the keys in the file look.</summary>
-    private static string Keys(string listed) => listed.TrimEnd('.').Replace('\'', '`');
-
     [GeneratedRegex(@"missing required properties including: (.*)$")]
     private static partial Regex MissingKeys();
 
     [GeneratedRegex(@"\.([A-Za-z_][A-Za-z0-9_]*)(?:\[\d+\])*$")]
     private static partial Regex KeyAtEnd();
+
+    [GeneratedRegex(@"\.([A-Za-z_][A-Za-z0-9_]*)\[(\d+)\]$")]
+    private static partial Regex EntryAtEnd();
 }

@@ -90,6 +90,29 @@ public sealed class BrokenAssetTests
     }
 
     [Theory]
+    [InlineData(27, " 8,", " [],", "line 27: the tile at row 1, column 2 is [], not a whole number.")]
+    [InlineData(24, "5", "null", "line 24: the height of the layer of rooms is null, not a whole number.")]
+    public void A_floor_with_a_value_of_the_wrong_type_is_named_at_Home_and_Play_then_starts_a_run(
+        int line, string shipped, string edited, string reason)
+    {
+        string[] lines = Shipped(Floor).Split('\n');
+        lines[line - 1] = lines[line - 1].Replace(shipped, edited);
+        using var assets = new AssetOverlay().With(Floor, string.Join('\n', lines));
+        using var game = HeadlessGame.ReadyForARun(assets: assets);
+
+        game.StartRun();
+        string sentence = AwaitNoticeAtHome(game, "the floor is refused");
+        Assert.Equal($"{Floor}: {reason}", sentence);
+        Assert.Equal($"error: {sentence}\n", game.Alerts.ToString().ReplaceLineEndings("\n"));
+
+        game.Seconds(1);
+        game.Click(Notice.notice.popup.Child("Button_Ok"));
+        RES.MapSO()!.floors[0] = new() { tileMap = new(Floor, Shipped(Floor)) };
+        game.EnterMansion();
+        Assert.Equal($"error: {sentence}\n", game.Alerts.ToString().ReplaceLineEndings("\n"));
+    }
+
+    [Theory]
     [MemberData(nameof(BrokenForHome))]
     public void A_broken_file_that_Home_needs_is_named_and_the_game_ends(string file, string text, string reason)
     {

@@ -22,6 +22,15 @@ public sealed class AssetJsonTests
     [InlineData("{\n  \"steps\": 4\n}", "Lamp.json: line 2: a list in square brackets was expected for `steps`.")]
     [InlineData("{\n  \"glow\": [1, 0.5]\n}", "Lamp.json: line 2: a list of 3 numbers was expected for `glow`.")]
     [InlineData("{\n  \"name\": null\n}", "Lamp.json: line 2: a value was expected for `name`, not null.")]
+    [InlineData("{\n  \"charge\": 9223372036854775808\n}",
+        "Lamp.json: line 2: `charge` is 9223372036854775808, beyond the whole numbers that it can hold.")]
+    [InlineData("{\n  \"charge\": -3000000000\n}", "Lamp.json: line 2: `charge` is -3000000000, below the whole numbers")]
+    [InlineData("{\n  \"charge\": 2.5\n}", "Lamp.json: line 2: `charge` is 2.5, not a whole number.")]
+    [InlineData("{\n  \"charge\": 1e-400\n}", "Lamp.json: line 2: `charge` is 1e-400, not a whole number.")]
+    [InlineData("{\n  \"steps\": [1,\n    2.5]\n}", "Lamp.json: line 3: entry 1 of `steps` is 2.5, not a whole number.")]
+    [InlineData("{\n  \"charge\": 3,\n  \"charge\": 4\n}",
+        "Lamp.json: line 3: `charge` is named twice in one record, and only one of them can count.")]
+    [InlineData("null", "Lamp.json: It holds null, not a record.")]
     public void A_catalog_that_cannot_be_read_is_named_with_the_line_and_the_trouble_in_words(string json, string sentence)
     {
         string message = Assert.Throws<AssetException>(() => AssetLibrary.Parse<Lamp>(json, "Lamp.json")).Message;

@@ -11,6 +11,12 @@ internal static class TileLayerReader
     /// <summary>No floor that anyone would draw comes near this many rows or columns.</summary>
     public const int LargestSide = 32;
 
+    private const string FirstLayer = "$.layers[0]";
+    private const string Data = FirstLayer + ".data";
+
+    /// <summary>A value longer than this is told by its kind, since a sentence has to stay one line.</summary>
+    private const int LongestShown = 40;
+
     // Tiled keeps a tile's horizontal, vertical and diagonal flips and its hexagonal turn in the top four bits.
     private const uint FlipBits = 0xF0000000;
 
@@ -28,35 +34,63 @@ internal static class TileLayerReader
     private static JsonElement LayerOfRooms(TextAsset file, JsonElement map)
     {
         if (map.ValueKind != JsonValueKind.Object)
-            throw Refuse(file, $"It holds {KindOf(map)}, not a tile map.");
-        if (!map.TryGetProperty("layers", out var layers) || layers.ValueKind != JsonValueKind.Array
-            || layers.GetArrayLength() == 0)
+            throw Refuse(file, $"It holds {Shown(map)}, not a tile map.");
+        if (IsTileset(map))
         {
-            throw Refuse(file, "It has no layer; the first layer must be the tile layer of rooms.");
+            throw Refuse(
+                file, "It is a tileset, not a map; a floor is a map of rooms, saved from Tiled in the JSON map format.");
         }
+
+        if (!map.TryGetProperty("layers", out var layers))
+            throw Refuse(file, "It has no layers; the first layer must be the tile layer of rooms.");
+        if (layers.ValueKind != JsonValueKind.Array)
+            throw Refuse(file, At(file, "$.layers", $"the layers are {Shown(layers)}, not a list of layers"));
+        if (layers.GetArrayLength() == 0)
+        {
+            throw Refuse(
+                file, At(file, "$.layers", "the list of layers is empty; the first layer must be the tile layer of rooms"));
+        }
+
 
         var layer = layers[0];
         if (layer.ValueKind != JsonValueKind.Object)
-            throw Refuse(file, $"Its first layer is {KindOf(layer)}; it must be the tile layer of rooms.");
+            throw Refuse(file, At(file, FirstLayer, $"the first layer is {Shown(layer)}; it must be the tile layer of rooms"));
         if (Text(layer, "type") is { } type and not "tilelayer")
         {
-            throw Refuse(
-                file, $"Its first layer{NameOf(layer)} is {LayerKind(type)}; the first layer must be the tile layer of rooms.");
+            throw Refuse(file, At(file, $"{FirstLayer}.type",
+                $"the first layer{NameOf(layer)} is {LayerKind(type)}; the first layer must be the tile layer of rooms"));
         }
 
         return layer;
     }
 
+    /// <summary>Tiled saves a tileset in JSON too, with its tiles' size and count and no layers.</summary>
+    private static bool IsTileset(JsonElement map) =>
+        !map.TryGetProperty("layers", out _)
+        && map.TryGetProperty("tilecount", out _)
+        && map.TryGetProperty("tilewidth", out _)
+        && (map.TryGetProperty("tiles", out _) || map.TryGetProperty("image", out _));
+
     private static int Side(TextAsset file, JsonElement layer, string key, string extent, string lines)
     {
         if (!layer.TryGetProperty(key, out var side))
-            throw Refuse(file, $"Its layer of rooms does not say how {extent} it is.");
-        if (!side.TryGetInt64(out long tiles))
-            throw Refuse(file, $"Its layer of rooms gives its {key} as {side.GetRawText()}, which is not a whole number.");
+            throw Refuse(file, At(file, FirstLayer, $"the layer of rooms does not say how {extent} it is"));
+
+        string place = $"{FirstLayer}.{key}";
+        long tiles = WholeOf(side) ?? throw Refuse(file, At(file, place,
+            $"the {key} of the layer of rooms is {Shown(side)}, not a whole number"));
         if (tiles < 1)
-            throw Refuse(file, $"Its layer of rooms is {tiles} tiles {extent}; a floor needs at least one row and one column.");
+        {
+            throw Refuse(file, At(file, place,
+                $"the layer of rooms is {side.GetRawText()} tiles {extent}; a floor needs at least one row and one column"));
+        }
+
         if (tiles > LargestSide)
-            throw Refuse(file, $"Its layer of rooms is {tiles} tiles {extent}; a floor has at most {LargestSide} {lines}.");
+        {
+            throw Refuse(file, At(file, place,
+                $"the layer of rooms is {side.GetRawText()} tiles {extent}; a floor has at most {LargestSide} {lines}"));
+        }
+
         return (int)tiles;
     }
 
@@ -71,21 +105,25 @@ internal static class TileLayerReader
 
         if (EncodingOf(layer) is { } encoding)
         {
-            throw Refuse(
-                file, $"Its layer of rooms is saved {encoding}; set the map's Tile Layer Format to CSV and save it again.");
+            throw Refuse(file, At(file, Data,
+                $"the layer of rooms is saved {encoding}; set the map's Tile Layer Format to CSV and save it again"));
         }
     }
 
     private static int[] Tiles(TextAsset file, JsonElement layer, int height, int width)
     {
         if (!layer.TryGetProperty("data", out var data))
-            throw Refuse(file, "Its layer of rooms holds no tiles.");
+            throw Refuse(file, At(file, FirstLayer, "the layer of rooms holds no tiles"));
         if (data.ValueKind != JsonValueKind.Array)
-            throw Refuse(file, $"Its layer of rooms holds {KindOf(data)} where its tiles should be.");
+        {
+            throw Refuse(file, At(file, Data,
+                $"the tiles of the layer of rooms are {Shown(data)}, not a list of whole numbers"));
+        }
+
         if (data.GetArrayLength() < height * width)
         {
-            throw Refuse(file, $"Its layer of rooms holds {data.GetArrayLength()} tiles, and {height} rows of {width} need "
-                + $"{height * width}.");
+            throw Refuse(file, At(file, Data, $"the layer of rooms holds {data.GetArrayLength()} tiles, and {height} rows "
+                + $"of {width} need {height * width}"));
         }
 
         int[] tiles = new int[height * width];
@@ -94,7 +132,7 @@ internal static class TileLayerReader
         {
             if (cell == tiles.Length)
                 break;
-            tiles[cell] = Id(file, tile, cell / width, cell % width);
+            tiles[cell] = Id(file, tile, $"{Data}[{cell}]", $"the tile at row {cell / width}, column {cell % width}");
             cell++;
         }
 
@@ -105,16 +143,12 @@ internal static class TileLayerReader
     /// A tile's id without its flips, so that a turned room is the same room. Ids above Tiled's range mean nothing,
     /// and one below zero, which Tiled never writes, is read as it stands.
     /// </summary>
-    private static int Id(TextAsset file, JsonElement tile, int row, int column)
+    private static int Id(TextAsset file, JsonElement tile, string place, string which)
     {
-        if (!tile.TryGetInt64(out long id))
-        {
-            throw Refuse(
-                file, $"The tile at row {row}, column {column} is {tile.GetRawText()}, which is not a whole number.");
-        }
-
+        if (WholeOf(tile) is not { } id)
+            throw Refuse(file, At(file, place, $"{which} is {Shown(tile)}, not a whole number"));
         if (id > uint.MaxValue || id < int.MinValue)
-            throw Refuse(file, $"The tile at row {row}, column {column} is {id}, which is no tile of Tiled's.");
+            throw Refuse(file, At(file, place, $"{which} is {tile.GetRawText()}, which is no tile of Tiled's"));
         return id < 0 ? (int)id : (int)((uint)id & ~FlipBits);
     }
 
@@ -144,15 +178,27 @@ internal static class TileLayerReader
     private static string? Text(JsonElement owner, string key) =>
         owner.TryGetProperty(key, out var value) && value.ValueKind == JsonValueKind.String ? value.GetString() : null;
 
-    private static string KindOf(JsonElement value) => value.ValueKind switch
+    /// <summary>A value as the file writes it, where that is short; a list or a record by what it is.</summary>
+    private static string Shown(JsonElement value) => value.ValueKind switch
     {
-        JsonValueKind.Array => "a list",
-        JsonValueKind.String => "a text",
-        JsonValueKind.Number => "a number",
-        JsonValueKind.True or JsonValueKind.False => "a truth value",
-        JsonValueKind.Null => "null",
-        _ => "an object",
+        JsonValueKind.Array => value.GetArrayLength() == 0 ? "[]" : "a list",
+        JsonValueKind.Object => value.EnumerateObject().Any() ? "a record" : "{}",
+        _ when value.GetRawText() is { Length: <= LongestShown } written => written,
+        JsonValueKind.String => "a long text",
+        _ => "a long number",
     };
+
+    /// <summary>A whole number, however it is written; null for anything else, a number with a fraction included.</summary>
+    private static long? WholeOf(JsonElement value) =>
+        value.ValueKind != JsonValueKind.Number ? null
+        : value.TryGetInt64(out long plain) ? plain
+        : WholeNumber.Of(value.GetRawText());
+
+    /// <summary>The sentence about a value, with the line where it stands.</summary>
+    private static string At(TextAsset file, string path, string reason) =>
+        JsonPlace.Find(file.Text, path) is { } place
+            ? $"line {place.Line}: {reason}."
+            : $"{char.ToUpperInvariant(reason[0])}{reason[1..]}.";
 
     private static AssetException Refuse(TextAsset file, string reason) => new(file.Name, reason);
 }

@@ -21,11 +21,21 @@ public static class SaveFormat
 
     public static string Write(PlayerData record) => JsonSerializer.Serialize(record, Options);
 
-    /// <exception cref="JsonException">The text is not a save record.</exception>
+    /// <exception cref="InvalidDataException">The text is not a save record; the message says why, with its line.</exception>
     public static PlayerData Read(string json)
     {
-        var record = JsonSerializer.Deserialize<PlayerData>(json, Options) ?? throw new JsonException("The file holds no record.");
-        return HoldsAKeyOfTheRecord(json) ? record : throw new JsonException("The file holds none of the save's keys.");
+        PlayerData record;
+        try
+        {
+            record = JsonSerializer.Deserialize<PlayerData>(json, Options)
+                ?? throw new InvalidDataException("The file holds null, not a record.");
+        }
+        catch (JsonException error)
+        {
+            throw new InvalidDataException(JsonReasons.InWords(json, error), error);
+        }
+
+        return HoldsAKeyOfTheRecord(json) ? record : throw new InvalidDataException("The file holds none of the save's keys.");
     }
 
     // Every game so far has written all of its keys, and later ones keep them, so an object with none of them is no save but
