@@ -14,13 +14,14 @@ public static class BrokenAssets
     /// <summary>The sentence that the next notice is to show.</summary>
     private static string? untold;
 
+    /// <summary>What has been said of files that the game does without, so that each is said once.</summary>
+    private static readonly HashSet<string> toldOnce = [];
+
+    // What was told of one engine's files is nothing to the next.
+    static BrokenAssets() => Engine.Stopped += Forget;
+
     /// <summary>From now on, a file that cannot be read is handled here.</summary>
-    public static void Watch()
-    {
-        Guard.AssetFailed = Handle;
-        Engine.Stopped -= Forget;
-        Engine.Stopped += Forget;
-    }
+    public static void Watch() => Guard.AssetFailed = Handle;
 
     /// <summary>
     /// Shows a sentence about a file that the game can do without, at once if a notice is up, or else when the next one starts.
@@ -32,6 +33,18 @@ public static class BrokenAssets
             shown.NotifUp(NoticeTitle, sentence);
         else
             untold ??= sentence;
+    }
+
+    /// <summary>
+    /// For a file that the game does without where it stands, such as a sound, or a ghost's art while Home is up: one sentence
+    /// on standard error and in the notice, the first time only, and play goes on. A floor that needs the file still gives up.
+    /// </summary>
+    public static void GoOnWithout(AssetException error)
+    {
+        if (!toldOnce.Add(error.Message))
+            return;
+        Log.Alert(error.Message);
+        Tell(error.Message);
     }
 
     /// <summary>For a notice as it starts: the sentence that it has to show, if any, which is then told.</summary>
@@ -48,7 +61,9 @@ public static class BrokenAssets
         if (SceneLoader.ActiveScene == givenUp)
             return;
 
-        Log.Alert(error.Message);
+        // A file that was done without until now has been named already.
+        if (!toldOnce.Contains(error.Message))
+            Log.Alert(error.Message);
         givenUp = SceneLoader.ActiveScene;
         foreach (var scene in SceneLoader.Loaded.Skip(1))
             scene.Abandon();
@@ -69,5 +84,9 @@ public static class BrokenAssets
             SceneLoader.Load(SceneNames.Home);
     }
 
-    private static void Forget() => (givenUp, untold) = (null, null);
+    private static void Forget()
+    {
+        (givenUp, untold) = (null, null);
+        toldOnce.Clear();
+    }
 }
