@@ -116,7 +116,10 @@ public sealed class Sprite : Texture, IAssetFile<Sprite>
         var numbers = new float[words.Length];
         bool read = words.Length is 0 || words.Length == count;
         for (int i = 0; read && i < words.Length; i++)
-            read = float.TryParse(words[i], NumberStyles.Float, CultureInfo.InvariantCulture, out numbers[i]) && float.IsFinite(numbers[i]);
+        {
+            read = float.TryParse(words[i], NumberStyles.Float, CultureInfo.InvariantCulture, out numbers[i])
+                && float.IsFinite(numbers[i]);
+        }
         if (!read)
         {
             string takes = count == 1 ? "a number" : $"{count} numbers";

@@ -17,8 +17,10 @@ internal static partial class XmlReasons
 
         string? reason = message switch
         {
-            _ when message.StartsWith("Data at the root level", StringComparison.Ordinal) => error.LinePosition == 1
-                && error.LineNumber == 1 ? "it is not SVG: a drawing starts with <svg" : "something follows the drawing; take it away",
+            _ when message.StartsWith("Data at the root level", StringComparison.Ordinal) =>
+                error is { LineNumber: 1, LinePosition: 1 }
+                    ? "it is not SVG: a drawing starts with <svg"
+                    : "something follows the drawing; take it away",
             _ when message.StartsWith("Invalid character in the given encoding", StringComparison.Ordinal) =>
                 "it holds bytes that are not UTF-8 text",
             _ when message.StartsWith("There are multiple root elements", StringComparison.Ordinal) =>
@@ -26,9 +28,10 @@ internal static partial class XmlReasons
             _ when NotClosed().Match(message) is { Success: true } open => EndsTooSoon(open.Groups[1].Value.Trim()),
             _ when message.StartsWith("Unexpected end of file", StringComparison.Ordinal)
                 || message.Contains("unclosed literal string", StringComparison.Ordinal) => EndsTooSoon(""),
-            _ when Mismatch().Match(message) is { Success: true } wrong =>
-                $"</{wrong.Groups[3].Value}> stands where the <{wrong.Groups[1].Value}> of line {wrong.Groups[2].Value} should be closed",
-            _ when Twice().Match(message) is { Success: true } twice => $"`{twice.Groups[1].Value}` is given twice in one element",
+            _ when Mismatch().Match(message) is { Success: true } wrong => $"</{wrong.Groups[3].Value}> stands where the "
+                + $"<{wrong.Groups[1].Value}> of line {wrong.Groups[2].Value} should be closed",
+            _ when Twice().Match(message) is { Success: true } twice =>
+                $"`{twice.Groups[1].Value}` is given twice in one element",
             _ when Entity().Match(message) is { Success: true } entity =>
                 $"`&{entity.Groups[1].Value};` means nothing in SVG; write the character itself",
             _ when message.Contains("is an invalid attribute character", StringComparison.Ordinal) =>
