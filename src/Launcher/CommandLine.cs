@@ -63,7 +63,6 @@ internal static class CommandLine
         {
             Mode, SaveDirectory, Seed, Recording, KeepLog,
         };
-        command.Options.Remove(command.Options.OfType<VersionOption>().Single());
         command.Directives.Clear();
         command.SetAction(given => play(new(
             Modes[given.GetRequiredValue(Mode)],

@@ -38,6 +38,14 @@ public sealed class AssetOverlay : IDisposable
         return this;
     }
 
+    /// <summary>Puts an empty folder in place of a file.</summary>
+    public AssetOverlay WithFolder(string file)
+    {
+        Without(file);
+        Directory.CreateDirectory(folder.File(file));
+        return this;
+    }
+
     /// <summary>The shipped text of a file.</summary>
     public static string Shipped(string file) => File.ReadAllText(Path.Combine(Repository.Assets, file));
 

@@ -38,7 +38,7 @@ internal static class FighterTemplates
             attackRange = 5,
             isMeele = true,
             slashEffect = slash,
-            hitSoundEffect = AssetLibrary.Load<SoundEffect>("SFX/Hit/HitGhost"),
+            hitSoundEffect = SoundEffect.Named("SFX/Hit/HitGhost"),
             hasRage = true,
             rageEffects = [rage],
         }).With(rage);

@@ -42,5 +42,5 @@ public static class Spellbook
         soundAfterEffect = Sound("Puff"),
     };
 
-    private static SoundEffect Sound(string key) => AssetLibrary.Load<SoundEffect>($"SFX/{key}");
+    private static SoundEffect? Sound(string key) => SoundEffect.Named($"SFX/{key}");
 }

@@ -49,11 +49,28 @@ internal sealed class TemplateWarmUp : Component
             return;
         }
 
+        if (Built(next) is not { } root)
+            return;
+
         // A floor variant is done up only when a room shows it, from templates of its own.
-        foreach (var interior in next.Root.GetAllInChildren<Interior>(includeInactive: true))
+        foreach (var interior in root.GetAllInChildren<Interior>(includeInactive: true))
         {
             foreach (var decor in interior.Decors.Concat(interior.Settings.Select(setting => setting.Decor)))
                 waiting.Enqueue(decor);
+        }
+    }
+
+    private static SceneObject? Built(Template template)
+    {
+        try
+        {
+            return template.Root;
+        }
+        catch (AssetException error)
+        {
+            // Such as a ghost's art: Home does without it, and a floor that needs it gives up on it as it opens.
+            BrokenAssets.GoOnWithout(error);
+            return null;
         }
     }
 

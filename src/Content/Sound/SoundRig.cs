@@ -20,8 +20,8 @@ public static class SoundRig
     /// <summary>The jingle under the logo, waiting to be played.</summary>
     public static SceneObject Splash()
     {
-        var jingle = AssetLibrary.Load<SoundEffect>("SFX/Splash");
-        return new SceneObject("SplashSound").With(new AudioSource { Clip = jingle.GetClip(), Volume = jingle.volume });
+        var jingle = SoundEffect.Named("SFX/Splash");
+        return new SceneObject("SplashSound").With(new AudioSource { Clip = jingle?.GetClip(), Volume = jingle?.volume ?? 1 });
     }
 
     private static SceneObject Emitter() => new SceneObject("SoundEmitter").With(new AudioSource(), new SoundEmitter());

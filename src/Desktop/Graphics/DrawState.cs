@@ -13,6 +13,8 @@ internal sealed record DrawState(
     /// <summary>The states that Home, the mansion and everything drawn over them use, in the order they first appear.</summary>
     public const string ListFile = "Shaders/DrawStates.txt";
 
+    private const int MaxTextures = 16;
+
     public IEnumerable<TextureForm> TextureForms =>
         Textures.Length == 0 ? [] : Textures.Split(';').Select(TextureForm.Parse);
 
@@ -25,22 +27,33 @@ internal sealed record DrawState(
     {
         string[] parts = line.Split('|');
         if (parts.Length != 12)
-            throw new FormatException($"A draw state has 12 parts: {line}");
-        try
-        {
-            var blend = new Blend(Factor(parts[3]), Factor(parts[4]), bool.Parse(parts[5]));
-            return new(
-                parts[0], parts[1], parts[2].Length == 0 ? null : parts[2], blend, Enum.Parse<DepthUse>(parts[6]),
-                parts[7].Length == 0 ? null : Enum.Parse<TriangleFace>(parts[7]), parts[8], TextureForm.Parse(parts[9]),
-                parts[10].Length == 0 ? null : TextureForm.Parse(parts[10]), parts[11]);
-        }
-        catch (Exception error) when (error is ArgumentException or IndexOutOfRangeException or OverflowException)
-        {
-            throw new FormatException($"A draw state does not read: {line}", error);
-        }
+            throw new FormatException($"a draw state has 12 parts, and this line has {parts.Length}");
+
+        var blend = new Blend(Factor(parts[3]), Factor(parts[4]), StateWords.Flag(parts[5]));
+        var state = new DrawState(
+            parts[0], parts[1], parts[2].Length == 0 ? null : parts[2], blend, StateWords.Named<DepthUse>(parts[6]),
+            parts[7].Length == 0 ? null : StateWords.Named<TriangleFace>(parts[7]), VertexLayout(parts[8]),
+            TextureForm.Parse(parts[9]), parts[10].Length == 0 ? null : TextureForm.Parse(parts[10]), parts[11]);
+        if (state.TextureForms.Count() > MaxTextures)
+            throw new FormatException($"a draw state reads at most {MaxTextures} textures");
+        return state;
+    }
+
+    /// <summary>The floats of each vertex attribute, as "4 2 2 4 2"; a driver takes at least 16 attributes of 1 to 4.</summary>
+    private static string VertexLayout(string text)
+    {
+        string[] sizes = text.Split(' ');
+        if (sizes.Length > 16)
+            throw new FormatException("a vertex has at most 16 attributes");
+        foreach (string size in sizes)
+            StateWords.Whole(size, 1, 4);
+        return text;
     }
 
     private static string Number(BlendFactor factor) => ((int)factor).ToString(CultureInfo.InvariantCulture);
 
-    private static BlendFactor Factor(string text) => (BlendFactor)int.Parse(text, CultureInfo.InvariantCulture);
+    private static BlendFactor Factor(string text) =>
+        (BlendFactor)StateWords.Whole(text, 0, (int)BlendFactor.OneMinusSourceAlpha) is var factor && Enum.IsDefined(factor)
+            ? factor
+            : throw new FormatException($"\"{text}\" is no blend factor");
 }

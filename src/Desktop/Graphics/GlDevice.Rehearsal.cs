@@ -25,27 +25,18 @@ internal sealed partial class GlDevice
 
     public int RehearsalsLeft => rehearsals.Count;
 
-    /// <summary>Queues the states of the list that ships with the game. A missing or broken list only costs time.</summary>
+    /// <summary>
+    /// Queues the states of the list that ships with the game. A missing or broken list only costs time, the first time that
+    /// each state it lacks is drawn, so it is said in one warning and play goes on.
+    /// </summary>
     public void PlanRehearsals()
     {
-        string file = Path.Combine(AssetLibrary.Folder, DrawState.ListFile);
-        if (!File.Exists(file))
-            return;
-        foreach (string line in File.ReadLines(file))
-        {
-            if (line.Length == 0 || line.StartsWith('#'))
-                continue;
-            try
-            {
-                var state = DrawState.Parse(line);
-                planned.Add(new(state, [.. state.TextureForms]));
-            }
-            catch (FormatException error)
-            {
-                Log.Error(error.Message);
-            }
-        }
+        if (RehearsalList.Read(Path.Combine(AssetLibrary.Folder, DrawState.ListFile), out string? fault) is var states
+            && fault is not null)
+            Log.AlertWarning($"{DrawState.ListFile}{fault}; the game may stutter the first time it draws what the list lacks.");
 
+        foreach (var state in states)
+            planned.Add(new(state, [.. state.TextureForms]));
         foreach (var rehearsal in planned)
             rehearsals.Enqueue(rehearsal);
     }

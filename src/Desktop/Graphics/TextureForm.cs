@@ -16,13 +16,23 @@ internal readonly record struct TextureForm(
         Kind, Storage, Samples.ToString(CultureInfo.InvariantCulture), WideIsPow2, HighIsPow2, Shrinking, Growing, Repeats,
         Anisotropy.ToString(CultureInfo.InvariantCulture), Bias.ToString(CultureInfo.InvariantCulture));
 
+    /// <exception cref="FormatException">The text is not a form that <see cref="ToString"/> writes.</exception>
     public static TextureForm Parse(string text)
     {
         string[] parts = text.Split(',');
+        if (parts.Length != 10)
+            throw new FormatException($"a texture's form has 10 parts, and \"{text}\" has {parts.Length}");
+        var kind = StateWords.OneOf(
+            parts[0], TextureTarget.Texture2D, TextureTarget.Texture2DMultisample, TextureTarget.TextureBuffer);
         return new(
-            Enum.Parse<TextureTarget>(parts[0]), Enum.Parse<InternalFormat>(parts[1]),
-            int.Parse(parts[2], CultureInfo.InvariantCulture), bool.Parse(parts[3]), bool.Parse(parts[4]),
-            Enum.Parse<GLEnum>(parts[5]), Enum.Parse<GLEnum>(parts[6]), bool.Parse(parts[7]),
-            float.Parse(parts[8], CultureInfo.InvariantCulture), float.Parse(parts[9], CultureInfo.InvariantCulture));
+            kind,
+            StateWords.OneOf(parts[1], InternalFormat.Rgba8, InternalFormat.Rgba16f, InternalFormat.R8, InternalFormat.R32i,
+                InternalFormat.DepthComponent32f),
+            kind == TextureTarget.Texture2DMultisample ? StateWords.Whole(parts[2], 1, 16) : StateWords.Whole(parts[2], 0, 0),
+            StateWords.Flag(parts[3]), StateWords.Flag(parts[4]),
+            StateWords.OneOf(parts[5], GLEnum.Nearest, GLEnum.Linear, GLEnum.NearestMipmapNearest, GLEnum.NearestMipmapLinear,
+                GLEnum.LinearMipmapNearest, GLEnum.LinearMipmapLinear),
+            StateWords.OneOf(parts[6], GLEnum.Nearest, GLEnum.Linear),
+            StateWords.Flag(parts[7]), StateWords.Number(parts[8], 1, 16), StateWords.Number(parts[9], -16, 16));
     }
 }

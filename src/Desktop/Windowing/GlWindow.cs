@@ -59,12 +59,17 @@ internal sealed unsafe class GlWindow : IDisposable
         if (!driverChosen && OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
 
+        SDL_ClearError();
         bool started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
 
         // Left to itself, SDL answers a missing display with a driver that shows nothing.
         if (!started || (!driverChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
-            throw Abandon("Gloamhall needs a display to open its window on, and none was found.");
+            throw Abandon($"Gloamhall needs a display to open its window on, and none was found{Why(SDL_GetError())}.");
     }
+
+    /// <summary>What SDL said of the trouble, to stand at the end of the sentence, if it said anything.</summary>
+    private static string Why(string? reason) =>
+        string.IsNullOrWhiteSpace(reason) ? "" : $" ({reason.Trim().TrimEnd('.')})";
 
     private NoDisplayException Abandon(string message)
     {

@@ -16,10 +16,14 @@ public static class BrokenAssets
     /// <summary>The sentence that the next notice is to show.</summary>
     private static string? untold;
 
-    // A sentence told in a game that never watched, such as one without scenes, is forgotten with it too.
+    /// <summary>What has been said of files that the game does without, so that each is said once.</summary>
+    private static readonly HashSet<string> toldOnce = [];
+
+    // What was told of one engine's files is nothing to the next, and a game that never watched, such as one without
+    // scenes, forgets too.
     static BrokenAssets() => Engine.Stopped += Forget;
 
-    /// <summary>From now on, a file that cannot be read is handled here.</summary>
+    /// <summary>From now on, a file that cannot be read, and any other error, is handled here.</summary>
     public static void Watch() => Guard.Failed = Handle;
 
     /// <summary>
@@ -32,6 +36,18 @@ public static class BrokenAssets
             shown.NotifUp(NoticeTitle, sentence);
         else
             untold ??= sentence;
+    }
+
+    /// <summary>
+    /// For a file that the game does without where it stands, such as a sound, or a ghost's art while Home is up: one sentence
+    /// on standard error and in the notice, the first time only, and play goes on. A floor that needs the file still gives up.
+    /// </summary>
+    public static void GoOnWithout(AssetException error)
+    {
+        if (!toldOnce.Add(error.Message))
+            return;
+        Log.Alert(error.Message);
+        Tell(error.Message);
     }
 
     /// <summary>For a notice as it starts: the sentence that it has to show, if any, which is then told.</summary>
@@ -55,7 +71,10 @@ public static class BrokenAssets
 
         givenUp = SceneLoader.ActiveScene;
         string sentence = broken?.Message ?? Unforeseen(error, InAFloor);
-        Log.Alert(sentence);
+
+        // A file that was done without until now has been named already.
+        if (!toldOnce.Contains(sentence))
+            Log.Alert(sentence);
         LogTheStory(error, broken);
         if (!InAFloor && broken is null)
         {
@@ -102,5 +121,9 @@ public static class BrokenAssets
             SceneLoader.Load(SceneNames.Home);
     }
 
-    private static void Forget() => (givenUp, untold) = (null, null);
+    private static void Forget()
+    {
+        (givenUp, untold) = (null, null);
+        toldOnce.Clear();
+    }
 }

@@ -107,7 +107,7 @@ public sealed class UICurrencyManager : Component
     }
 
     private void Fly(SceneObject from, Sprite? icon, Vector3 to, Color trail, string soundPath) =>
-        CurrencyUIAnimation(from, icon, to, IconSize, trail, AssetLibrary.Find<SoundEffect>(soundPath));
+        CurrencyUIAnimation(from, icon, to, IconSize, trail, SoundEffect.Named(soundPath));
 
     private void Spray(Vector3 screenPoint, Sprite icon)
     {

@@ -32,7 +32,7 @@ public sealed class SFXManager : Component
     public int maxSfx = 5;
     public int curSfx;
 
-    /// <summary>Plays the effect at "SFX/" + key. A missing or broken one is logged, and the caller goes on.</summary>
+    /// <summary>Plays the effect at "SFX/" + key. A missing or broken one is told, and the caller goes on.</summary>
     public void Play(string key)
     {
         if (!muteSound && LoadSoundEffect(EffectFolder + key) is { } sfx)
@@ -88,23 +88,8 @@ public sealed class SFXManager : Component
 
     public void StopMusic() => musicSources?.Stop();
 
-    /// <summary>The asset at a path; none, with a line in the log, when it is missing or malformed.</summary>
-    public SoundEffect? LoadSoundEffect(string path)
-    {
-        try
-        {
-            if (AssetLibrary.Find<SoundEffect>(path) is { } sfx)
-                return sfx;
-
-            Log.Warning($"There is no sound asset at \"{path}\".");
-        }
-        catch (AssetException error)
-        {
-            Log.Error(error.Message);
-        }
-
-        return null;
-    }
+    /// <summary>The asset at a path; none, once the player has been told, when it is missing or broken.</summary>
+    public SoundEffect? LoadSoundEffect(string path) => SoundEffect.Named(path);
 
     /// <summary>Sets a source's pitch up to a tenth above or below normal.</summary>
     public void RandomizePitch(AudioSource source)
@@ -121,5 +106,36 @@ public sealed class SFXManager : Component
 
     protected override void Wake() => SoleInstance.Claim(this, ref s);
 
-    protected override void Start() => musicSources = musicPlayer.Get<AudioSource>();
+    protected override void Start()
+    {
+        musicSources = musicPlayer.Get<AudioSource>();
+        ReadAhead();
+    }
+
+    /// <summary>
+    /// Reads every sound once Home is up, one a frame, so that one that is missing or broken is named there, while the
+    /// player can still take it in, rather than at its first play.
+    /// </summary>
+    private async Step ReadAhead()
+    {
+        while (SceneLoader.ActiveScene.Name != SceneNames.Home)
+            await NextFrame();
+        foreach (string path in SoundPaths())
+        {
+            await NextFrame();
+            SoundEffect.Named(path);
+        }
+    }
+
+    /// <summary>The path of every sound asset below the folder of effects, music included, in a fixed order.</summary>
+    private static string[] SoundPaths()
+    {
+        string folder = Path.Combine(AssetLibrary.Folder, EffectFolder);
+        if (!Directory.Exists(folder))
+            return [];
+        // A folder in a file's place is as broken as the file.
+        return [.. Directory.EnumerateFileSystemEntries(folder, "*.json", SearchOption.AllDirectories)
+            .Select(file => Path.ChangeExtension(Path.GetRelativePath(AssetLibrary.Folder, file), null).Replace('\\', '/'))
+            .Order(StringComparer.Ordinal)];
+    }
 }

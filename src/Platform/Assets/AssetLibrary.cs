@@ -60,7 +60,28 @@ public static class AssetLibrary
 
     /// <summary>Where a file that has to exist is on disk.</summary>
     public static string RequireFile(string file) =>
-        Path.Combine(Folder, file) is var onDisk && File.Exists(onDisk) ? onDisk : throw NoSuchFile(file);
+        Path.Combine(Folder, file) is var onDisk && File.Exists(onDisk) ? onDisk
+        : Directory.Exists(onDisk) ? throw new AssetException(file, "It is a folder, not a file.")
+        : throw NoSuchFile(file);
+
+    /// <summary>Reads a file that has to exist, from its place on disk.</summary>
+    /// <exception cref="AssetException">It is missing, or cannot be read.</exception>
+    public static T ReadFile<T>(string file, Func<string, T> read)
+    {
+        string onDisk = RequireFile(file);
+        try
+        {
+            return read(onDisk);
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            throw new AssetException(file, "The game is not allowed to read it.", error);
+        }
+        catch (IOException error)
+        {
+            throw new AssetException(file, "It cannot be read from the disk.", error);
+        }
+    }
 
     internal static Template TemplateNamed(string name) =>
         templates.GetValueOrDefault(name) ?? throw new AssetException(name, "There is no template of that name.");
@@ -76,10 +97,11 @@ public static class AssetLibrary
         where T : DataAsset
     {
         string file = path + ".json";
-        if (!File.Exists(Path.Combine(Folder, file)))
+        // A folder in the file's place is told as such.
+        if (Path.Combine(Folder, file) is var onDisk && !File.Exists(onDisk) && !Directory.Exists(onDisk))
             return null;
 
-        var asset = Parse<T>(File.ReadAllText(RequireFile(file)), file);
+        var asset = Parse<T>(ReadFile(file, File.ReadAllText), file);
         asset.Name = path;
         return asset;
     }

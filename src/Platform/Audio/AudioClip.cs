@@ -24,7 +24,7 @@ public sealed class AudioClip(string name, short[] samples, int rate, int channe
         string file = path + ".wav";
         try
         {
-            return WavReader.Read(path, File.ReadAllBytes(AssetLibrary.RequireFile(file)));
+            return WavReader.Read(path, AssetLibrary.ReadFile(file, File.ReadAllBytes));
         }
         catch (InvalidDataException error)
         {

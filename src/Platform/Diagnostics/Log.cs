@@ -28,7 +28,10 @@ public static class Log
     /// <summary>One line on standard error whether the log is on or not, for trouble the player must be able to find.</summary>
     public static void Alert(string message) => WriteAlert(LogLevel.Error, message);
 
-    /// <summary>Like <see cref="Alert"/>, for what the player did on purpose but must still be able to undo.</summary>
+    /// <summary>
+    /// Like <see cref="Alert"/>, for what does not stop play: what the player did on purpose but must still be able to undo,
+    /// or a fault that only costs time.
+    /// </summary>
     public static void AlertWarning(string message) => WriteAlert(LogLevel.Warning, message);
 
     internal static void Open(Action<LogLevel, string>? logSink, bool keepOn, TextWriter alertWriter)

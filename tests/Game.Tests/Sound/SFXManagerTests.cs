@@ -61,7 +61,7 @@ public sealed class SFXManagerTests
     }
 
     [Fact]
-    public void A_missing_or_broken_asset_is_logged_and_the_caller_goes_on()
+    public void A_missing_or_broken_asset_is_told_once_and_the_caller_goes_on()
     {
         using var assets = new TemporaryFolder();
         Directory.CreateDirectory(assets.File("SFX"));
@@ -72,12 +72,17 @@ public sealed class SFXManagerTests
         host.Front.Play("Nothing");
         host.Front.PlayMusic("SFX/NoTune");
         host.Frames(2);
+        host.Front.Play("Broken");
+        host.Front.Play("Nothing");
+        host.Front.Play("Broken");
 
-        Assert.Collection(
-            host.Messages(LogLevel.Warning),
-            line => Assert.Contains("SFX/Nothing", line),
-            line => Assert.Contains("SFX/NoTune", line));
-        Assert.Contains("SFX/Broken.wav", Assert.Single(host.ErrorsOf(() => host.Front.Play("Broken"))));
+        Assert.Equal(
+            [
+                "error: SFX/Nothing.json: There is no such file.",
+                "error: SFX/NoTune.json: There is no such file.",
+                "error: SFX/Broken.json: SFX/Broken.wav: It is not a WAV file.",
+            ],
+            host.Alerts.ToString().ReplaceLineEndings("\n").TrimEnd().Split('\n'));
         Assert.Single(host.ErrorsOf(() => host.Front.PlaySFX(null)));
         Assert.Empty(host.Heard);
     }

@@ -4,7 +4,6 @@ public sealed class LauncherTests
 {
     [Theory]
     [InlineData("--fullscreen")]
-    [InlineData("--version")]
     [InlineData("stray")]
     [InlineData("--mode", "easy")]
     [InlineData("--seed", "lucky")]
@@ -30,6 +29,16 @@ public sealed class LauncherTests
         Assert.All(
             ["--mode", "fog-demo", "--save-dir", "--seed", "--recording", "--log"],
             option => Assert.Contains(option, string.Concat(game.Output)));
+    }
+
+    [Fact]
+    public void Version_prints_the_version_alone_and_ends_well()
+    {
+        using var game = new GameProcess(desktop: null).Start("--version");
+
+        Assert.Equal(0, game.AwaitExit());
+        Assert.Equal(["1.0.0"], game.Output);
+        Assert.Empty(game.Errors);
     }
 
     [LinuxTheory]

@@ -15,6 +15,9 @@ public sealed class Sprite : Texture, IAssetFile<Sprite>
     /// <summary>SVG units per unit of the world.</summary>
     public const float PixelsPerUnit = 100;
 
+    /// <summary>The widest and highest a drawing may be, in SVG units: its pixels at any size have to fit in memory.</summary>
+    public const float MaxSide = 8192;
+
     private Sprite(string name, string filePath, Vector2 size) : base((int)size.X, (int)size.Y)
     {
         (Name, FilePath, Size) = (name, filePath, size);
@@ -60,35 +63,71 @@ public sealed class Sprite : Texture, IAssetFile<Sprite>
         string file = path + ".svg";
         try
         {
-            var sprite = ReadRoot(path, AssetLibrary.RequireFile(file));
+            var sprite = AssetLibrary.ReadFile(file, onDisk => ReadWhole(path, onDisk));
             Loaded?.Invoke(sprite);
             return sprite;
         }
-        catch (Exception error) when (error is XmlException or FormatException)
+        catch (XmlException error)
+        {
+            throw new AssetException(file, XmlReasons.InWords(error), error);
+        }
+        catch (InvalidDataException error)
         {
             throw new AssetException(file, error.Message, error);
         }
     }
 
-    private static Sprite ReadRoot(string path, string onDisk)
+    /// <summary>
+    /// Reads the root's sizes, and the rest of the file to its end, so that a drawing cut short or broken further down is
+    /// refused here, with its line, rather than drawn as nothing later on a thread of the renderer's.
+    /// </summary>
+    private static Sprite ReadWhole(string path, string onDisk)
     {
-        using var root = XmlReader.Create(onDisk, new() { DtdProcessing = DtdProcessing.Ignore });
-        root.MoveToContent();
-        if (Numbers(root, "width", 1) is not [> 0 and var width] || Numbers(root, "height", 1) is not [> 0 and var height])
-            throw new FormatException("The root needs a width and a height above zero.");
+        using var reader = XmlReader.Create(onDisk, new() { DtdProcessing = DtdProcessing.Ignore });
+        reader.MoveToContent();
+        var sprite = RootOf(path, onDisk, reader);
+        while (reader.Read())
+        {
+        }
+
+        return sprite;
+    }
+
+    private static Sprite RootOf(string path, string onDisk, XmlReader root)
+    {
+        int line = ((IXmlLineInfo)root).LineNumber;
+        if (root.LocalName != "svg")
+            throw Wrong(line, $"the root is <{root.Name}>, where a drawing's is <svg>");
+        if (Numbers(root, "width", 1, line) is not [> 0 and <= MaxSide and var width]
+            || Numbers(root, "height", 1, line) is not [> 0 and <= MaxSide and var height])
+            throw Wrong(line, $"the root needs a `width` and a `height` above 0 and at most {MaxSide}");
 
         return new(path, onDisk, new(width, height))
         {
-            Pivot = Numbers(root, "data-pivot", 2) is [var x, var y] ? new(x / width, 1 - y / height) : new(0.5f),
-            Border = Numbers(root, "data-border", 4) is [var l, var t, var r, var b] ? new(l, t, r, b) : default,
+            Pivot = Numbers(root, "data-pivot", 2, line) is [var x, var y] ? new(x / width, 1 - y / height) : new(0.5f),
+            Border = Numbers(root, "data-border", 4, line) is [var l, var t, var r, var b] ? new(l, t, r, b) : default,
         };
     }
 
-    private static float[] Numbers(XmlReader root, string attribute, int count)
+    private static float[] Numbers(XmlReader root, string attribute, int count, int line)
     {
-        string[] words = root.GetAttribute(attribute)?.Replace("px", "").Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [];
-        if (words.Length != 0 && words.Length != count)
-            throw new FormatException($"\"{attribute}\" takes {count} numbers.");
-        return Array.ConvertAll(words, word => float.Parse(word, CultureInfo.InvariantCulture));
+        string given = root.GetAttribute(attribute) ?? "";
+        string[] words = given.Replace("px", "").Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var numbers = new float[words.Length];
+        bool read = words.Length is 0 || words.Length == count;
+        for (int i = 0; read && i < words.Length; i++)
+        {
+            read = float.TryParse(words[i], NumberStyles.Float, CultureInfo.InvariantCulture, out numbers[i])
+                && float.IsFinite(numbers[i]);
+        }
+        if (!read)
+        {
+            string takes = count == 1 ? "a number" : $"{count} numbers";
+            throw Wrong(line, $"`{attribute}` is \"{given}\", where it takes {takes}");
+        }
+
+        return numbers;
     }
+
+    private static InvalidDataException Wrong(int line, string reason) => new($"line {line}: {reason}.");
 }
