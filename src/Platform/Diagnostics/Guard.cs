@@ -1,8 +1,12 @@
+using System.Collections.Concurrent;
+
 namespace Gloamhall.Platform.Diagnostics;
 
 /// <summary>Calls into game code so that an error there is logged and ends only that call.</summary>
 public static class Guard
 {
+    private static readonly ConcurrentQueue<Exception> fromWorkers = new();
+
     /// <summary>
     /// Told of an asset that game code could not read. Without one, it is an error like any other. The game decides the
     /// way on, and tells the player.
@@ -42,7 +46,25 @@ public static class Guard
         }
     }
 
-    internal static void Reset() => AssetFailed = null;
+    /// <summary>
+    /// For an error that has ended work on another thread. It is reported as <see cref="Report"/> does it, on the main
+    /// thread at the start of its next frame, as the log and the game's own handlers are the main thread's.
+    /// </summary>
+    public static void ReportFromWorker(Exception error) => fromWorkers.Enqueue(error);
+
+    /// <summary>Main thread: reports what the workers have reported since the last call.</summary>
+    internal static void ReportWorkersErrors()
+    {
+        while (fromWorkers.TryDequeue(out var error))
+            Report(error);
+    }
+
+    /// <summary>What the workers reported before the end is still told.</summary>
+    internal static void Reset()
+    {
+        ReportWorkersErrors();
+        AssetFailed = null;
+    }
 
     private static AssetException? BrokenAsset(Exception? error) => error switch
     {
