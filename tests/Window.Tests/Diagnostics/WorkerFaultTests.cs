@@ -1,5 +1,6 @@
 using System.Reflection;
 using Gloamhall.Desktop;
+using Gloamhall.Desktop.Graphics;
 
 namespace Gloamhall.Window.Tests.Diagnostics;
 
@@ -19,6 +20,24 @@ public sealed class WorkerFaultTests
         Assert.Single(errors);
     }
 
+    [Fact]
+    public void Art_that_is_thrown_away_is_freed_and_a_fault_in_rasterising_it_reaches_the_log()
+    {
+        using var host = new HeadlessHost();
+        var level = new Level();
+        ArtPicture.Discard(Task.Run(() => new List<Level> { level }));
+        var errors = host.ErrorsOf(() =>
+        {
+            ArtPicture.Discard(Task.Run(Unrasterisable));
+            AwaitError(host, "The rasteriser gave up.");
+        });
+
+        Assert.Single(errors);
+        host.Until("the pixels that arrived are freed", () => level.IsDisposed);
+    }
+
+    private static List<Level> Unrasterisable() => throw new InvalidDataException("The rasteriser gave up.");
+
     private static void AwaitError(HeadlessHost host, string message) => host.Until(
         $"the log says \"{message}\"",
         () => host.Messages(LogLevel.Error).Any(error => error.Contains(message, StringComparison.Ordinal)));
@@ -26,5 +45,12 @@ public sealed class WorkerFaultTests
     private sealed class UnreadableAssembly : Assembly
     {
         public override Type[] GetTypes() => throw new BadImageFormatException("The assembly is unreadable.");
+    }
+
+    private sealed class Level : IDisposable
+    {
+        public bool IsDisposed { get; private set; }
+
+        public void Dispose() => IsDisposed = true;
     }
 }
