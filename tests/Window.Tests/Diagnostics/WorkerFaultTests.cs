@@ -8,36 +8,38 @@ namespace Gloamhall.Window.Tests.Diagnostics;
 public sealed class WorkerFaultTests
 {
     [Fact]
-    public void A_fault_in_the_warm_up_of_collections_reaches_the_log()
+    public async Task A_fault_in_the_warm_up_of_collections_reaches_the_log()
     {
         using var host = new HeadlessHost();
-        var errors = host.ErrorsOf(() =>
-        {
-            CollectionWarmUp.Start([new UnreadableAssembly()]);
-            AwaitError(host, "The assembly is unreadable.");
-        });
+        await CollectionWarmUp.Start([new UnreadableAssembly()]);
+        var errors = host.ErrorsOf(() => AwaitError(host, "The assembly is unreadable."));
 
         Assert.Single(errors);
     }
 
     [Fact]
-    public void Art_that_is_thrown_away_is_freed_and_a_fault_in_rasterising_it_reaches_the_log()
+    public async Task Art_that_is_thrown_away_is_freed_and_a_fault_in_rasterising_it_reaches_the_log()
     {
         using var host = new HeadlessHost();
         var level = new Level();
-        ArtPicture.Discard(Task.Run(() => new List<Level> { level }));
+        var rasterised = Task.Run(() => new List<Level> { level });
+        var failed = Task.Run(Unrasterisable);
+        await Task.WhenAny(Task.WhenAll(rasterised, failed));
+
         var errors = host.ErrorsOf(() =>
         {
-            ArtPicture.Discard(Task.Run(Unrasterisable));
+            ArtPicture.Discard(rasterised);
+            ArtPicture.Discard(failed);
             AwaitError(host, "The rasteriser gave up.");
         });
 
         Assert.Single(errors);
-        host.Until("the pixels that arrived are freed", () => level.IsDisposed);
+        Assert.True(level.IsDisposed, "The pixels that arrived were not freed.");
     }
 
     private static List<Level> Unrasterisable() => throw new InvalidDataException("The rasteriser gave up.");
 
+    /// <summary>The work is over; what it reported reaches the log at a frame.</summary>
     private static void AwaitError(HeadlessHost host, string message) => host.Until(
         $"the log says \"{message}\"",
         () => host.Messages(LogLevel.Error).Any(error => error.Contains(message, StringComparison.Ordinal)));
