@@ -14,11 +14,22 @@ public static class CollectionWarmUp
         BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     /// <summary>Begins with the game's assemblies that are loaded; the returned task ends when all are compiled.</summary>
-    public static Task Start()
-    {
-        Assembly[] game = [.. AppDomain.CurrentDomain.GetAssemblies().Where(IsGame)];
-        return Task.Factory.StartNew(() => WarmUp(game), TaskCreationOptions.LongRunning);
-    }
+    public static Task Start() => Start([.. AppDomain.CurrentDomain.GetAssemblies().Where(IsGame)]);
+
+    /// <summary>A fault that ends the warm-up is reported as any other error is; the game goes on without the rest of it.</summary>
+    internal static Task Start(Assembly[] assemblies) => Task.Factory.StartNew(
+        () =>
+        {
+            try
+            {
+                WarmUp(assemblies);
+            }
+            catch (Exception error)
+            {
+                Guard.ReportFromWorker(error);
+            }
+        },
+        CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
     private static bool IsGame(Assembly assembly) =>
         assembly.GetName().Name?.StartsWith("Gloamhall", StringComparison.Ordinal) == true;

@@ -39,6 +39,7 @@ public sealed class Engine : IDisposable
     public void RunFrame(float seconds)
     {
         Clock.Advance(seconds);
+        Guard.ReportWorkersErrors();
 
         // First, so that a new scene has started and placed its camera before it is ever drawn.
         SceneLoader.ApplyChanges();

@@ -13,37 +13,33 @@ internal sealed class ArtPicture : Texture, IDisposable
 
     private const float Anisotropy = 8;
 
-    private readonly GL gl;
-    private readonly GlTexture texture;
+    private readonly TextureMaker maker;
+    private readonly TextureForm form;
+    private GlTexture? texture;
     private Task<List<SKBitmap>>? pending;
-    private bool hasPixels;
 
-    public ArtPicture(GL gl, Sprite sprite, bool repeats, bool isSoftware) : base(sprite.Width, sprite.Height)
+    public ArtPicture(TextureMaker maker, Sprite sprite, bool repeats, bool isSoftware) : base(sprite.Width, sprite.Height)
     {
-        (this.gl, texture) = (gl, new(gl));
+        this.maker = maker;
         (Repeats, IsPremultiplied) = (repeats, true);
 
         // Blending two mipmaps is a tenth of the frame on a GPU emulated in software.
-        texture.BindForEditing();
-        texture.SetSampling(isSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear, GLEnum.Linear, repeats);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, MipmapBias);
-        texture.Filters(anisotropy: 1, MipmapBias);
-        if (repeats && !isSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic"))
-        {
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
-            texture.Filters(Anisotropy, MipmapBias);
-        }
+        var shrinking = isSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
+        float anisotropy = repeats && !isSoftware ? Anisotropy : 1;
+        form = TextureForm.Flat(InternalFormat.Rgba8, shrinking, GLEnum.Linear, repeats, anisotropy, MipmapBias);
     }
 
     /// <summary>The pixels per SVG unit that it has, or is about to have.</summary>
     public float Scale { get; private set; }
 
-    /// <summary>Starts rasterising at a new scale. Pixels still on their way at another are left to the collector.</summary>
+    /// <summary>Starts rasterising at a new scale. Pixels still on their way at another are freed when they arrive.</summary>
     public void Redraw(Sprite sprite, float scale) => Take(Order(sprite, scale, Repeats));
 
     /// <summary>Takes pixels that were ordered before this texture existed.</summary>
     public void Take(ArtOrder order)
     {
+        if (pending is not null)
+            Discard(pending);
         Scale = order.Scale;
         pending = order.Pixels;
     }
@@ -60,9 +56,11 @@ internal sealed class ArtPicture : Texture, IDisposable
     public GlTexture Ready(bool mayLag)
     {
         HasBeenSeen = true;
-        if (pending is not null && (pending.IsCompleted || !hasPixels || !mayLag))
+        if (pending is not null && (pending.IsCompleted || texture is null || !mayLag))
             Upload();
-        return texture;
+
+        // Only art that was never ordered has no pixels to wait for; it reads as nothing.
+        return texture ??= maker.Make(form, 1, 1);
     }
 
     /// <summary>Uploads pixels that have arrived, without waiting for any.</summary>
@@ -77,7 +75,7 @@ internal sealed class ArtPicture : Texture, IDisposable
     }
 
     /// <summary>Nothing has arrived yet to show, and the first pixels are still being rasterised.</summary>
-    public bool IsOnItsWay => !hasPixels && pending is { IsCompleted: false };
+    public bool IsOnItsWay => texture is null && pending is { IsCompleted: false };
 
     /// <summary>Whether pixels are still on their way.</summary>
     public bool IsAwaited => !IsDisposed && pending is not null;
@@ -90,8 +88,25 @@ internal sealed class ArtPicture : Texture, IDisposable
     public void Dispose()
     {
         IsDisposed = true;
-        texture.Dispose();
+        texture?.Dispose();
+        if (pending is not null)
+            Discard(pending);
     }
+
+    /// <summary>
+    /// Frees pixels that will not be uploaded, once they have been rasterised, on the worker that finishes them. A fault in
+    /// rasterising them is reported all the same.
+    /// </summary>
+    public static void Discard<T>(Task<List<T>> pixels)
+        where T : IDisposable => pixels.ContinueWith(
+        static done =>
+        {
+            if (done.Exception is { } error)
+                Guard.ReportFromWorker(error);
+            else
+                done.Result.ForEach(level => level.Dispose());
+        },
+        CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
 
     /// <summary>
     /// A GPU emulated in software compiles its shaders again, with a visible hitch, for each mix of sides that are and are not
@@ -105,18 +120,17 @@ internal sealed class ArtPicture : Texture, IDisposable
         return int.IsPow2(pixels) ? pixels + 1 : pixels;
     }
 
+    /// <summary>New pixels, which are nearly always of another size, take a texture of their own, known by its sides.</summary>
     private unsafe void Upload()
     {
         var mipmaps = pending!.Result;
-        (pending, hasPixels) = (null, true);
-        texture.BindForEditing();
-        texture.Stores(InternalFormat.Rgba8, mipmaps[0].Width, mipmaps[0].Height);
+        pending = null;
+        texture?.Dispose();
+        texture = maker.Make(form, mipmaps[0].Width, mipmaps[0].Height);
         for (int level = 0; level < mipmaps.Count; level++)
         {
             using var mipmap = mipmaps[level];
-            gl.TexImage2D(
-                TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)mipmap.Width, (uint)mipmap.Height, 0,
-                PixelFormat.Rgba, PixelType.UnsignedByte, (void*)mipmap.GetPixels());
+            texture.Fill((void*)mipmap.GetPixels(), PixelFormat.Rgba, PixelType.UnsignedByte, level);
         }
     }
 }

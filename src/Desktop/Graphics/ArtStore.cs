@@ -30,7 +30,7 @@ internal sealed class ArtStore : IDisposable
     /// <summary>The bytes of early art uploaded in one frame: a few milliseconds' work for a GPU emulated in software.</summary>
     private const long UploadsPerFrame = 4 << 20;
 
-    private readonly GL gl;
+    private readonly TextureMaker maker;
     private readonly bool isSoftware;
     private readonly GpuCache<Sprite, ArtPicture> onQuads = new(GlDevice.IdleSweeps);
     private readonly GpuCache<Sprite, ArtPicture> onMeshes = new(GlDevice.IdleSweeps);
@@ -40,9 +40,9 @@ internal sealed class ArtStore : IDisposable
     /// <summary>Many materials take the same sprite; only the first of them orders its art.</summary>
     private ConditionalWeakTable<Sprite, ArtOrder> latestOrders = [];
 
-    public ArtStore(GL gl, bool isSoftware)
+    public ArtStore(TextureMaker maker, bool isSoftware)
     {
-        (this.gl, this.isSoftware) = (gl, isSoftware);
+        (this.maker, this.isSoftware) = (maker, isSoftware);
         Sprite.Tiling += Order;
     }
 
@@ -86,7 +86,7 @@ internal sealed class ArtStore : IDisposable
             var picture = PictureOf(order.Sprite, onMeshes);
             if (order.Scale <= picture.Scale)
             {
-                order.Pixels.ContinueWith(static pixels => pixels.Result.ForEach(level => level.Dispose()));
+                ArtPicture.Discard(order.Pixels);
                 continue;
             }
 
@@ -144,6 +144,8 @@ internal sealed class ArtStore : IDisposable
         onQuads.Clear();
         onMeshes.Clear();
         arriving.Clear();
+        while (ordered.TryDequeue(out var order))
+            ArtPicture.Discard(order.Pixels);
     }
 
     /// <summary>On the thread that made the material, which is the main one; the scale is that of the frame drawn last.</summary>
@@ -162,5 +164,5 @@ internal sealed class ArtStore : IDisposable
     private static float LargestScale(Sprite sprite) => LongestSide / Math.Max(sprite.Size.X, sprite.Size.Y);
 
     private ArtPicture PictureOf(Sprite sprite, GpuCache<Sprite, ArtPicture> cache) =>
-        cache.TryGet(sprite, out var picture) ? picture : cache.Add(sprite, new(gl, sprite, cache == onMeshes, isSoftware));
+        cache.TryGet(sprite, out var picture) ? picture : cache.Add(sprite, new(maker, sprite, cache == onMeshes, isSoftware));
 }

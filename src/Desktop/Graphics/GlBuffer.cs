@@ -9,26 +9,22 @@ internal sealed class GlBuffer : IDisposable
     private readonly uint storage;
     private readonly GlTexture texture;
 
-    public GlBuffer(GL gl, GpuBuffer source)
+    public GlBuffer(GL gl, TextureMaker maker, GpuBuffer source)
     {
         this.gl = gl;
         storage = gl.GenBuffer();
         gl.BindBuffer(BufferTargetARB.TextureBuffer, storage);
         // The storage is a power of two in size, however many words are used: a software driver builds its code for
         // reading a buffer anew when that changes, and the code rehearsed is for a buffer of such a size.
+        nuint size = BitOperations.RoundUpToPowerOf2((nuint)source.Bytes.Length);
         unsafe
         {
-            nuint size = BitOperations.RoundUpToPowerOf2((nuint)source.Bytes.Length);
             gl.BufferData(BufferTargetARB.TextureBuffer, size, null, BufferUsageARB.DynamicDraw);
         }
 
         gl.BufferSubData(BufferTargetARB.TextureBuffer, 0, source.Bytes);
         source.TakeChanges();
-
-        texture = new GlTexture(gl, TextureTarget.TextureBuffer);
-        texture.BindForEditing();
-        gl.TexBuffer(TextureTarget.TextureBuffer, SizedInternalFormat.R32i, storage);
-        texture.Stores(InternalFormat.R32i, 1, 1);
+        texture = maker.ReadingBuffer(storage, size);
     }
 
     public GlTexture Refreshed(GpuBuffer source)

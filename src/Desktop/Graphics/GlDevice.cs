@@ -13,6 +13,8 @@ internal sealed partial class GlDevice : IGpuDevice, IDisposable
     private readonly GpuCache<Mesh, GlGeometry> meshes = new(IdleSweeps);
     private readonly QuadBatch quads;
     private readonly Material copy = new("Hidden/BlitCopy");
+    private readonly TextureMaker textureMaker;
+    private readonly StandIns standIns;
     private int frames;
 
     public GlDevice(GL gl)
@@ -20,8 +22,10 @@ internal sealed partial class GlDevice : IGpuDevice, IDisposable
         Gl = gl;
         string renderer = gl.GetStringS(StringName.Renderer);
         IsSoftware = SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
-        Art = new ArtStore(gl, IsSoftware);
-        Textures = new TextureStore(gl, Art);
+        textureMaker = new TextureMaker(gl);
+        standIns = new StandIns(gl, textureMaker);
+        Art = new ArtStore(textureMaker, IsSoftware);
+        Textures = new TextureStore(gl, textureMaker, Art);
         quads = new QuadBatch(this);
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -141,7 +145,7 @@ internal sealed partial class GlDevice : IGpuDevice, IDisposable
         Textures.Dispose();
         foreach (var program in programs.Values)
             program?.Dispose();
-        ForgetStandIns();
+        standIns.Clear();
     }
 
     private void Bind(FramebufferTarget role, RenderTexture color, RenderTexture? depth)

@@ -1,16 +1,23 @@
 namespace Gloamhall.Desktop.Graphics;
 
-/// <summary>A texture object, with the framebuffer that draws into it once there is a need for one.</summary>
-internal sealed class GlTexture(GL gl, TextureTarget kind = TextureTarget.Texture2D) : IDisposable
+/// <summary>
+/// A texture object, as <see cref="TextureMaker"/> made it, with the framebuffer that draws into it once there is a need for
+/// one. Its pixels may be filled again; its storage and sampling are fixed.
+/// </summary>
+internal sealed class GlTexture(GL gl, uint handle, TextureForm form, int width, int height) : IDisposable
 {
     private uint framebuffer;
     private GlTexture? attachedDepth;
 
-    public uint Handle { get; } = gl.GenTexture();
+    public uint Handle => handle;
 
-    /// <summary>Its storage and sampling, as far as they have been set; a new texture samples as GL's defaults do.</summary>
-    public TextureForm Form { get; private set; } =
-        new(kind, 0, 0, true, true, GLEnum.NearestMipmapLinear, GLEnum.Linear, Repeats: true, Anisotropy: 1, Bias: 0);
+    /// <summary>Its storage and sampling, as the driver was given them.</summary>
+    public TextureForm Form => form;
+
+    /// <summary>Its mipmap levels: all of them down to a pixel when its filter reads them, or one.</summary>
+    public int Levels => form.HasMipmaps ? 1 + BitOperations.Log2((uint)Math.Max(width, height)) : 1;
+
+    public (int Width, int Height) SidesOf(int level) => (Math.Max(width >> level, 1), Math.Max(height >> level, 1));
 
     /// <summary>Binds to a unit that no shader reads, so that filling a texture never disturbs a draw being set up.</summary>
     public void BindForEditing() => Bind(GlProgram.TextureUnits);
@@ -18,30 +25,24 @@ internal sealed class GlTexture(GL gl, TextureTarget kind = TextureTarget.Textur
     public void Bind(int unit)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        gl.BindTexture(kind, Handle);
+        gl.BindTexture(form.Kind, handle);
     }
 
-    public void SetSampling(GLEnum shrinking, GLEnum growing, bool repeats)
+    /// <summary>Replaces the pixels of a level with as many as it holds, laid out as <paramref name="channels"/> of <paramref name="type"/>.</summary>
+    public unsafe void Fill(void* pixels, PixelFormat channels, PixelType type, int level = 0)
     {
-        int wrap = (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
-        Form = Form with { Shrinking = shrinking, Growing = growing, Repeats = repeats };
-        gl.TexParameter(kind, TextureParameterName.TextureMinFilter, (int)shrinking);
-        gl.TexParameter(kind, TextureParameterName.TextureMagFilter, (int)growing);
-        gl.TexParameter(kind, TextureParameterName.TextureWrapS, wrap);
-        gl.TexParameter(kind, TextureParameterName.TextureWrapT, wrap);
+        var (levelWidth, levelHeight) = SidesOf(level);
+        BindForEditing();
+        gl.TexSubImage2D(form.Kind, level, 0, 0, (uint)levelWidth, (uint)levelHeight, channels, type, pixels);
     }
 
-    /// <summary>Notes how the pixels are stored, as they are given to the texture.</summary>
-    public void Stores(InternalFormat storage, int width, int height, int samples = 0) =>
-        Form = Form with
-        {
-            Storage = storage,
-            Samples = samples,
-            WideIsPow2 = int.IsPow2(width),
-            HighIsPow2 = int.IsPow2(height),
-        };
-
-    public void Filters(float anisotropy, float bias) => Form = Form with { Anisotropy = anisotropy, Bias = bias };
+    /// <inheritdoc cref="Fill(void*, PixelFormat, PixelType, int)"/>
+    public unsafe void Fill<T>(ReadOnlySpan<T> pixels, PixelFormat channels, PixelType type)
+        where T : unmanaged
+    {
+        fixed (T* first = pixels)
+            Fill(first, channels, type);
+    }
 
     /// <summary>
     /// Makes this the colour, and <paramref name="depth"/> the depth, of the framebuffer that is drawn into or read.
@@ -53,7 +54,7 @@ internal sealed class GlTexture(GL gl, TextureTarget kind = TextureTarget.Textur
             framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(role, framebuffer);
         if (isNew)
-            gl.FramebufferTexture(role, FramebufferAttachment.ColorAttachment0, Handle, 0);
+            gl.FramebufferTexture(role, FramebufferAttachment.ColorAttachment0, handle, 0);
         if (depth != attachedDepth)
             gl.FramebufferTexture(role, FramebufferAttachment.DepthAttachment, depth?.Handle ?? 0, 0);
         attachedDepth = depth;
@@ -62,6 +63,6 @@ internal sealed class GlTexture(GL gl, TextureTarget kind = TextureTarget.Textur
     public void Dispose()
     {
         gl.DeleteFramebuffer(framebuffer);
-        gl.DeleteTexture(Handle);
+        gl.DeleteTexture(handle);
     }
 }

@@ -3,7 +3,7 @@ using Gloamhall.Desktop.Art;
 namespace Gloamhall.Desktop.Graphics;
 
 /// <summary>Finds or makes the GPU's texture for anything a shader can sample.</summary>
-internal sealed class TextureStore(GL gl, ArtStore art) : IDisposable
+internal sealed class TextureStore(GL gl, TextureMaker maker, ArtStore art) : IDisposable
 {
     private readonly GpuCache<Texture, GlTexture> pictures = new();
     private readonly GpuCache<GpuBuffer, GlBuffer> buffers = new();
@@ -26,11 +26,7 @@ internal sealed class TextureStore(GL gl, ArtStore art) : IDisposable
     public RenderTexture Multisampled(int width, int height, TextureFormat format, int samples)
     {
         var target = new RenderTexture(width, height, format);
-        var texture = pictures.Add(target, new GlTexture(gl, TextureTarget.Texture2DMultisample));
-        texture.BindForEditing();
-        texture.Stores(Storage(format), width, height, samples);
-        gl.TexImage2DMultisample(
-            TextureTarget.Texture2DMultisample, (uint)samples, Storage(format), (uint)width, (uint)height, true);
+        pictures.Add(target, maker.Make(TextureForm.Multisampled(Storage(format), samples), width, height));
         return target;
     }
 
@@ -47,48 +43,38 @@ internal sealed class TextureStore(GL gl, ArtStore art) : IDisposable
     }
 
     private GlTexture For(GpuBuffer buffer) =>
-        (buffers.TryGet(buffer, out var copy) ? copy : buffers.Add(buffer, new GlBuffer(gl, buffer))).Refreshed(buffer);
+        (buffers.TryGet(buffer, out var copy) ? copy : buffers.Add(buffer, new GlBuffer(gl, maker, buffer))).Refreshed(buffer);
 
     private GlTexture For(GlyphAtlas atlas)
     {
         if (!pictures.TryGet(atlas, out var texture))
-            texture = pictures.Add(atlas, Create(atlas));
+            texture = pictures.Add(atlas, maker.Make(Smooth(InternalFormat.R8, atlas), atlas.Width, atlas.Height));
         if (atlas.TakeChange())
-        {
-            texture.BindForEditing();
-            Fill(texture, atlas, InternalFormat.R8, PixelFormat.Red, PixelType.UnsignedByte, atlas.Distances);
-        }
-
+            texture.Fill(atlas.Distances, PixelFormat.Red, PixelType.UnsignedByte);
         return texture;
     }
 
     private GlTexture Create(Texture picture)
     {
-        var texture = new GlTexture(gl);
-        var filter = picture is RenderTexture { Format: TextureFormat.Depth } ? GLEnum.Nearest : GLEnum.Linear;
-        texture.BindForEditing();
-        texture.SetSampling(filter, filter, picture.Repeats);
+        var form = picture switch
+        {
+            RenderTexture { Format: TextureFormat.Depth } => TextureForm.Flat(
+                Storage(TextureFormat.Depth), GLEnum.Nearest, GLEnum.Nearest, picture.Repeats),
+            RenderTexture target => Smooth(Storage(target.Format), picture),
+            _ => Smooth(InternalFormat.Rgba8, picture),
+        };
+        var texture = maker.Make(form, picture.Width, picture.Height);
 
+        // A render texture reads as clear until something is drawn into it.
         if (picture is PixelTexture pixels)
-            Fill<Color>(texture, picture, InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.Float, pixels.Pixels);
-        else if (picture is RenderTexture { Format: TextureFormat.Depth })
-            Fill<uint>(texture, picture, Storage(TextureFormat.Depth), PixelFormat.DepthComponent, PixelType.UnsignedInt, null);
-        else if (picture is RenderTexture target)
-            Fill<uint>(texture, picture, Storage(target.Format), PixelFormat.Rgba, PixelType.UnsignedByte, Blank(target));
+            texture.Fill<Color>(pixels.Pixels, PixelFormat.Rgba, PixelType.Float);
+        else if (picture is RenderTexture { Format: not TextureFormat.Depth } target)
+            texture.Fill<uint>(new uint[target.Width * target.Height], PixelFormat.Rgba, PixelType.UnsignedByte);
         return texture;
     }
 
-    private unsafe void Fill<T>(
-        GlTexture texture, Texture picture, InternalFormat storage, PixelFormat channels, PixelType type, ReadOnlySpan<T> data)
-        where T : unmanaged
-    {
-        texture.Stores(storage, picture.Width, picture.Height);
-        var (width, height) = ((uint)picture.Width, (uint)picture.Height);
-        fixed (T* first = data)
-            gl.TexImage2D(TextureTarget.Texture2D, 0, storage, width, height, 0, channels, type, first);
-    }
-
-    private static uint[] Blank(RenderTexture target) => new uint[target.Width * target.Height];
+    private static TextureForm Smooth(InternalFormat storage, Texture picture) =>
+        TextureForm.Flat(storage, GLEnum.Linear, GLEnum.Linear, picture.Repeats);
 
     private static InternalFormat Storage(TextureFormat format) => format switch
     {

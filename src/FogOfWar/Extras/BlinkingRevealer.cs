@@ -14,7 +14,7 @@ public sealed class BlinkingRevealer : Component
     protected override void Wake()
     {
         if (RandomOffset)
-            BlinkCycleTime += Rng.Range(0, BlinkCycleTime / 2);
+            BlinkCycleTime += Rng.Looks.Range(0, BlinkCycleTime / 2);
     }
 
     protected override void Update()

@@ -1,8 +1,12 @@
+using System.Collections.Concurrent;
+
 namespace Gloamhall.Platform.Diagnostics;
 
 /// <summary>Calls into game code so that an error there is logged and ends only that call.</summary>
 public static class Guard
 {
+    private static readonly ConcurrentQueue<Exception> fromWorkers = new();
+
     /// <summary>Whether an error is being handled, so that an error met while it is told is not handled again.</summary>
     private static bool handling;
 
@@ -55,6 +59,19 @@ public static class Guard
         }
     }
 
+    /// <summary>
+    /// For an error that has ended work on another thread. It is reported as <see cref="Report"/> does it, on the main
+    /// thread at the start of its next frame, as the log and the game's own handlers are the main thread's.
+    /// </summary>
+    public static void ReportFromWorker(Exception error) => fromWorkers.Enqueue(error);
+
+    /// <summary>Main thread: reports what the workers have reported since the last call.</summary>
+    internal static void ReportWorkersErrors()
+    {
+        while (fromWorkers.TryDequeue(out var error))
+            Report(error);
+    }
+
     /// <summary>The broken file behind an error, if it is a file's.</summary>
     public static AssetException? BrokenAsset(Exception? error) => error switch
     {
@@ -64,5 +81,10 @@ public static class Guard
         _ => BrokenAsset(error.InnerException),
     };
 
-    internal static void Reset() => (Failed, handling) = (null, false);
+    /// <summary>What the workers reported before the end still goes to the log; the game that would have told it has gone.</summary>
+    internal static void Reset()
+    {
+        (Failed, handling) = (null, false);
+        ReportWorkersErrors();
+    }
 }

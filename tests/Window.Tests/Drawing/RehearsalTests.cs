@@ -36,10 +36,7 @@ public sealed class RehearsalTests
         new CarefulPlayer(game).PlayFloor();
         game.Frames(60);
 
-        var listed = File.ReadLines(Path.Combine(Repository.Assets, DrawState.ListFile))
-            .Where(line => line.Length > 0 && !line.StartsWith('#'))
-            .Select(DrawState.Parse)
-            .ToHashSet();
+        var listed = ListedStates().ToHashSet();
         string[] missing = [.. device.DrawnStates.Where(state => !listed.Contains(state)).Select(state => state.ToString())];
         Assert.True(missing.Length == 0, $"Drawn but never rehearsed:\n{string.Join('\n', missing)}");
     }
@@ -62,4 +59,24 @@ public sealed class RehearsalTests
         Assert.Contains(fault, warning);
         Assert.EndsWith("; the game may stutter the first time it draws what the list lacks.", warning);
     }
+
+    [Fact]
+    public void Each_listed_state_is_rehearsed_once_and_then_the_rehearsal_is_over()
+    {
+        using var game = HeadlessGame.AtHome();
+        var device = game.Display.Device;
+        game.FrameEnded += () => game.Display.Draw();
+
+        game.Until("the list has been rehearsed", () => device.StatesRehearsed > 0 && device.RehearsalsLeft == 0);
+        int listed = ListedStates().Count();
+        Assert.True(device.StatesRehearsed == listed, $"{device.StatesRehearsed} states were rehearsed of {listed} listed.");
+
+        game.Seconds(3);
+        Assert.True(device.StatesRehearsed == listed, $"Home went on rehearsing: {device.StatesRehearsed - listed} more states.");
+    }
+
+    private static IEnumerable<DrawState> ListedStates() =>
+        File.ReadLines(Path.Combine(Repository.Assets, DrawState.ListFile))
+            .Where(line => line.Length > 0 && !line.StartsWith('#'))
+            .Select(DrawState.Parse);
 }
