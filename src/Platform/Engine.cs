@@ -1,3 +1,5 @@
+using Gloamhall.Platform.Memory;
+
 namespace Gloamhall.Platform;
 
 /// <summary>
@@ -61,6 +63,7 @@ public sealed class Engine : IDisposable
         PlayingEmitters.Advance();
 
         Lifecycle.ReleaseDestroyed();
+        YoungGeneration.CollectIfGrown();
         Gpu.Flush();
         Speakers.Advance();
         AnalyticsService.InitializeOnce();

@@ -19,6 +19,12 @@ internal sealed class FrameDrawer : IDisposable
     /// </summary>
     private const int FramesBeforeCollecting = 3;
 
+    /// <summary>
+    /// A screen that has kept its size this long is made ready for solid things, which Home has none of, long before a floor
+    /// draws them; a window being dragged larger never waits for it.
+    /// </summary>
+    private const int FramesBeforePreparingScreen = 2;
+
     private readonly GlDevice device;
     private readonly Painter painter;
     private readonly CameraDrawer cameraDrawer;
@@ -28,6 +34,7 @@ internal sealed class FrameDrawer : IDisposable
     private Scene? scene;
     private int framesToCollect;
     private int framesDrawn;
+    private int framesOfScreen;
 
     public FrameDrawer(GlDevice device)
     {
@@ -53,6 +60,8 @@ internal sealed class FrameDrawer : IDisposable
             Collect();
 
         var plate = ScreenPlate(width, height);
+        if (++framesOfScreen == FramesBeforePreparingScreen)
+            plate.PrepareMultisampling();
         device.Art.ScreenScale = (float)height / Screen.Height;
         device.Art.Receive();
         if (!DrawCameras(plate))
@@ -153,6 +162,7 @@ internal sealed class FrameDrawer : IDisposable
         // A window being dragged larger asks for a new size in every frame, so the old buffers go at once.
         screen?.Dispose();
         device.Textures.Sweep();
+        framesOfScreen = 0;
         return screen = new(device, width, height);
     }
 }

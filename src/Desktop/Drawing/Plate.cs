@@ -25,6 +25,23 @@ internal sealed class Plate(GlDevice device, int width, int height) : IDisposabl
         device.DrawInto(color, depth);
     }
 
+    /// <summary>
+    /// Makes the buffers for multisampling and has the driver lay them out in memory, by clearing and resolving them once, so
+    /// that the first frame with solid things in it does not pay for that. What was drawn so far is kept.
+    /// </summary>
+    public void PrepareMultisampling()
+    {
+        if (multisampled is not null)
+            return;
+
+        BindMultisampled();
+        device.ClearDepth();
+        device.ClearColor(Platform.Maths.Color.Clear);
+        if (multisampled is var (color, depth))
+            device.Copy(color, spare, depth, Depth);
+        Bind();
+    }
+
     /// <summary>Makes what was drawn with several samples a pixel the picture, and goes on drawing there.</summary>
     public void Resolve()
     {
