@@ -69,7 +69,7 @@ public sealed class VantorKits : Component
     /// <summary>
     /// A scene change that answers in the frame of the press: the fader starts to rise at once, and the scene loads once
     /// the fader covers the old one, so that the new scene's first, heavy frame is waited out behind it. Asking again
-    /// while a change is under way does nothing.
+    /// while a change is under way does nothing. The fader keeps real time, so a paused or frozen game changes scene too.
     /// </summary>
     public async Step LoadBehindFader(string sceneName)
     {
@@ -78,8 +78,8 @@ public sealed class VantorKits : Component
 
         // A new tween first moves in the next frame; this frame's share of the rise is shown with the press.
         isFadingOut = true;
-        fader.Alpha = Math.Max(fader.Alpha, Math.Min(1, Clock.DeltaTime / FadeOutSeconds));
-        var rise = fader.FadeTo(1, FadeOutSeconds);
+        fader.Alpha = Math.Max(fader.Alpha, Math.Min(1, Clock.RealDeltaTime / FadeOutSeconds));
+        var rise = fader.FadeTo(1, FadeOutSeconds).Unscaled();
         while (rise.IsRunning)
             await NextFrame();
 
@@ -88,7 +88,7 @@ public sealed class VantorKits : Component
             await NextFrame();
 
         isFadingOut = false;
-        fader.FadeTo(0, FadeInSeconds);
+        fader.FadeTo(0, FadeInSeconds).Unscaled();
     }
 
     /// <summary>Boots again from nothing but the save file; changes that were not saved are lost.</summary>
