@@ -7,7 +7,12 @@ namespace Gloamhall.Content.Rooms;
 /// </summary>
 internal sealed class TemplateWarmUp : Component
 {
-    private static readonly string[] Kinds = ["Shells/", "Contents/", "Fights/", "Loot/", "Heroes/", "Effects/"];
+    /// <summary>The kinds of template that a floor builds copies of, by the prefixes of their names.</summary>
+    private static readonly string[] Kinds =
+    [
+        RoomTemplates.ShellPrefix, RoomTemplates.ContentPrefix, RoomTemplates.FightPrefix, LootTemplates.Prefix,
+        CharacterTemplates.HeroPrefix, EffectTemplates.Prefix,
+    ];
 
     private readonly Queue<Template> waiting = new();
     private Queue<Action>? catalogs;

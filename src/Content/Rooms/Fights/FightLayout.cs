@@ -19,8 +19,8 @@ public sealed record FightLayout(string Name, Action<Model> Furnish)
         Furnish(furniture);
         return new SceneObject(Name)
             .With(new UnderRoof())
-            .With(Ghosts.Select(ghost => Place("Ghosts/", ghost)))
-            .With(Loot.Select(loot => Place("Loot/", loot)))
+            .With(Ghosts.Select(ghost => Place(CharacterTemplates.GhostPrefix, ghost)))
+            .With(Loot.Select(loot => Place(LootTemplates.Prefix, loot)))
             .With(PopUp.Around("Furniture", furniture.Build("Pieces")).At(-Shift).With(new StaysInRoom()));
     }
 

@@ -8,9 +8,6 @@ namespace Gloamhall.Game.State;
 /// </summary>
 internal static class TileLayerReader
 {
-    /// <summary>No floor that anyone would draw comes near this many rows or columns.</summary>
-    public const int LargestSide = 32;
-
     // Tiled keeps a tile's horizontal, vertical and diagonal flips and its hexagonal turn in the top four bits.
     private const uint FlipBits = 0xF0000000;
 
@@ -55,8 +52,8 @@ internal static class TileLayerReader
             throw Refuse(file, $"Its layer of rooms gives its {key} as {side.GetRawText()}, which is not a whole number.");
         if (tiles < 1)
             throw Refuse(file, $"Its layer of rooms is {tiles} tiles {extent}; a floor needs at least one row and one column.");
-        if (tiles > LargestSide)
-            throw Refuse(file, $"Its layer of rooms is {tiles} tiles {extent}; a floor has at most {LargestSide} {lines}.");
+        if (tiles > FloorData.LargestSide)
+            throw Refuse(file, $"Its layer of rooms is {tiles} tiles {extent}; a floor has at most {FloorData.LargestSide} {lines}.");
         return (int)tiles;
     }
 
