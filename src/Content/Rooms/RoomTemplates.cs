@@ -9,16 +9,16 @@ internal static class RoomTemplates
 
     public static void Register()
     {
-        AssetLibrary.AddTemplate(ShellPrefix + "Normal", () => Shells.Build(LivingRooms.Design));
-        AssetLibrary.AddTemplate(ShellPrefix + "Shop", () => Shells.Build(CurioRooms.Shop));
-        AssetLibrary.AddTemplate(ShellPrefix + "Chest", () => Shells.Build(CurioRooms.Chest));
-        AssetLibrary.AddTemplate(ShellPrefix + "Boss", () => Shells.Build(GrandRooms.Boss));
-        AssetLibrary.AddTemplate(ShellPrefix + "Stair", () => Shells.Build(GrandRooms.Stair));
-        AssetLibrary.AddTemplate(ShellPrefix + "Portal", () => Shells.Build(GrandRooms.Portal));
+        AssetLibrary.AddTemplate(ShellPrefix + "Normal", () => Shells.Stages(LivingRooms.Design));
+        AssetLibrary.AddTemplate(ShellPrefix + "Shop", () => Shells.Stages(CurioRooms.Shop));
+        AssetLibrary.AddTemplate(ShellPrefix + "Chest", () => Shells.Stages(CurioRooms.Chest));
+        AssetLibrary.AddTemplate(ShellPrefix + "Boss", () => Shells.Stages(GrandRooms.Boss));
+        AssetLibrary.AddTemplate(ShellPrefix + "Stair", () => Shells.Stages(GrandRooms.Stair));
+        AssetLibrary.AddTemplate(ShellPrefix + "Portal", () => Shells.Stages(GrandRooms.Portal));
         AssetLibrary.AddTemplate(ShellPrefix + "DoorArrow", DoorArrow.Build);
 
         foreach (var fight in FightLayouts.All)
-            AssetLibrary.AddTemplate(FightPrefix + fight.Name, fight.Build);
+            AssetLibrary.AddTemplate(FightPrefix + fight.Name, fight.Stages);
         foreach (string prop in PropTemplates.Names)
             AssetLibrary.AddTemplate(ContentPrefix + prop, () => Contents(PropTemplates.Prefix + prop));
         AssetLibrary.AddTemplate(ContentPrefix + "Finish", () => Contents(LootTemplates.Prize));

@@ -1,12 +1,20 @@
+using System.Diagnostics;
+
 namespace Gloamhall.Content.Rooms;
 
 /// <summary>
-/// Builds the mansion's templates, one a frame, while the splash and Home are on screen, so that a press on Play finds
-/// them built: a room with its furniture takes far longer to build than a frame lasts. Once Home is up, the floor's
-/// catalogs are read first, one a frame, since they depend on the save. It leaves when it is done.
+/// Builds the mansion's templates while the splash and Home are on screen, so that a press on Play finds them built: a
+/// room with its furniture takes far longer to build than a frame lasts. Once Home is up, the floor's catalogs are read
+/// first, since they depend on the save. It takes a few milliseconds of each frame, and leaves when it is done.
 /// </summary>
 internal sealed class TemplateWarmUp : Component
 {
+    /// <summary>
+    /// What the warm-up takes of a frame. A piece begun within it runs to its end, so a template that takes longer to build
+    /// than this is built in stages.
+    /// </summary>
+    private static readonly TimeSpan ShareOfAFrame = TimeSpan.FromMilliseconds(5);
+
     /// <summary>The kinds of template that a floor builds copies of, by the prefixes of their names.</summary>
     private static readonly string[] Kinds =
     [
@@ -40,25 +48,56 @@ internal sealed class TemplateWarmUp : Component
 
         if (catalogs is null && SceneLoader.ActiveScene.Name == SceneNames.Home)
             catalogs = new(DungeonSystem.ReadAhead());
+
+        long start = Stopwatch.GetTimestamp();
+        while (TakeAPiece())
+        {
+            if (Stopwatch.GetElapsedTime(start) >= ShareOfAFrame)
+                return;
+        }
+
+        // Done once the catalogs have been read too.
+        if (catalogs is not null)
+            Owner.Destroy();
+    }
+
+    /// <summary>Reads a catalog, or builds a stage of a template. False when nothing is left to do for now.</summary>
+    private bool TakeAPiece()
+    {
         if (catalogs?.TryDequeue(out var read) == true)
         {
             Read(read);
-            return;
+            return true;
         }
 
-        if (!waiting.TryDequeue(out var next))
-        {
-            // Done once the catalogs have been read too.
-            if (catalogs is not null)
-                Owner.Destroy();
-            return;
-        }
+        if (!waiting.TryPeek(out var next))
+            return false;
+        if (!BuildStageOf(next))
+            return true;
+
+        waiting.Dequeue();
 
         // A floor variant is done up only when a room shows it, from templates of its own.
         foreach (var interior in next.Root.GetAllInChildren<Interior>(includeInactive: true))
         {
             foreach (var decor in interior.Decors.Concat(interior.Settings.Select(setting => setting.Decor)))
                 waiting.Enqueue(decor);
+        }
+
+        return true;
+    }
+
+    /// <summary>A template that cannot be built is left for whoever needs it, to meet the same trouble then.</summary>
+    private bool BuildStageOf(Template template)
+    {
+        try
+        {
+            return template.BuildStage();
+        }
+        catch
+        {
+            waiting.Dequeue();
+            throw;
         }
     }
 

@@ -5,12 +5,19 @@ namespace Gloamhall.Content.Rooms;
 /// </summary>
 public sealed record Decor(Tiling Floor, WallStyle Walls, Action<Model> Furnish)
 {
-    public SceneObject Build()
+    public SceneObject Build() => Stages().Last()!;
+
+    /// <summary>The build in three shares of about the same size, for a template that is built ahead of need.</summary>
+    public IEnumerable<SceneObject?> Stages()
     {
         var model = Masonry.Indoors();
         model.Floor(Floor);
         model.Walls(Walls);
+        yield return null;
+
         Furnish(model);
-        return model.Build("Interior");
+        yield return null;
+
+        yield return model.Build("Interior");
     }
 }
