@@ -5,7 +5,7 @@ namespace Gloamhall.Benchmarks;
 
 /// <summary>
 /// The game as the launcher starts it: the art read while the splash and Home are up, the framework's collections compiled
-/// on a worker, and every frame timed and drawn from the splash on.
+/// and the catalogs' contracts worked out on workers, and every frame timed and drawn from the splash on.
 /// </summary>
 internal sealed class Launch : IDisposable
 {
@@ -17,6 +17,7 @@ internal sealed class Launch : IDisposable
         Game = new HeadlessGame(save: save);
         art.ReadTheRest();
         CollectionWarmUp.Start();
+        ContractWarmUp.Start();
         Frames = new FrameTimes(Game, drawn: true);
 
         // An announcement may be closed before the press on Play, which is the last at Home.

@@ -46,6 +46,7 @@ internal sealed class DesktopHost(LaunchOptions options)
             Log.Info($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms");
             art.ReadTheRest();
             CollectionWarmUp.Start();
+            ContractWarmUp.Start();
             while (!window.IsClosed && !signals.Received && engine.HaltedBecause is null)
                 RunFrame(window, engine, pace.AwaitNextFrame(window.RefreshRate));
             return engine.HaltedBecause;
