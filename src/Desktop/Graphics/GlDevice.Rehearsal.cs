@@ -25,6 +25,8 @@ internal sealed partial class GlDevice
 
     public int RehearsalsLeft => rehearsals.Count;
 
+    public bool IsRehearsing => RehearsalsLeft > 0;
+
     /// <summary>Queues the states of the list that ships with the game. A missing or broken list only costs time.</summary>
     public void PlanRehearsals()
     {

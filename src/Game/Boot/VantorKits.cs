@@ -54,11 +54,16 @@ public sealed class VantorKits : Component
         fader.FadeTo(1, FadeOutSeconds).OnComplete(() => LoadAsyncScene(sceneName));
     }
 
+    /// <summary>
+    /// Loads a scene behind the fader, which clears once the scene is in and the driver has met every way of drawing. That
+    /// rehearsal is spread over frames and can outlast the splash on a slow machine; a frame of it can take a fifth of a
+    /// second, which no scene on show should suffer.
+    /// </summary>
     public async Step LoadAsyncScene(string sceneName)
     {
         var load = SceneLoader.Load(sceneName);
         Tweens.KillAll();
-        while (!load.IsDone)
+        while (!load.IsDone || Gpu.IsRehearsing)
             await NextFrame();
 
         if (SceneLoader.FindAll<EventSystem>() is [var surplus, _, ..])
