@@ -8,6 +8,12 @@ public sealed class VantorKits : Component
     private const float FadeOutSeconds = 0.25f;
     private const float FadeInSeconds = 0.5f;
 
+    /// <summary>
+    /// A new scene's first frames are its heaviest: it starts, builds what it paces, and the garbage of the scene before is
+    /// collected after them.
+    /// </summary>
+    private const int FramesToSettle = 4;
+
     [AllowNull] public static VantorKits k;
 
     /// <summary>Carries the image that fills up. Its parent is the whole splash.</summary>
@@ -55,15 +61,17 @@ public sealed class VantorKits : Component
     }
 
     /// <summary>
-    /// Loads a scene behind the fader, which clears once the scene is in and the driver has met every way of drawing. That
-    /// rehearsal is spread over frames and can outlast the splash on a slow machine; a frame of it can take a fifth of a
-    /// second, which no scene on show should suffer.
+    /// Loads a scene behind the fader, which clears once the scene has settled and the driver has met every way of drawing.
+    /// That rehearsal is spread over frames and can outlast the splash on a slow machine; a frame of it can take a fifth of
+    /// a second, which no scene on show should suffer.
     /// </summary>
     public async Step LoadAsyncScene(string sceneName)
     {
         var load = SceneLoader.Load(sceneName);
         Tweens.KillAll();
-        while (!load.IsDone || Gpu.IsRehearsing)
+        while (!load.IsDone)
+            await NextFrame();
+        for (int frame = 0; frame < FramesToSettle || Gpu.IsRehearsing; frame++)
             await NextFrame();
 
         if (SceneLoader.FindAll<EventSystem>() is [var surplus, _, ..])
