@@ -51,6 +51,13 @@ public class HeadlessHost : IDisposable
     /// </summary>
     public OffscreenDisplay Display => display ??= new();
 
+    /// <summary>
+    /// How many seconds each frame lets pass: a steady <see cref="FrameSeconds"/>, unless the clock should follow the time
+    /// that frames really take, as in the window. Waits that count frames, such as <see cref="Seconds"/>, go by the steady
+    /// length whatever this gives.
+    /// </summary>
+    public Func<float> FrameLength { get; set; } = () => FrameSeconds;
+
     /// <summary>Raised before every frame.</summary>
     public event Action? FrameStarting;
 
@@ -71,7 +78,7 @@ public class HeadlessHost : IDisposable
         for (int i = 0; i < count; i++)
         {
             FrameStarting?.Invoke();
-            Engine.RunFrame(FrameSeconds);
+            Engine.RunFrame(FrameLength());
             FailOnErrors();
             FrameEnded?.Invoke();
         }
