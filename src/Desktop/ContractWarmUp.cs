@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Gloamhall.Desktop;
 
 /// <summary>
@@ -14,7 +16,7 @@ public static class ContractWarmUp
         return Task.Factory.StartNew(() => WarmUp(assets), TaskCreationOptions.LongRunning);
     }
 
-    private static bool IsGame(System.Reflection.Assembly assembly) =>
+    private static bool IsGame(Assembly assembly) =>
         assembly.GetName().Name?.StartsWith("Gloamhall", StringComparison.Ordinal) == true;
 
     private static void WarmUp(Type[] assets)

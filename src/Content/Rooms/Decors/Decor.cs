@@ -7,7 +7,7 @@ public sealed record Decor(Tiling Floor, WallStyle Walls, Action<Model> Furnish)
 {
     public SceneObject Build() => Stages().Last()!;
 
-    /// <summary>The build in three shares of about the same size, for a template that is built ahead of need.</summary>
+    /// <summary>The build in small shares, for a template that is built ahead of need.</summary>
     public IEnumerable<SceneObject?> Stages()
     {
         var model = Masonry.Indoors();
@@ -18,6 +18,7 @@ public sealed record Decor(Tiling Floor, WallStyle Walls, Action<Model> Furnish)
         Furnish(model);
         yield return null;
 
-        yield return model.Build("Interior");
+        foreach (var stage in model.BuildStages("Interior"))
+            yield return stage;
     }
 }

@@ -15,18 +15,22 @@ public sealed record FightLayout(string Name, Action<Model> Furnish)
 
     public SceneObject Build() => Stages().Last()!;
 
-    /// <summary>The furniture, and then the rest, for a template that is built ahead of need.</summary>
+    /// <summary>The furniture in small shares, and then the rest, for a template that is built ahead of need.</summary>
     public IEnumerable<SceneObject?> Stages()
     {
         var furniture = Masonry.Indoors();
         Furnish(furniture);
         yield return null;
 
+        using var pieces = furniture.BuildStages("Pieces").GetEnumerator();
+        while (pieces.MoveNext() && pieces.Current is null)
+            yield return null;
+
         yield return new SceneObject(Name)
             .With(new UnderRoof())
             .With(Ghosts.Select(ghost => Place(CharacterTemplates.GhostPrefix, ghost)))
             .With(Loot.Select(loot => Place(LootTemplates.Prefix, loot)))
-            .With(PopUp.Around("Furniture", furniture.Build("Pieces")).At(-Shift).With(new StaysInRoom()));
+            .With(PopUp.Around("Furniture", pieces.Current!).At(-Shift).With(new StaysInRoom()));
     }
 
     private SceneObject Place(string folder, Placing placing) =>
