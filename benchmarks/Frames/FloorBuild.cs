@@ -7,7 +7,7 @@ namespace Gloamhall.Benchmarks;
 internal sealed class FloorBuild : IFirstLaunch
 {
     private const int LargestFloor = 9;
-    private const int Side = 32;
+    private const int Side = FloorData.LargestSide;
     private const int Rounds = 3;
     private const int RoomsPlayed = 6;
 

@@ -5,7 +5,7 @@ namespace Gloamhall.Benchmarks;
 
 /// <summary>
 /// The game as the launcher starts it: the art read while the splash and Home are up, the framework's collections compiled
-/// on a worker with the physics trees' code, and every frame timed and drawn from the splash on.
+/// on a worker with the physics trees' code and the catalogs' contracts, and every frame timed and drawn from the splash on.
 /// </summary>
 internal sealed class Launch : IDisposable
 {
@@ -18,6 +18,7 @@ internal sealed class Launch : IDisposable
         art.ReadTheRest();
         CollectionWarmUp.Start();
         TreeWarmUp.Start();
+        ContractWarmUp.Start();
         Frames = new FrameTimes(Game, drawn: true);
 
         // An announcement may be closed before the press on Play, which is the last at Home.

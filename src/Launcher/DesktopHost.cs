@@ -43,16 +43,17 @@ internal sealed class DesktopHost(LaunchOptions options)
             new GameContent(options.Mode, options.RecordingFile).Boot();
             window.Show(Sprite.Load("Art/Ui/AppIcon"), Sprite.Load("Art/Rooms/Walls/DamaskPlum"));
 
-            var pace = new FramePace();
-            RunFrame(window, engine, seconds: 0);
-            Log.Info($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms");
-            art.ReadTheRest();
-            CollectionWarmUp.Start();
-            TreeWarmUp.Start();
+            // From the first frame on, a signal is answered between two frames; before it and after the last, at once.
             signals.Heeded = true;
-            while (!window.IsClosed && !signals.Received && engine.HaltedBecause is null)
-                RunFrame(window, engine, pace.AwaitNextFrame(window.RefreshRate));
-            signals.Heeded = false;
+            try
+            {
+                PlayFrames(window, engine, signals, art);
+            }
+            finally
+            {
+                signals.Heeded = false;
+            }
+
             return engine.HaltedBecause;
         }
         catch (AssetException error)
@@ -61,6 +62,19 @@ internal sealed class DesktopHost(LaunchOptions options)
             Log.Alert(error.Message);
             return error.Message;
         }
+    }
+
+    private static void PlayFrames(GameWindow window, Engine engine, EndSignals signals, ArtReader art)
+    {
+        var pace = new FramePace();
+        RunFrame(window, engine, seconds: 0);
+        Log.Info($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms");
+        art.ReadTheRest();
+        CollectionWarmUp.Start();
+        TreeWarmUp.Start();
+        ContractWarmUp.Start();
+        while (!window.IsClosed && !signals.Received && engine.HaltedBecause is null)
+            RunFrame(window, engine, pace.AwaitNextFrame(window.RefreshRate));
     }
 
     private static void RunFrame(GameWindow window, Engine engine, float seconds)

@@ -28,6 +28,7 @@ public class HeadlessHost : IDisposable
         // A test that failed while setting up never disposed of its host; that must not fail the tests after it.
         latest?.Stop();
         latest = this;
+        FrameLength = () => SecondsPerFrame;
         Engine = new(new()
         {
             AssetFolder = assetFolder ?? Repository.Assets,
@@ -63,6 +64,13 @@ public class HeadlessHost : IDisposable
     /// </summary>
     public OffscreenDisplay Display => display ??= new();
 
+    /// <summary>
+    /// How many seconds each frame lets pass: a steady <see cref="SecondsPerFrame"/>, unless the clock should follow the time
+    /// that frames really take, as in the window. Waits that count frames, such as <see cref="Seconds"/>, go by the steady
+    /// length whatever this gives.
+    /// </summary>
+    public Func<float> FrameLength { get; set; }
+
     /// <summary>Raised before every frame.</summary>
     public event Action? FrameStarting;
 
@@ -83,7 +91,7 @@ public class HeadlessHost : IDisposable
         for (int i = 0; i < count; i++)
         {
             FrameStarting?.Invoke();
-            Engine.RunFrame(SecondsPerFrame);
+            Engine.RunFrame(FrameLength());
             FailOnErrors();
             FrameEnded?.Invoke();
         }

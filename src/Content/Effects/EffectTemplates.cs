@@ -6,15 +6,17 @@ namespace Gloamhall.Content.Effects;
 /// <summary>The one-off effects that the rules spawn. Each is built for the scale that the rules give it.</summary>
 internal static partial class EffectTemplates
 {
+    public const string Prefix = "Effects/";
+
     public static void Register()
     {
-        AssetLibrary.AddTemplate("Effects/Spawn0", SummoningCircle);
-        AssetLibrary.AddTemplate("Effects/Spawn1", ColumnOfLight);
-        AssetLibrary.AddTemplate("Effects/Spawn2", Arrival);
-        AssetLibrary.AddTemplate("Effects/GiveBuff", Blessing);
-        AssetLibrary.AddTemplate("Effects/Puff", Puff);
-        AssetLibrary.AddTemplate("Effects/Hit", Hit);
-        AssetLibrary.AddTemplate("Effects/Explosion", Explosion);
+        AssetLibrary.AddTemplate(Prefix + "Spawn0", SummoningCircle);
+        AssetLibrary.AddTemplate(Prefix + "Spawn1", ColumnOfLight);
+        AssetLibrary.AddTemplate(Prefix + "Spawn2", Arrival);
+        AssetLibrary.AddTemplate(Prefix + "GiveBuff", Blessing);
+        AssetLibrary.AddTemplate(Prefix + "Puff", Puff);
+        AssetLibrary.AddTemplate(Prefix + "Hit", Hit);
+        AssetLibrary.AddTemplate(Prefix + "Explosion", Explosion);
     }
 
     /// <summary>

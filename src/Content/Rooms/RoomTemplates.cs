@@ -3,21 +3,25 @@ namespace Gloamhall.Content.Rooms;
 /// <summary>The shells and contents that the dungeon catalogs name.</summary>
 internal static class RoomTemplates
 {
+    public const string ShellPrefix = "Shells/";
+    public const string FightPrefix = "Fights/";
+    public const string ContentPrefix = "Contents/";
+
     public static void Register()
     {
-        AssetLibrary.AddTemplate("Shells/Normal", () => Shells.Build(LivingRooms.Design));
-        AssetLibrary.AddTemplate("Shells/Shop", () => Shells.Build(CurioRooms.Shop));
-        AssetLibrary.AddTemplate("Shells/Chest", () => Shells.Build(CurioRooms.Chest));
-        AssetLibrary.AddTemplate("Shells/Boss", () => Shells.Build(GrandRooms.Boss));
-        AssetLibrary.AddTemplate("Shells/Stair", () => Shells.Build(GrandRooms.Stair));
-        AssetLibrary.AddTemplate("Shells/Portal", () => Shells.Build(GrandRooms.Portal));
-        AssetLibrary.AddTemplate("Shells/DoorArrow", DoorArrow.Build);
+        AssetLibrary.AddTemplate(ShellPrefix + "Normal", () => Shells.Stages(LivingRooms.Design));
+        AssetLibrary.AddTemplate(ShellPrefix + "Shop", () => Shells.Stages(CurioRooms.Shop));
+        AssetLibrary.AddTemplate(ShellPrefix + "Chest", () => Shells.Stages(CurioRooms.Chest));
+        AssetLibrary.AddTemplate(ShellPrefix + "Boss", () => Shells.Stages(GrandRooms.Boss));
+        AssetLibrary.AddTemplate(ShellPrefix + "Stair", () => Shells.Stages(GrandRooms.Stair));
+        AssetLibrary.AddTemplate(ShellPrefix + "Portal", () => Shells.Stages(GrandRooms.Portal));
+        AssetLibrary.AddTemplate(ShellPrefix + "DoorArrow", DoorArrow.Build);
 
         foreach (var fight in FightLayouts.All)
-            AssetLibrary.AddTemplate($"Fights/{fight.Name}", fight.Build);
+            AssetLibrary.AddTemplate(FightPrefix + fight.Name, fight.Stages);
         foreach (string prop in PropTemplates.Names)
-            AssetLibrary.AddTemplate($"Contents/{prop}", () => Contents($"Props/{prop}"));
-        AssetLibrary.AddTemplate("Contents/Finish", () => Contents("Loot/Finish"));
+            AssetLibrary.AddTemplate(ContentPrefix + prop, () => Contents(PropTemplates.Prefix + prop));
+        AssetLibrary.AddTemplate(ContentPrefix + "Finish", () => Contents(LootTemplates.Prize));
     }
 
     private static SceneObject Contents(string template) =>

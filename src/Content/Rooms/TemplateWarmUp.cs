@@ -1,13 +1,26 @@
+using System.Diagnostics;
+
 namespace Gloamhall.Content.Rooms;
 
 /// <summary>
-/// Builds the mansion's templates, one a frame, while the splash and Home are on screen, so that a press on Play finds
-/// them built: a room with its furniture takes far longer to build than a frame lasts. Once Home is up, the floor's
-/// catalogs are read first, one a frame, since they depend on the save. It leaves when it is done.
+/// Builds the mansion's templates while the splash and Home are on screen, so that a press on Play finds them built: a
+/// room with its furniture takes far longer to build than a frame lasts. Once Home is up, the floor's catalogs are read
+/// first, since they depend on the save. It takes a few milliseconds of each frame, and leaves when it is done.
 /// </summary>
 internal sealed class TemplateWarmUp : Component
 {
-    private static readonly string[] Kinds = ["Shells/", "Contents/", "Fights/", "Loot/", "Heroes/", "Effects/"];
+    /// <summary>
+    /// What the warm-up takes of a frame. A piece begun within it runs to its end, so a template that takes longer to build
+    /// than this is built in stages.
+    /// </summary>
+    private static readonly TimeSpan ShareOfAFrame = TimeSpan.FromMilliseconds(5);
+
+    /// <summary>The kinds of template that a floor builds copies of, by the prefixes of their names.</summary>
+    private static readonly string[] Kinds =
+    [
+        RoomTemplates.ShellPrefix, RoomTemplates.ContentPrefix, RoomTemplates.FightPrefix, LootTemplates.Prefix,
+        CharacterTemplates.HeroPrefix, EffectTemplates.Prefix,
+    ];
 
     private readonly Queue<Template> waiting = new();
     private Queue<Action>? catalogs;
@@ -35,42 +48,66 @@ internal sealed class TemplateWarmUp : Component
 
         if (catalogs is null && SceneLoader.ActiveScene.Name == SceneNames.Home)
             catalogs = new(DungeonSystem.ReadAhead());
+
+        long start = Stopwatch.GetTimestamp();
+        while (TakeAPiece())
+        {
+            if (Stopwatch.GetElapsedTime(start) >= ShareOfAFrame)
+                return;
+        }
+
+        // Done once the catalogs have been read too.
+        if (catalogs is not null)
+            Owner.Destroy();
+    }
+
+    /// <summary>Reads a catalog, or builds a stage of a template. False when nothing is left to do for now.</summary>
+    private bool TakeAPiece()
+    {
         if (catalogs?.TryDequeue(out var read) == true)
         {
             Read(read);
-            return;
+            return true;
         }
 
-        if (!waiting.TryDequeue(out var next))
-        {
-            // Done once the catalogs have been read too.
-            if (catalogs is not null)
-                Owner.Destroy();
-            return;
-        }
+        if (!waiting.TryPeek(out var next))
+            return false;
+        if (!BuildStageOf(next))
+            return true;
 
-        if (Built(next) is not { } root)
-            return;
+        waiting.Dequeue();
 
         // A floor variant is done up only when a room shows it, from templates of its own.
-        foreach (var interior in root.GetAllInChildren<Interior>(includeInactive: true))
+        foreach (var interior in next.Root.GetAllInChildren<Interior>(includeInactive: true))
         {
             foreach (var decor in interior.Decors.Concat(interior.Settings.Select(setting => setting.Decor)))
                 waiting.Enqueue(decor);
         }
+
+        return true;
     }
 
-    private static SceneObject? Built(Template template)
+    /// <summary>
+    /// A template that cannot be built is left for whoever needs it, to meet the same trouble then. A file that it lacks,
+    /// such as a ghost's art, is named now: Home does without it, and a floor that needs it gives up on it as it opens.
+    /// </summary>
+    /// <returns>Whether the template is built; false while stages are left, or once it has failed.</returns>
+    private bool BuildStageOf(Template template)
     {
         try
         {
-            return template.Root;
+            return template.BuildStage();
         }
         catch (AssetException error)
         {
-            // Such as a ghost's art: Home does without it, and a floor that needs it gives up on it as it opens.
+            waiting.Dequeue();
             BrokenAssets.GoOnWithout(error);
-            return null;
+            return false;
+        }
+        catch
+        {
+            waiting.Dequeue();
+            throw;
         }
     }
 

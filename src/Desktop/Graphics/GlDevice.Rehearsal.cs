@@ -20,6 +20,8 @@ internal sealed partial class GlDevice
     /// <summary>How many states have been drawn ahead of need.</summary>
     public int StatesRehearsed { get; private set; }
 
+    public bool IsRehearsing => RehearsalsLeft > 0;
+
     /// <summary>
     /// Queues the states of the list that ships with the game. A missing or broken list only costs time, the first time that
     /// each state it lacks is drawn, so it is said in one warning and play goes on.

@@ -8,6 +8,12 @@ public sealed class VantorKits : Component
     private const float FadeOutSeconds = 0.25f;
     private const float FadeInSeconds = 0.5f;
 
+    /// <summary>
+    /// A new scene's first frames are its heaviest: it starts, builds what it paces, and the garbage of the scene before is
+    /// collected after them.
+    /// </summary>
+    private const int FramesToSettle = 4;
+
     [AllowNull] public static VantorKits k;
 
     /// <summary>Carries the image that fills up. Its parent is the whole splash.</summary>
@@ -54,11 +60,18 @@ public sealed class VantorKits : Component
         fader.FadeTo(1, FadeOutSeconds).OnComplete(() => LoadAsyncScene(sceneName));
     }
 
+    /// <summary>
+    /// Loads a scene behind the fader, which clears once the scene has settled and the driver has met every way of drawing.
+    /// That rehearsal is spread over frames and can outlast the splash on a slow machine; a frame of it can take a fifth of
+    /// a second, which no scene on show should suffer.
+    /// </summary>
     public async Step LoadAsyncScene(string sceneName)
     {
         var load = SceneLoader.Load(sceneName);
         Tweens.KillAll();
         while (!load.IsDone)
+            await NextFrame();
+        for (int frame = 0; frame < FramesToSettle || Gpu.IsRehearsing; frame++)
             await NextFrame();
 
         if (SceneLoader.FindAll<EventSystem>() is [var surplus, _, ..])
@@ -69,7 +82,7 @@ public sealed class VantorKits : Component
     /// <summary>
     /// A scene change that answers in the frame of the press: the fader starts to rise at once, and the scene loads once
     /// the fader covers the old one, so that the new scene's first, heavy frame is waited out behind it. Asking again
-    /// while a change is under way does nothing.
+    /// while a change is under way does nothing. The fader keeps real time, so a paused or frozen game changes scene too.
     /// </summary>
     public async Step LoadBehindFader(string sceneName)
     {
@@ -78,8 +91,8 @@ public sealed class VantorKits : Component
 
         // A new tween first moves in the next frame; this frame's share of the rise is shown with the press.
         isFadingOut = true;
-        fader.Alpha = Math.Max(fader.Alpha, Math.Min(1, Clock.DeltaTime / FadeOutSeconds));
-        var rise = fader.FadeTo(1, FadeOutSeconds);
+        fader.Alpha = Math.Max(fader.Alpha, Math.Min(1, Clock.RealDeltaTime / FadeOutSeconds));
+        var rise = fader.FadeTo(1, FadeOutSeconds).Unscaled();
         while (rise.IsRunning)
             await NextFrame();
 
@@ -88,7 +101,7 @@ public sealed class VantorKits : Component
             await NextFrame();
 
         isFadingOut = false;
-        fader.FadeTo(0, FadeInSeconds);
+        fader.FadeTo(0, FadeInSeconds).Unscaled();
     }
 
     /// <summary>Boots again from nothing but the save file; changes that were not saved are lost.</summary>

@@ -24,7 +24,12 @@ public sealed partial class HeroManager
 
     protected override void Update()
     {
-        if (Pointer.WentDown())
+        // The preview reads the pointer itself, so it has to be told that Home takes no more presses.
+        if (HomeManager.Inst.IsLeaving)
+        {
+            isRotating = false;
+        }
+        else if (Pointer.WentDown())
         {
             initialMousePos = Pointer.Position;
             isRotating |= interactableImage.Contains(Pointer.Position);

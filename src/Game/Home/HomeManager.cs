@@ -42,8 +42,16 @@ public sealed class HomeManager : Component
         unit.unitAnimator?.Play("HomeIdle");
     }
 
+    /// <summary>From the press on Play on, Home is on its way out and takes no more presses.</summary>
+    public bool IsLeaving { get; private set; }
+
     public void GoBattle()
     {
+        if (IsLeaving)
+            return;
+
+        IsLeaving = true;
+        StopTakingPresses();
         SFXManager.s.Play("Click");
         if (CreativeManager.inst.PlaysScriptedScene)
             mainScene = SceneNames.Creative;
@@ -70,6 +78,16 @@ public sealed class HomeManager : Component
         RefreshLevelSlider();
         UICurrencyManager.Instance.RefreshCurrency();
         SetHeroHome();
+    }
+
+    /// <summary>The roster, the upgrades and Play itself are all pressed through the scene's event systems.</summary>
+    private void StopTakingPresses()
+    {
+        foreach (var events in SceneLoader.FindAll<EventSystem>())
+        {
+            if (events.Owner.Scene == Owner.Scene)
+                events.Enabled = false;
+        }
     }
 
     private static void ForgetLastRun()

@@ -58,12 +58,14 @@ public static partial class RES
     public static DungeonSO GetDungeonSO() => AssetLibrary.Load<DungeonSO>("Dungeon/DungeonSO");
 
     /// <summary>
-    /// Reads the catalogs that rooms open later in a run, so that one that cannot be read gives up the floor as it opens,
-    /// not a room or a perk later.
+    /// Reads of the catalogs that rooms open later in a run, one catalog each. A floor makes them as it opens, so that one
+    /// that cannot be read gives up the floor then, not a room or a perk later.
     /// </summary>
-    public static void ReadRunCatalogs() =>
-        _ = (GetIconItemSO(), EnemyList(), AssetLibrary.Find<KumpulanEventSO>(EventsPath),
-            AssetLibrary.Find<MiniPerkSO>(MiniPerksPath));
+    public static IReadOnlyList<Action> RunCatalogReads { get; } =
+    [
+        () => GetIconItemSO(), () => EnemyList(), () => AssetLibrary.Find<KumpulanEventSO>(EventsPath),
+        () => AssetLibrary.Find<MiniPerkSO>(MiniPerksPath),
+    ];
 
     private static string ShellsPathOf(int map, int floor) => $"Dungeon/PrefabDungeonSO_Map{map}_Floor{floor}";
 

@@ -28,6 +28,33 @@ public static class AssetJson
         },
     };
 
+    /// <summary>
+    /// Works out how a type of data asset is read, and every type within it, ahead of its first read, which would otherwise
+    /// do so in the middle of a frame. Any thread may call it. A type that cannot be read is left for its read to report.
+    /// </summary>
+    public static void Prepare(Type asset) => Prepare(asset, []);
+
+    private static void Prepare(Type? type, HashSet<Type> seen)
+    {
+        if (type is null || !seen.Add(type))
+            return;
+
+        JsonTypeInfo contract;
+        try
+        {
+            contract = Options.GetTypeInfo(type);
+        }
+        catch (Exception error) when (error is NotSupportedException or InvalidOperationException or ArgumentException)
+        {
+            return;
+        }
+
+        foreach (var property in contract.Properties)
+            Prepare(property.PropertyType, seen);
+        Prepare(contract.ElementType, seen);
+        Prepare(contract.KeyType, seen);
+    }
+
     private static void NameNestedAssetsByPath(JsonTypeInfo type)
     {
         foreach (var field in type.Properties.Where(field => field.PropertyType.IsAssignableTo(typeof(DataAsset))))

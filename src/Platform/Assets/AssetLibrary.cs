@@ -46,6 +46,9 @@ public static class AssetLibrary
     /// <summary>Makes a template known by the name that catalogs use for it.</summary>
     public static void AddTemplate(string name, Func<SceneObject> build) => templates[name] = new(build);
 
+    /// <inheritdoc cref="Template(Func{IEnumerable{SceneObject}})"/>
+    public static void AddTemplate(string name, Func<IEnumerable<SceneObject?>> stages) => templates[name] = new(stages);
+
     /// <summary>The names that templates have been made known by, in no particular order.</summary>
     public static IReadOnlyCollection<string> TemplateNames => templates.Keys;
 

@@ -37,6 +37,9 @@ public sealed class BootTests
         game.Until("Home is loaded", () => SceneLoader.IsLoaded(SceneNames.Home));
         Assert.InRange(VantorKits.k.fader.Alpha, 0.9f, 1);
 
+        // Home's first frames, its heaviest, go by behind the fader.
+        float shut = game.Until("the fader begins to clear", () => VantorKits.k.fader.Alpha < 1);
+        Assert.InRange(shut, 3 * HeadlessHost.FrameSeconds, 0.1f);
         Assert.Equal(0.5, game.Until("the fader clears", () => game.IsAtHome), TwoFrames);
         Assert.Single(SceneLoader.FindAll<EventSystem>());
     }

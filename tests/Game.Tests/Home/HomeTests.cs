@@ -81,6 +81,32 @@ public sealed class HomeTests
         game.AwaitArrows();
     }
 
+    [Theory]
+    [InlineData(Key.Digit1)]
+    [InlineData(Key.Digit0)] // The development key that freezes the game.
+    public void Once_Play_is_pressed_Home_takes_no_more_presses_and_the_floor_opens_at_any_speed(Key speed)
+    {
+        using var game = HeadlessGame.AtHome(save => save.tutorialFinish = true);
+        var (play, heroes, fader) = (HomeManager.Inst.btnBattle, SceneLoader.FindObject("btnHeroes")!, VantorKits.k.fader);
+        if (Roster.panelUnlockHero.BlocksPresses)
+            game.Click(Roster.buttonConfirmUnlockHero);
+        game.Type(speed);
+        game.Click(play);
+        int clicks = game.TimesHeard("Click");
+
+        foreach (var widget in new[] { heroes, play.Owner, heroes })
+            game.Tap(widget.Get<Box>().ScreenCenter);
+
+        Assert.True(SceneLoader.ActiveScene.Name == SceneNames.Home, "The fader has risen before the presses were made.");
+        Assert.True(game.TimesHeard("Click") == clicks, "A press is answered while Home fades out.");
+        Assert.True(Roster.panelHero.Position.Y == 4000, "The hero panel opens while Home fades out.");
+        game.Until("the floor's scene loads", () => SceneLoader.ActiveScene.Name == SceneNames.Mansion, withinSeconds: 1);
+        game.Until("the fader clears over the floor", () => fader.Alpha == 0, withinSeconds: 1);
+
+        game.Type(Key.Digit1);
+        game.AwaitArrows();
+    }
+
     // The records in the save's order: a star for equipped, a tilde for locked, and the level after a colon if it is not 1.
     [Theory]
     [InlineData("Wren", "Wren* Barnaby Isolde~")]

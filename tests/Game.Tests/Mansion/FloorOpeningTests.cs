@@ -8,7 +8,7 @@ public sealed class FloorOpeningTests
     [Fact]
     public void On_a_slow_machine_a_floor_of_the_largest_size_opens_with_every_arrow_of_the_start_room_leading_on()
     {
-        const int Side = TileLayerReader.LargestSide;
+        const int Side = FloorData.LargestSide;
         var (start, stair) = (new Vector2(Side - 1, Side / 2), new Vector2(Side - 1, 0));
         int[] kinds = [Tile.Fight, Tile.Chest, Tile.Rest, Tile.Shop];
         int[][] rows = [.. Enumerable.Range(0, Side).Select(row => Enumerable.Range(row, Side).Select(i => kinds[i % 4]).ToArray())];

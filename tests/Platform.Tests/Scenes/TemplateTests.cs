@@ -41,6 +41,48 @@ public sealed class TemplateTests
     }
 
     [Fact]
+    public void A_template_built_in_stages_is_done_by_its_last_stage_or_at_once_when_it_is_needed()
+    {
+        using var host = new HeadlessHost();
+        var stagesRun = new List<string>();
+        IEnumerable<SceneObject?> Stages()
+        {
+            stagesRun.Add("walls");
+            yield return null;
+            stagesRun.Add("roof");
+            yield return new SceneObject("House");
+        }
+
+        var (byStages, atOnce) = (new Template(Stages), new Template(Stages));
+        Assert.Equal((false, false), (byStages.BuildStage(), byStages.IsBuilt));
+        Assert.Equal((true, true), (byStages.BuildStage(), byStages.IsBuilt));
+        Assert.True(byStages.BuildStage(), "A built template starts its stages again.");
+        Assert.Equal(["walls", "roof"], stagesRun);
+
+        stagesRun.Clear();
+        atOnce.BuildStage();
+        Assert.Equal("House", atOnce.Spawn().Name);
+        Assert.Equal(["walls", "roof"], stagesRun);
+    }
+
+    [Fact]
+    public void A_stage_that_fails_fails_again_when_the_template_is_next_asked_for()
+    {
+        using var host = new HeadlessHost();
+        IEnumerable<SceneObject?> Stages()
+        {
+            yield return null;
+            throw new InvalidDataException("The roof is missing.");
+        }
+
+        var template = new Template(Stages);
+        template.BuildStage();
+
+        Assert.Throws<InvalidDataException>(() => template.BuildStage());
+        Assert.Throws<InvalidDataException>(() => template.Root);
+    }
+
+    [Fact]
     public void Wired_listeners_follow_a_copy_and_added_ones_do_not()
     {
         using var host = new HeadlessHost();

@@ -5,12 +5,20 @@ namespace Gloamhall.Content.Rooms;
 /// </summary>
 public sealed record Decor(Tiling Floor, WallStyle Walls, Action<Model> Furnish)
 {
-    public SceneObject Build()
+    public SceneObject Build() => Stages().Last()!;
+
+    /// <summary>The build in small shares, for a template that is built ahead of need.</summary>
+    public IEnumerable<SceneObject?> Stages()
     {
         var model = Masonry.Indoors();
         model.Floor(Floor);
         model.Walls(Walls);
+        yield return null;
+
         Furnish(model);
-        return model.Build("Interior");
+        yield return null;
+
+        foreach (var stage in model.BuildStages("Interior"))
+            yield return stage;
     }
 }

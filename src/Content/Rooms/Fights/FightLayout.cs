@@ -13,15 +13,24 @@ public sealed record FightLayout(string Name, Action<Model> Furnish)
     /// <summary>Where the contents' root will be put, if not on the room's centre.</summary>
     public Vector3 Shift { get; init; }
 
-    public SceneObject Build()
+    public SceneObject Build() => Stages().Last()!;
+
+    /// <summary>The furniture in small shares, and then the rest, for a template that is built ahead of need.</summary>
+    public IEnumerable<SceneObject?> Stages()
     {
         var furniture = Masonry.Indoors();
         Furnish(furniture);
-        return new SceneObject(Name)
+        yield return null;
+
+        using var pieces = furniture.BuildStages("Pieces").GetEnumerator();
+        while (pieces.MoveNext() && pieces.Current is null)
+            yield return null;
+
+        yield return new SceneObject(Name)
             .With(new UnderRoof())
-            .With(Ghosts.Select(ghost => Place("Ghosts/", ghost)))
-            .With(Loot.Select(loot => Place("Loot/", loot)))
-            .With(PopUp.Around("Furniture", furniture.Build("Pieces")).At(-Shift).With(new StaysInRoom()));
+            .With(Ghosts.Select(ghost => Place(CharacterTemplates.GhostPrefix, ghost)))
+            .With(Loot.Select(loot => Place(LootTemplates.Prefix, loot)))
+            .With(PopUp.Around("Furniture", pieces.Current!).At(-Shift).With(new StaysInRoom()));
     }
 
     private SceneObject Place(string folder, Placing placing) =>

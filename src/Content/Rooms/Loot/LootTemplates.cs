@@ -10,6 +10,11 @@ namespace Gloamhall.Content.Rooms;
 /// </summary>
 internal static class LootTemplates
 {
+    public const string Prefix = "Loot/";
+
+    /// <summary>The prize of the stair room.</summary>
+    public const string Prize = Prefix + "Finish";
+
     private const string Shown = "Shown";
 
     /// <summary>Half as wide again as the picture: it is tapped in the middle of a fight.</summary>
@@ -26,11 +31,11 @@ internal static class LootTemplates
         AddPickup("RadiusLens", Color.Hex("#6fc4ff"), () => new ItemRadiusLense { value = 3 });
         AddPickup("Battery", Color.Hex("#7fe86c"), () => new ItemBattery { value = 25 });
         AddPickup("Transistor", Color.Hex("#ff7a8c"), () => new ItemTransistor { value = 4 });
-        AssetLibrary.AddTemplate("Loot/Finish", StairRoom);
+        AssetLibrary.AddTemplate(Prize, StairRoom);
     }
 
     private static void AddPickup(string name, Color light, Func<ItemBase> upgrade) =>
-        AssetLibrary.AddTemplate($"Loot/{name}", () => Pickup(name, light, upgrade()));
+        AssetLibrary.AddTemplate(Prefix + name, () => Pickup(name, light, upgrade()));
 
     private static SceneObject Pickup(string name, Color light, ItemBase item)
     {

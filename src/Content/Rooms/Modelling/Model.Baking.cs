@@ -10,7 +10,10 @@ public sealed partial class Model
     private static readonly Vector3 KeyTint = new(1.06f, 1.02f, 0.98f);
     private static readonly Vector3 ShadeTint = new(0.46f, 0.43f, 0.66f);
 
-    public SceneObject Build(string name)
+    public SceneObject Build(string name) => BuildStages(name).Last()!;
+
+    /// <summary>The build a finish at a stage, each lit as it is merged; the last stage yields the object.</summary>
+    public IEnumerable<SceneObject?> BuildStages(string name)
     {
         var merged = new MeshBuilder();
         var materials = new List<Material>();
@@ -21,12 +24,13 @@ public sealed partial class Model
             materials.Add(coat.Key.ToMaterial());
             foreach (var mesh in coat)
                 merged.Append(mesh);
+            yield return null;
         }
 
         var built = new SceneObject(name).With(new MeshRenderer { Mesh = merged.Build(), Materials = [.. materials] });
         if (flames.Count > 0)
             built.With(new Flames { Burning = [.. flames], Order = BehindFigures });
-        return built.With(attachments);
+        yield return built.With(attachments);
     }
 
     private Color LightOn(Vector3 point, Vector3 normal)

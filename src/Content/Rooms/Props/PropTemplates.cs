@@ -3,6 +3,8 @@ namespace Gloamhall.Content.Rooms;
 /// <summary>What stands in the event rooms. A template's root goes on the room's centre, and its set piece beyond that.</summary>
 internal static class PropTemplates
 {
+    public const string Prefix = "Props/";
+
     /// <summary>A room may be dark until its event is over, so a prop brings a pool of light. It ends at the walls.</summary>
     private const float LightRadius = 7.5f;
 
@@ -24,7 +26,7 @@ internal static class PropTemplates
     public static void Register()
     {
         foreach (string name in Names)
-            AssetLibrary.AddTemplate($"Props/{name}", () => Prop(name));
+            AssetLibrary.AddTemplate(Prefix + name, () => Prop(name));
     }
 
     private static SceneObject Prop(string name)

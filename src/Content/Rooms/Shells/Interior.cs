@@ -14,7 +14,7 @@ public sealed class Interior : Component
     /// <summary>A variant's object, which folds away with its room.</summary>
     public static SceneObject Variant(string name, IEnumerable<Decor> decors, (Dungeon.Event, Template)[] settings)
     {
-        var interior = new Interior { Decors = [.. decors.Select(decor => new Template(decor.Build))], Settings = settings };
+        var interior = new Interior { Decors = [.. decors.Select(decor => new Template(decor.Stages))], Settings = settings };
         return PopUp.Around(name, new SceneObject("Inside").With(interior));
     }
 

@@ -18,7 +18,10 @@ public static class Shells
 
     public static IReadOnlyList<string> FloorVariants { get; } = ["Boards", "Tiles", "Carpet"];
 
-    public static SceneObject Build(ShellDesign design)
+    public static SceneObject Build(ShellDesign design) => Stages(design).Last()!;
+
+    /// <summary>The build a side at a stage, for a template that is built ahead of need.</summary>
+    public static IEnumerable<SceneObject?> Stages(ShellDesign design)
     {
         var room = new SceneObject("NewDungeon");
         foreach (var (side, direction) in Ways)
@@ -28,14 +31,15 @@ public static class Shells
                 new SceneObject($"PlayerPos_{direction}").At(design.WaitingPlace ?? Towards(side) * StandBack),
                 DeadEnd(side, design),
                 Door(side));
+            yield return null;
         }
 
-        var settings = design.Settings.Select(setting => (setting.Key, new Template(setting.Value.Build))).ToArray();
+        var settings = design.Settings.Select(setting => (setting.Key, new Template(setting.Value.Stages))).ToArray();
         foreach (var (variant, decors) in FloorVariants.Zip(design.Decors))
             room.With(Interior.Variant($"Mansion_Floor_{variant}", decors, settings).Off());
         if (design.IsLit)
             room.With(RoomLight.Build());
-        return new SceneObject("Shell").With(room.With(Roofs.Roof(design.Slate), RoomLight.Edges()));
+        yield return new SceneObject("Shell").With(room.With(Roofs.Roof(design.Slate), RoomLight.Edges()));
     }
 
     private static Vector3 Towards(Side side) => Rotations.Yaw((float)side).Turn(Vectors.Forward);

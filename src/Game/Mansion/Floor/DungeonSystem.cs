@@ -84,15 +84,15 @@ public sealed partial class DungeonSystem : Component
     public static Vector2 CurrentStair() =>
         (DATA.d.IsLive() ? RES.SavedFloor()?.PositionsOf(Dungeon.DungeonType.Stair).FirstOrDefault() : null) ?? Vector2.Zero;
 
+    /// <summary>What the floor reads as it wakes, a catalog a read.</summary>
+    private static readonly Action[] ReadsOnWaking =
+        [() => RES.MapSO(), () => RES.GetIsiDungeonSO(), () => RES.Shells(), .. RES.RunCatalogReads];
+
     /// <summary>
-    /// The catalogs that waking reads, in small calls, for Home to read ahead one a frame so that a press on Play does not wait
-    /// for them. A catalog that cannot be read is left for the floor to give up on as it opens.
+    /// The catalogs that waking reads, a catalog a read, for Home to read ahead so that a press on Play does not wait for
+    /// them. A catalog that cannot be read is left for the floor to give up on as it opens.
     /// </summary>
-    public static IEnumerable<Action> ReadAhead() =>
-    [
-        () => RES.MapSO(), () => RES.GetIsiDungeonSO(), () => RES.Shells(), () => RES.GetIconItemSO(),
-        () => RES.EnemyList(), RES.ReadRunCatalogs,
-    ];
+    public static IReadOnlyList<Action> ReadAhead() => ReadsOnWaking;
 
     /// <param name="isRestart">Revives the hero in the start room of the floor as it stands, instead of building it.</param>
     public void Init(bool isRestart)
@@ -151,7 +151,8 @@ public sealed partial class DungeonSystem : Component
         labirinAlreadyClear.Clear();
         // Taken now, while the save still points at the floor that this scene plays.
         _ = (Floor, isiDungeonSO);
-        RES.ReadRunCatalogs();
+        foreach (var read in ReadsOnWaking)
+            read();
     }
 
     protected override void Start() => Init(isRestart: false);

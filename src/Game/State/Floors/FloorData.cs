@@ -5,6 +5,9 @@ namespace Gloamhall.Game.State;
 /// <summary>One floor. Its tile map is parsed on first use. A cell's position is (row, column).</summary>
 public sealed class FloorData : IShared
 {
+    /// <summary>The most rows or columns that a floor has. No floor that anyone would draw comes near it.</summary>
+    public const int LargestSide = 32;
+
     /// <summary>Health added to every enemy unit on the floor.</summary>
     public int scalingHp = 1;
 

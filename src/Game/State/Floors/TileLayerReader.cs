@@ -8,9 +8,6 @@ namespace Gloamhall.Game.State;
 /// </summary>
 internal static class TileLayerReader
 {
-    /// <summary>No floor that anyone would draw comes near this many rows or columns.</summary>
-    public const int LargestSide = 32;
-
     private const string FirstLayer = "$.layers[0]";
     private const string Data = FirstLayer + ".data";
 
@@ -85,10 +82,10 @@ internal static class TileLayerReader
                 $"the layer of rooms is {side.GetRawText()} tiles {extent}; a floor needs at least one row and one column"));
         }
 
-        if (tiles > LargestSide)
+        if (tiles > FloorData.LargestSide)
         {
             throw Refuse(file, At(file, place,
-                $"the layer of rooms is {side.GetRawText()} tiles {extent}; a floor has at most {LargestSide} {lines}"));
+                $"the layer of rooms is {side.GetRawText()} tiles {extent}; a floor has at most {FloorData.LargestSide} {lines}"));
         }
 
         return (int)tiles;

@@ -8,6 +8,9 @@ public static class Gpu
     /// <summary>Set by a host that draws. Without one, queued work is dropped.</summary>
     public static IGpuDevice? Device { get; set; }
 
+    /// <inheritdoc cref="IGpuDevice.IsRehearsing"/>
+    public static bool IsRehearsing => Device?.IsRehearsing == true;
+
     /// <summary>Work that runs in order at the end of the frame, with the values its materials have then.</summary>
     public static IGpu Queue => pending;
 

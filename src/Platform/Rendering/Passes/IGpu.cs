@@ -15,6 +15,12 @@ public interface IGpu
 /// <summary>The real GPU, on which every call takes effect at once.</summary>
 public interface IGpuDevice : IGpu
 {
+    /// <summary>
+    /// Whether the driver is still being shown, ahead of need, the ways of drawing that it has not met yet. Each can hold a
+    /// frame up for longer than a frame should last, so a scene that has to run smoothly waits for this to end.
+    /// </summary>
+    bool IsRehearsing { get; }
+
     PixelTexture Read(RenderTexture texture);
 }
 
