@@ -3,8 +3,9 @@ using System.Diagnostics.CodeAnalysis;
 namespace Gloamhall.Game.Hud;
 
 /// <summary>
-/// A modal message with an OK button. It sits on a fade group, and works during a pause. Messages queue: the one up is
-/// never replaced under the player's eyes, and each that is told while it is up follows once it is closed.
+/// A modal message with an OK button. It sits on a fade group, and works during a pause. A screen's own message replaces
+/// the screen's message that is up; what the game tells of its files and saves is never replaced under the player's eyes,
+/// and whatever is told while such a message is up follows once it is closed.
 /// </summary>
 public sealed class Notice : Component
 {
@@ -79,6 +80,15 @@ public sealed class Notice : Component
     {
         if (told.Count > 0 && told[^1] == message)
             return;
+
+        // A second refusal of the screen's says what the first said, with the latest texts.
+        if (!message.OutlivesScene && told is [{ OutlivesScene: false }, ..])
+        {
+            told[0] = message;
+            if (notice is { IsShowing: true })
+                notice.ShowFirst();
+            return;
+        }
 
         told.Add(message);
         if (told.Count == 1 && notice is { IsShowing: true })

@@ -5,7 +5,7 @@ namespace Gloamhall.Game.Tests.Hud;
 public sealed class NoticeTests
 {
     [Fact]
-    public void A_notice_told_while_one_is_up_follows_it_once_ok_closes_the_first_even_in_a_pause()
+    public void A_second_notice_of_the_screen_replaces_the_first_and_one_ok_closes_it_even_in_a_pause()
     {
         using var game = HeadlessGame.OnFloor();
         var (notice, pause) = (Notice.notice, game.Hud.pauseButton);
@@ -13,17 +13,43 @@ public sealed class NoticeTests
 
         notice.NotifUp("First", "Old news");
         notice.NotifUp("Second", "New news");
-        notice.NotifUp("Second", "New news");
         game.Seconds(0.5f);
-        Assert.Equal(("First", "Old news"), Shown(notice));
-        Assert.False(HeadlessGame.CanClick(pause), "the first notice holds the floor");
+        Assert.Equal(("Second", "New news"), Shown(notice));
+        Assert.False(HeadlessGame.CanClick(pause));
 
         game.Heard.Clear();
         game.Click(notice.popup.Child("Button_Ok"));
         Assert.Single(game.Heard);
-        Assert.False(HeadlessGame.CanClick(pause), "the pause waits while the second notice comes up");
-        game.Until("the second notice is up", () => HeadlessGame.CanClick(notice.popup.ButtonAt("Button_Ok")));
-        Assert.Equal(("Second", "New news"), Shown(notice));
+        Assert.True(HeadlessGame.CanClick(pause));
+
+        game.Seconds(0.2f);
+        Assert.Equal(0, notice.Owner.Get<FadeGroup>().Alpha);
+    }
+
+    [Fact]
+    public void What_is_told_while_a_notice_is_up_follows_it_once_and_is_never_replaced()
+    {
+        using var game = HeadlessGame.OnFloor();
+        var (notice, pause) = (Notice.notice, game.Hud.pauseButton);
+        Clock.TimeScale = 0;
+
+        Notice.Tell("Told", "Kept news");
+        notice.NotifUp("Refused", "Screen news");
+        Notice.Tell("Told", "Later news");
+        Notice.Tell("Told", "Later news");
+        game.Seconds(0.5f);
+        Assert.Equal(("Told", "Kept news"), Shown(notice));
+        Assert.False(HeadlessGame.CanClick(pause), "the first notice holds the floor");
+
+        foreach (var next in new[] { ("Refused", "Screen news"), ("Told", "Later news") })
+        {
+            game.Heard.Clear();
+            game.Click(notice.popup.Child("Button_Ok"));
+            Assert.Single(game.Heard);
+            Assert.False(HeadlessGame.CanClick(pause), "the pause waits while the next notice comes up");
+            game.Until($"\"{next.Item2}\" is up", () => HeadlessGame.CanClick(notice.popup.ButtonAt("Button_Ok")));
+            Assert.Equal(next, Shown(notice));
+        }
 
         game.Click(notice.popup.Child("Button_Ok"));
         Assert.True(HeadlessGame.CanClick(pause), "the last OK gives the floor back");
