@@ -13,9 +13,6 @@ public static class BrokenAssets
     /// <summary>The scene that was given up or told of an error, for as long as it is the active one.</summary>
     private static Scene? givenUp;
 
-    /// <summary>The sentence that the next notice is to show.</summary>
-    private static string? untold;
-
     /// <summary>What has been said of files that the game does without, so that each is said once.</summary>
     private static readonly HashSet<string> toldOnce = [];
 
@@ -27,16 +24,10 @@ public static class BrokenAssets
     public static void Watch() => Guard.Failed = Handle;
 
     /// <summary>
-    /// Shows a sentence about a file that the game can do without, at once if a notice is up, or else when the next one starts.
+    /// Shows a sentence in the notice until the player closes it, after any that were told before it; one told as its scene
+    /// is left is shown by the next scene's notice.
     /// </summary>
-    public static void Tell(string sentence)
-    {
-        // Until its scene has started it, the notice is an earlier scene's, or none.
-        if (SceneLoader.FindAll<Notice>().FirstOrDefault() is { } shown && shown == Notice.notice)
-            shown.NotifUp(NoticeTitle, sentence);
-        else
-            untold ??= sentence;
-    }
+    public static void Tell(string sentence) => Notice.Tell(NoticeTitle, sentence);
 
     /// <summary>
     /// For a file that the game does without where it stands, such as a sound, or a ghost's art while Home is up: one sentence
@@ -48,14 +39,6 @@ public static class BrokenAssets
             return;
         Log.Alert(error.Message);
         Tell(error.Message);
-    }
-
-    /// <summary>For a notice as it starts: the sentence that it has to show, if any, which is then told.</summary>
-    public static string? TakeUntold()
-    {
-        string? sentence = untold;
-        untold = null;
-        return sentence;
     }
 
     private static void Handle(Exception error)
@@ -113,7 +96,7 @@ public static class BrokenAssets
 
     private static void GoHome(string sentence)
     {
-        untold = sentence;
+        Tell(sentence);
         Clock.TimeScale = 1;
         if (VantorKits.k.IsLive())
             VantorKits.k.LoadAsyncScene(SceneNames.Home);
@@ -123,7 +106,7 @@ public static class BrokenAssets
 
     private static void Forget()
     {
-        (givenUp, untold) = (null, null);
+        givenUp = null;
         toldOnce.Clear();
     }
 }

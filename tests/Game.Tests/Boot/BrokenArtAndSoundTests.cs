@@ -119,9 +119,27 @@ public sealed class BrokenArtAndSoundTests
         Assert.Equal($"error: {game.Engine.HaltedBecause}\n", game.Alerts.ToString().ReplaceLineEndings("\n"));
     }
 
-    private static AssetOverlay Broken(string file, Breakage breakage)
+    [Fact]
+    public void Two_broken_files_are_named_one_after_the_other_and_each_once_on_standard_error()
     {
-        var assets = new AssetOverlay();
+        using var assets = Broken(GhostArt, Breakage.NotXml);
+        Broken("SFX/Click.json", Breakage.CutShort, assets);
+        using var game = HeadlessGame.ReadyForARun(assets: assets);
+
+        string[] told = [game.ReadNotice(), game.ReadNotice()];
+        Assert.Single(told, sentence => sentence.StartsWith($"{GhostArt}: line 1: it is not SVG", StringComparison.Ordinal));
+        Assert.Single(told, sentence => sentence.StartsWith("SFX/Click.json: The file ends too soon", StringComparison.Ordinal));
+        game.Seconds(1);
+        var notice = Notice.notice.Owner.Get<FadeGroup>();
+        Assert.False(notice is { Alpha: > 0 } or { BlocksPresses: true }, "no notice comes up again");
+        Assert.Equal(
+            [.. told.Select(sentence => $"error: {sentence}")],
+            game.Alerts.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    private static AssetOverlay Broken(string file, Breakage breakage, AssetOverlay? into = null)
+    {
+        var assets = into ?? new AssetOverlay();
         byte[] shipped = File.ReadAllBytes(Path.Combine(Repository.Assets, file));
         _ = breakage switch
         {

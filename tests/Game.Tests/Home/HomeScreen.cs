@@ -28,11 +28,14 @@ internal static class HomeScreen
 
     public static void ClickCard(this HeadlessGame game, string hero) => game.Click(Roster.content.Child(hero));
 
-    /// <summary>Closes the notice, and returns what it said.</summary>
+    /// <summary>Waits for a notice to be up, closes it, and returns what it said.</summary>
     public static string ReadNotice(this HeadlessGame game)
     {
+        game.Until("a notice is up", () => Notice.notice.IsLive() && HeadlessGame.CanClick(OkButton));
         string text = Notice.notice.popup.TextAt("txtInfo");
-        game.Click(Notice.notice.popup.Child("Button_Ok"));
+        game.Click(OkButton);
         return text;
     }
+
+    private static Button OkButton => Notice.notice.popup.ButtonAt("Button_Ok");
 }

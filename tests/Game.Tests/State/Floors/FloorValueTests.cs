@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using Gloamhall.Content;
+using Gloamhall.Game.Tests.Home;
 
 namespace Gloamhall.Game.Tests.State.Floors;
 
@@ -88,7 +89,7 @@ public sealed partial class FloorValueTests
 
     /// <summary>
     /// Opens the mansion on the floor, as a press on Play does behind the fader, and waits until the floor has been built or
-    /// Home has come back. The sentence that Home's notice shows, if it has come back.
+    /// Home has come back. The sentence that Home's notice shows, if it has come back, once the notice is closed.
     /// </summary>
     private static string? Open(HeadlessGame game, string floor, string text, string step)
     {
@@ -105,7 +106,8 @@ public sealed partial class FloorValueTests
             return null;
         }
 
-        string sentence = Notice.notice.popup.TextAt("txtInfo");
+        // Closed as the player would, or the next floor's sentence would wait behind it.
+        string sentence = game.ReadNotice();
         Assert.Equal($"error: {sentence}\n", alerts);
         return sentence;
     }
