@@ -82,7 +82,7 @@ internal sealed class ArtPicture : Texture, IDisposable
     /// <returns>The bytes uploaded.</returns>
     public long UploadArrived()
     {
-        if (IsDisposed || pending is not { IsCompleted: true } arrived)
+        if (IsDisposed || pending is not { IsCompleted: true } arrived || DroppedFault())
             return 0;
         long bytes = arrived.Result.Sum(level => (long)level.ByteCount);
         Upload();
@@ -157,9 +157,27 @@ internal sealed class ArtPicture : Texture, IDisposable
         return int.IsPow2(pixels) ? pixels + 1 : pixels;
     }
 
+    /// <summary>
+    /// Pixels that failed to be rasterised are reported and given up, so that nothing waits for them: the art shows what it
+    /// had, or nothing.
+    /// </summary>
+    private bool DroppedFault()
+    {
+        if (pending is not { IsFaulted: true } failed)
+            return false;
+        pending = null;
+        Guard.ReportFromWorker(failed.Exception);
+        return true;
+    }
+
     /// <summary>New pixels, which are nearly always of another size, take a texture of their own, known by its sides.</summary>
     private unsafe void Upload()
     {
+        // Waits for pixels that are not in yet.
+        ((Task)pending!).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        if (DroppedFault())
+            return;
+
         var mipmaps = pending!.Result;
         pending = null;
         texture?.Dispose();

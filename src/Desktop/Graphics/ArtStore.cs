@@ -112,6 +112,9 @@ internal sealed class ArtStore : IDisposable
         arriving.RemoveRange(kept, arriving.Count - kept);
     }
 
+    /// <summary>Whether art for meshes that a scene has ordered is still being rasterised or uploaded.</summary>
+    public bool IsReceiving => !ordered.IsEmpty || arriving.Count > 0;
+
     /// <summary>Whether the art for meshes is on its way at the scale that they want, or has arrived.</summary>
     public bool HasOrderedForMeshes(Sprite sprite) =>
         latestOrders.TryGetValue(sprite, out var order) && order.Scale >= TiledScale(sprite);

@@ -8,6 +8,12 @@ public static class Gpu
     /// <summary>Set by a host that draws. Without one, queued work is dropped.</summary>
     public static IGpuDevice? Device { get; set; }
 
+    /// <summary>
+    /// Whether art that the scene's meshes will show is still being prepared for the GPU, a share a frame: a frame that shows
+    /// it sooner waits for it. Without a host that draws, nothing is.
+    /// </summary>
+    public static bool IsReceivingArt => Device?.IsReceivingArt == true;
+
     /// <summary>Work that runs in order at the end of the frame, with the values its materials have then.</summary>
     public static IGpu Queue => pending;
 

@@ -15,6 +15,9 @@ public interface IGpu
 /// <summary>The real GPU, on which every call takes effect at once.</summary>
 public interface IGpuDevice : IGpu
 {
+    /// <summary>Whether art that the scene's meshes will show is still on its way to the GPU.</summary>
+    bool IsReceivingArt { get; }
+
     PixelTexture Read(RenderTexture texture);
 }
 
