@@ -39,12 +39,16 @@ internal static class MansionScene
         var analytics = new SceneObject("Analytics").With(new AnalyticsBridge());
         var cameras = new SceneObject("Cameras").With(MansionCamera.Build(), intro.Owner, play.Owner, introTarget);
         var garden = new SceneObject("Garden").With(new Garden());
-        var curtain = Curtain.Build(closedSeconds: 0.2f, IsBuilding);
+        var curtain = Curtain.Build(closedSeconds: 0.2f, IsPuttingItselfInOrder);
         return [managers, analytics, cameras, fog, grid, party, Ground(), garden, canvas, curtain];
     }
 
-    /// <summary>The floor's grid goes up over several frames; the curtain waits for it.</summary>
-    private static bool IsBuilding() => DungeonSystem.inst is { IsBuilding: true, IsDestroyed: false };
+    /// <summary>
+    /// The floor's grid goes up over several frames, and the art of its walls and floors reaches the GPU a share a frame; the
+    /// curtain waits for both, so that it opens on a room that is drawn whole, however slow the machine.
+    /// </summary>
+    private static bool IsPuttingItselfInOrder() =>
+        DungeonSystem.inst is { IsBuilding: true, IsDestroyed: false } || Gpu.IsReceivingArt;
 
     public static IEnumerable<SceneObject> BuildArrows()
     {

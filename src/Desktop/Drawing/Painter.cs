@@ -8,9 +8,6 @@ internal sealed partial class Painter(GlDevice device) : IPainter, IDisposable
     private static readonly Matrix4x4 ScreenToClip =
         Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, 0, 1) with { M33 = 0 };
 
-    /// <summary>A quad this transparent is not worth waiting for while its picture is being rasterised.</summary>
-    private const float FaintBelow = 0.5f;
-
     private readonly QuadBatch batch = new(device);
     private Matrix4x4 toClip;
     private Vector2 halfTarget;
@@ -48,7 +45,7 @@ internal sealed partial class Painter(GlDevice device) : IPainter, IDisposable
             var picture = device.Art.AtScale(sprite, ScaleOf(sprite, quad));
 
             // Something fading in from nothing may show its picture a frame or two late, sooner than hold the frame up.
-            if (picture.IsOnItsWay && Opacity(quad) < FaintBelow)
+            if (picture.MayGoWithout(Opacity(quad), device.Art.Frame, device.Art.MayLag))
                 return;
             texture = picture;
         }

@@ -13,10 +13,25 @@ internal sealed class ArtPicture : Texture, IDisposable
 
     private const float Anisotropy = 8;
 
+    /// <summary>A quad this transparent is not worth waiting for while its picture is being rasterised.</summary>
+    private const float FaintFrom = 0.5f;
+
+    /// <summary>
+    /// The frames in which art that is fading in may be left out once it is no longer faint: a frame or two of a widget that
+    /// is missing at nearly full opacity goes unnoticed, where a frame held up for its pixels is a hitch.
+    /// </summary>
+    private const int LateFramesAtMost = 2;
+
     private readonly TextureMaker maker;
     private readonly TextureForm form;
     private GlTexture? texture;
     private Task<List<SKBitmap>>? pending;
+
+    /// <summary>Whether it was first asked for below full opacity, which is how art that fades in shows up.</summary>
+    private bool? isFadingIn;
+
+    /// <summary>The frame from which it showed at more than faint opacity without its first pixels.</summary>
+    private int? lateSince;
 
     public ArtPicture(TextureMaker maker, Sprite sprite, bool repeats, bool isSoftware) : base(sprite.Width, sprite.Height)
     {
@@ -67,7 +82,7 @@ internal sealed class ArtPicture : Texture, IDisposable
     /// <returns>The bytes uploaded.</returns>
     public long UploadArrived()
     {
-        if (IsDisposed || pending is not { IsCompleted: true } arrived)
+        if (IsDisposed || pending is not { IsCompleted: true } arrived || DroppedFault())
             return 0;
         long bytes = arrived.Result.Sum(level => (long)level.ByteCount);
         Upload();
@@ -76,6 +91,28 @@ internal sealed class ArtPicture : Texture, IDisposable
 
     /// <summary>Nothing has arrived yet to show, and the first pixels are still being rasterised.</summary>
     public bool IsOnItsWay => texture is null && pending is { IsCompleted: false };
+
+    /// <summary>
+    /// Whether a quad of this opacity may be drawn without the picture in this frame, sooner than wait for its first pixels.
+    /// Faint art may; so may art that is fading in, whatever the fade's length in seconds, for the first few frames in which
+    /// it is no longer faint. Art that shows at full opacity at once is waited for: leaving it out would show a widget
+    /// that is missing.
+    /// </summary>
+    /// <param name="frame">The number of the frame being drawn.</param>
+    /// <param name="mayLag">Whether art that is no longer faint may show late.</param>
+    public bool MayGoWithout(float opacity, int frame, bool mayLag)
+    {
+        if (!IsOnItsWay)
+            return false;
+        isFadingIn ??= opacity < 1;
+        if (opacity < FaintFrom)
+            return true;
+        if (!mayLag || isFadingIn == false)
+            return false;
+
+        lateSince ??= frame;
+        return frame - lateSince < LateFramesAtMost;
+    }
 
     /// <summary>Whether pixels are still on their way.</summary>
     public bool IsAwaited => !IsDisposed && pending is not null;
@@ -120,9 +157,27 @@ internal sealed class ArtPicture : Texture, IDisposable
         return int.IsPow2(pixels) ? pixels + 1 : pixels;
     }
 
+    /// <summary>
+    /// Pixels that failed to be rasterised are reported and given up, so that nothing waits for them: the art shows what it
+    /// had, or nothing.
+    /// </summary>
+    private bool DroppedFault()
+    {
+        if (pending is not { IsFaulted: true } failed)
+            return false;
+        pending = null;
+        Guard.ReportFromWorker(failed.Exception);
+        return true;
+    }
+
     /// <summary>New pixels, which are nearly always of another size, take a texture of their own, known by its sides.</summary>
     private unsafe void Upload()
     {
+        // Waits for pixels that are not in yet.
+        ((Task)pending!).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        if (DroppedFault())
+            return;
+
         var mipmaps = pending!.Result;
         pending = null;
         texture?.Dispose();

@@ -54,6 +54,9 @@ internal sealed class ArtStore : IDisposable
 
     public int Count => onQuads.Count + onMeshes.Count;
 
+    /// <summary>The frames received so far, the one being drawn included.</summary>
+    public int Frame { get; private set; }
+
     /// <summary>The art for a quad that covers <paramref name="scale"/> pixels per SVG unit.</summary>
     public ArtPicture AtScale(Sprite sprite, float scale)
     {
@@ -81,6 +84,7 @@ internal sealed class ArtStore : IDisposable
     /// </summary>
     public void Receive()
     {
+        Frame++;
         while (ordered.TryDequeue(out var order))
         {
             var picture = PictureOf(order.Sprite, onMeshes);
@@ -107,6 +111,9 @@ internal sealed class ArtStore : IDisposable
 
         arriving.RemoveRange(kept, arriving.Count - kept);
     }
+
+    /// <summary>Whether art for meshes that a scene has ordered is still being rasterised or uploaded.</summary>
+    public bool IsReceiving => !ordered.IsEmpty || arriving.Count > 0;
 
     /// <summary>Whether the art for meshes is on its way at the scale that they want, or has arrived.</summary>
     public bool HasOrderedForMeshes(Sprite sprite) =>

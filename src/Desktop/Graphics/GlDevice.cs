@@ -112,6 +112,8 @@ internal sealed partial class GlDevice : IGpuDevice, IDisposable
             left, bottom, right, top, left, bottom, right, top, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
+    public bool IsReceivingArt => Art.IsReceiving;
+
     public PixelTexture Read(RenderTexture texture)
     {
         var picture = new PixelTexture(texture.Width, texture.Height) { IsPremultiplied = texture.IsPremultiplied };

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Gloamhall.Platform.Assets;
@@ -7,6 +8,11 @@ namespace Gloamhall.Platform.Assets;
 /// </summary>
 public static class AssetLibrary
 {
+    private const char ByteOrderMark = '\uFEFF';
+
+    /// <summary>A byte that is not UTF-8 would otherwise be read as a character that stands for it, and go unnoticed.</summary>
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     private static readonly Dictionary<(Type Type, string Path), object?> loaded = [];
     private static readonly Dictionary<string, Template> templates = [];
 
@@ -86,6 +92,20 @@ public static class AssetLibrary
         }
     }
 
+    /// <summary>The text of a file that has to exist, with or without a byte-order mark.</summary>
+    /// <exception cref="AssetException">It is missing, cannot be read, or is not UTF-8 text.</exception>
+    public static string ReadText(string file) => ReadFile(file, onDisk =>
+    {
+        try
+        {
+            return StrictUtf8.GetString(File.ReadAllBytes(onDisk)).TrimStart(ByteOrderMark);
+        }
+        catch (DecoderFallbackException error)
+        {
+            throw new AssetException(file, "It holds bytes that are not UTF-8 text.", error);
+        }
+    });
+
     internal static Template TemplateNamed(string name) =>
         templates.GetValueOrDefault(name) ?? throw new AssetException(name, "There is no template of that name.");
 
@@ -104,7 +124,7 @@ public static class AssetLibrary
         if (Path.Combine(Folder, file) is var onDisk && !File.Exists(onDisk) && !Directory.Exists(onDisk))
             return null;
 
-        var asset = Parse<T>(ReadFile(file, File.ReadAllText), file);
+        var asset = Parse<T>(ReadText(file), file);
         asset.Name = path;
         return asset;
     }

@@ -4,5 +4,5 @@ namespace Gloamhall.Platform.Assets;
 public sealed record TextAsset(string Name, string Text) : IShared, IAssetFile<TextAsset>
 {
     public static TextAsset Load(string path) =>
-        AssetLibrary.Cached(path, static path => new TextAsset(path, File.ReadAllText(AssetLibrary.RequireFile(path))));
+        AssetLibrary.Cached(path, static path => new TextAsset(path, AssetLibrary.ReadText(path)));
 }

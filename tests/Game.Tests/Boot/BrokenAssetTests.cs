@@ -33,6 +33,16 @@ public sealed class BrokenAssetTests
         { "IsiLabirin/IsiLabirinSO.json", Without("IsiLabirin/IsiLabirinSO.json", "finish"), GameMode.Normal, "no `finish`" },
     };
 
+    /// <summary>
+    /// A floor that cannot be read as text, by its bytes (none for a folder in its place), and the reason given. It is read
+    /// with the catalog that names it.
+    /// </summary>
+    public static TheoryData<byte[]?, string> UnreadableFloors => new()
+    {
+        { null, "It is a folder, not a file." },
+        { NotUtf8(Floor), "It holds bytes that are not UTF-8 text." },
+    };
+
     /// <summary>Files that Home needs, without which the game cannot start.</summary>
     public static TheoryData<string, string, string> BrokenForHome => new()
     {
@@ -90,6 +100,19 @@ public sealed class BrokenAssetTests
     }
 
     [Theory]
+    [MemberData(nameof(UnreadableFloors))]
+    public void A_floor_that_cannot_be_read_as_text_is_named_at_Home_with_the_reason(byte[]? bytes, string reason)
+    {
+        using var assets = bytes is null ? new AssetOverlay().WithFolder(Floor) : new AssetOverlay().With(Floor, bytes);
+        using var game = HeadlessGame.ReadyForARun(assets: assets);
+
+        game.StartRun();
+        string sentence = AwaitNoticeAtHome(game, "the floor is refused");
+        Assert.EndsWith($"{Floor}: {reason}", sentence);
+        Assert.Equal($"error: {sentence}\n", game.Alerts.ToString().ReplaceLineEndings("\n"));
+    }
+
+    [Theory]
     [InlineData(27, " 8,", " [],", "line 27: the tile at row 1, column 2 is [], not a whole number.")]
     [InlineData(24, "5", "null", "line 24: the height of the layer of rooms is null, not a whole number.")]
     public void A_floor_with_a_value_of_the_wrong_type_is_named_at_Home_and_Play_then_starts_a_run(
@@ -138,6 +161,13 @@ public sealed class BrokenAssetTests
     }
 
     private static string Shipped(string file) => AssetOverlay.Shipped(file);
+
+    /// <summary>The shipped file with a byte that starts a character of two and a second that cannot follow it.</summary>
+    private static byte[] NotUtf8(string file)
+    {
+        byte[] shipped = File.ReadAllBytes(Path.Combine(Repository.Assets, file));
+        return [.. shipped[..20], 0xC3, 0x28, .. shipped[20..]];
+    }
 
     private static string Truncated(string file) => Shipped(file)[..(Shipped(file).Length / 2)];
 

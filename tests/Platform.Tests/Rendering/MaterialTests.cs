@@ -31,4 +31,31 @@ public sealed class MaterialTests
 
         Assert.StartsWith("Bat.svg: ", Assert.Throws<AssetException>(() => Sprite.Load("Bat")).Message);
     }
+
+    [Theory]
+    [InlineData("Bat.frag", "Shaders/Bat.frag: It is a folder, not a file.")]
+    [InlineData("Vertex/Wing.vert", "Shaders/Vertex/Wing.vert: It holds bytes that are not UTF-8 text.")]
+    [InlineData("Fur.glsl", "Shaders/Fur.glsl: It holds bytes that are not UTF-8 text.")]
+    public void A_shader_whose_file_cannot_be_read_as_text_is_reported_with_the_file_and_the_reason(
+        string broken, string sentence)
+    {
+        using var assets = new TemporaryFolder();
+        using var host = new HeadlessHost(assetFolder: assets.Path);
+        Directory.CreateDirectory(assets.File("Shaders/Vertex"));
+        File.WriteAllText(assets.File("Shaders/Bat.frag"), "#pragma vertex Wing\n#include \"Fur.glsl\"\n");
+        File.WriteAllText(assets.File("Shaders/Vertex/Wing.vert"), "void main() {}\n");
+        File.WriteAllText(assets.File("Shaders/Fur.glsl"), "// soft\n");
+        string file = assets.File($"Shaders/{broken}");
+        if (broken.EndsWith(".frag"))
+        {
+            File.Delete(file);
+            Directory.CreateDirectory(file);
+        }
+        else
+        {
+            File.WriteAllBytes(file, [.. File.ReadAllBytes(file), 0xC3, 0x28]);
+        }
+
+        Assert.Equal(sentence, Assert.Throws<AssetException>(() => Shader.Find("Bat")).Message);
+    }
 }

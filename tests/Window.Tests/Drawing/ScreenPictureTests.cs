@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Gloamhall.Desktop.Graphics;
 using static Gloamhall.Window.Tests.Drawing.Studio;
 
 namespace Gloamhall.Window.Tests.Drawing;
@@ -38,6 +39,43 @@ public sealed class ScreenPictureTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// The opacities of a quad in the frames that its first pixels take, and in which frames it shows: as a fade of 0.2 s
+    /// shows it at 60 frames a second and at 10, and as a quad that shows at once does.
+    /// </summary>
+    public static TheoryData<float[], bool[]> ArtOnItsWay => new()
+    {
+        { [0.16f, 0.3f, 0.44f, 0.55f, 0.66f, 0.75f], [false, false, false, false, false, true] },
+        { [0.75f, 1, 1], [false, false, true] },
+        { [1], [true] },
+    };
+
+    // The pixels are held back until the frame that the test expects to wait for them, or for a while; a frame that waits
+    // sooner shows the art.
+    [Theory]
+    [MemberData(nameof(ArtOnItsWay))]
+    public void Art_fading_in_is_left_out_for_at_most_two_frames_once_it_is_not_faint_and_then_waited_for(
+        float[] opacities, bool[] shown)
+    {
+        studio.Display.ArtMayLag = true;
+        studio.Camera.Background = Color.Black;
+        var picture = studio.Display.Art.AtScale(Disc, float.MaxValue);
+        var order = ArtPicture.Order(Disc, picture.Scale, repeats: false);
+        var gate = new TaskCompletionSource();
+        picture.Take(order with { Pixels = HeldBack(order.Pixels, Task.WhenAny(gate.Task, Task.Delay(3000))) });
+        int frame = 0;
+        studio.Paint(painter => painter.Draw(Disc, new(0, 0, 300, 300), Color.White.WithAlpha(opacities[frame])));
+
+        for (; frame < opacities.Length; frame++)
+        {
+            bool isLast = frame == opacities.Length - 1;
+            if (isLast)
+                _ = Task.Delay(100).ContinueWith(_ => gate.SetResult(), TaskScheduler.Default);
+            bool isShown = studio.Display.Capture(Screen.Width, Screen.Height)[150, 150].G > 0.1f;
+            Assert.True(shown[frame] == isShown, $"At opacity {opacities[frame]}, frame {frame} shows the art: {isShown}.");
+        }
+    }
+
     [Theory]
     [InlineData(30)]
     [InlineData(200)]
@@ -74,5 +112,11 @@ public sealed class ScreenPictureTests : IDisposable
 
         spotlight.SetFloat("_UseCircular", 1);
         AssertColor(Color.White, studio.SeenAt(new Vector2(300, 1600)));
+    }
+
+    private static async Task<T> HeldBack<T>(Task<T> pixels, Task gate)
+    {
+        await gate;
+        return await pixels;
     }
 }

@@ -40,13 +40,13 @@ public sealed partial class Shader : IShared
 
     public ShaderValues Defaults { get; } = new();
 
-    /// <exception cref="AssetException">One of its files is missing.</exception>
+    /// <exception cref="AssetException">One of its files is missing or cannot be read.</exception>
     public static Shader Find(string name) => known.GetOrAdd(name, static name => new(name));
 
     public override string ToString() => Name;
 
     private static string Read(string file) => Include().Replace(
-        File.ReadAllText(AssetLibrary.RequireFile($"Shaders/{file}")), include => Read(include.Groups["file"].Value));
+        AssetLibrary.ReadText($"Shaders/{file}"), include => Read(include.Groups["file"].Value));
 
     private static string? Setting(string source, string key) =>
         Pragma().Matches(source).LastOrDefault(pragma => pragma.Groups["key"].Value == key)?.Groups["value"].Value;

@@ -11,6 +11,12 @@ public static class Gpu
     /// <inheritdoc cref="IGpuDevice.IsRehearsing"/>
     public static bool IsRehearsing => Device?.IsRehearsing == true;
 
+    /// <summary>
+    /// Whether art that the scene's meshes will show is still being prepared for the GPU, a share a frame: a frame that shows
+    /// it sooner waits for it. Without a host that draws, nothing is.
+    /// </summary>
+    public static bool IsReceivingArt => Device?.IsReceivingArt == true;
+
     /// <summary>Work that runs in order at the end of the frame, with the values its materials have then.</summary>
     public static IGpu Queue => pending;
 

@@ -21,6 +21,9 @@ public interface IGpuDevice : IGpu
     /// </summary>
     bool IsRehearsing { get; }
 
+    /// <summary>Whether art that the scene's meshes will show is still on its way to the GPU.</summary>
+    bool IsReceivingArt { get; }
+
     PixelTexture Read(RenderTexture texture);
 }
 
