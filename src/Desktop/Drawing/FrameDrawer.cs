@@ -97,7 +97,12 @@ internal sealed class FrameDrawer : IDisposable
         device.Textures.Sweep();
     }
 
-    private void ChangeScene() => (scene, framesToCollect) = (SceneLoader.ActiveScene, FramesBeforeCollecting);
+    /// <summary>The scene's first draws may have pushed the driver's code for some listed states out: they are rehearsed again.</summary>
+    private void ChangeScene()
+    {
+        (scene, framesToCollect) = (SceneLoader.ActiveScene, FramesBeforeCollecting);
+        device.RehearseListAgain();
+    }
 
     /// <summary>The garbage of the loading and the old scene's render textures go, tens of megabytes of them.</summary>
     private void Collect()

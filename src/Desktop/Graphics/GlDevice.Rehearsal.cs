@@ -4,11 +4,14 @@ namespace Gloamhall.Desktop.Graphics;
 
 // A software driver builds a program's machine code for each state it is drawn with, the first time it is drawn so. Every
 // state the game will use is drawn once ahead of need, into a tiny target of its own, a few each frame, and then the
-// rehearsal is over: the driver keeps what it has built for as long as the program lives, which the game's programs do
-// until the window closes.
+// rehearsal is over. The driver keeps only so much of that code, and lets go first of what has not been drawn for longest:
+// a new scene's first draws, a floor's rooms among them, would push out the code of states that it draws a little later,
+// such as the fog's, which then takes some 80 ms to build again in the middle of the opening. So the list is drawn once
+// more as each scene begins, behind its curtain, where states still held cost a few microseconds each.
 internal sealed partial class GlDevice
 {
     private readonly Queue<Rehearsal> rehearsals = [];
+    private readonly List<Rehearsal> listed = [];
     private readonly List<TextureForm> boundForms = [];
     private (TextureForm Color, TextureForm? Depth) currentTarget;
 
@@ -33,7 +36,15 @@ internal sealed partial class GlDevice
             Log.AlertWarning($"{DrawState.ListFile}{fault}; the game may stutter the first time it draws what the list lacks.");
 
         foreach (var state in states)
-            rehearsals.Enqueue(new(state, [.. state.TextureForms]));
+            listed.Add(new(state, [.. state.TextureForms]));
+        RehearseListAgain();
+    }
+
+    /// <summary>Queues the whole list once more, for a scene that is beginning; nothing if it has not been read yet.</summary>
+    public void RehearseListAgain()
+    {
+        foreach (var rehearsal in listed)
+            rehearsals.Enqueue(rehearsal);
     }
 
     /// <summary>

@@ -61,7 +61,7 @@ public sealed class RehearsalTests
     }
 
     [Fact]
-    public void Each_listed_state_is_rehearsed_once_and_then_the_rehearsal_is_over()
+    public void Each_listed_state_is_rehearsed_once_as_a_scene_begins_and_then_the_rehearsal_is_over()
     {
         using var game = HeadlessGame.AtHome();
         var device = game.Display.Device;
@@ -73,6 +73,12 @@ public sealed class RehearsalTests
 
         game.Seconds(3);
         Assert.True(device.StatesRehearsed == listed, $"Home went on rehearsing: {device.StatesRehearsed - listed} more states.");
+
+        // A floor's first draws push some of the driver's code out, so the list is drawn once more as its scene begins.
+        game.EnterMansion();
+        game.Until("the list has been rehearsed for the floor", () => device.RehearsalsLeft == 0);
+        game.Seconds(3);
+        Assert.True(device.StatesRehearsed == 2 * listed, $"{device.StatesRehearsed} states were rehearsed of {listed} listed, twice.");
     }
 
     private static IEnumerable<DrawState> ListedStates() =>
