@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
+using System.Xml;
 using SkiaSharp;
+using Svg;
 using Svg.Skia;
 
 namespace Gloamhall.Desktop.Art;
@@ -8,6 +10,10 @@ namespace Gloamhall.Desktop.Art;
 internal static class VectorArt
 {
     private static readonly ConcurrentDictionary<string, Lazy<SKPicture?>> drawings = new();
+
+    // Should a reference ever slip past the check, the renderer is not to fetch it either.
+    static VectorArt() =>
+        (SvgDocument.ResolveExternalImages, SvgDocument.ResolveExternalElements) = (ExternalType.None, ExternalType.None);
 
     /// <summary>The parser takes a fifth of a second to get going; this pays for that in advance.</summary>
     public static void WarmUp()
@@ -58,15 +64,26 @@ internal static class VectorArt
         return bitmap;
     }
 
+    private static XmlReader Reader(byte[] bytes) => XmlReader.Create(new MemoryStream(bytes), DrawingBounds.ReaderSettings);
+
     private static SKBitmap NewBitmap(int width, int height) =>
         new(Math.Max(1, width), Math.Max(1, height), SKColorType.Rgba8888, SKAlphaType.Premul);
 
+    /// <summary>The renderer is given only what has been checked, through a reader that fetches nothing.</summary>
     private static SKPicture? Parse(string file)
     {
         try
         {
+            byte[] bytes = DrawingBounds.Read(file);
+            using (var checking = Reader(bytes))
+            {
+                DrawingBounds.MoveToRoot(checking);
+                DrawingBounds.Check(checking);
+            }
+
             // The document is left to the collector: disposing it would take the picture along.
-            return new SKSvg().Load(file);
+            using var reader = Reader(bytes);
+            return new SKSvg().Load(reader);
         }
         catch (Exception error)
         {

@@ -78,18 +78,16 @@ public sealed class Sprite : Texture, IAssetFile<Sprite>
     }
 
     /// <summary>
-    /// Reads the root's sizes, and the rest of the file to its end, so that a drawing cut short or broken further down is
-    /// refused here, with its line, rather than drawn as nothing later on a thread of the renderer's.
+    /// Reads the root's sizes, and the rest of the file to its end, so that a drawing cut short, broken further down, or
+    /// reaching outside itself is refused here, with its line, rather than drawn as nothing later on a thread of the
+    /// renderer's.
     /// </summary>
     private static Sprite ReadWhole(string path, string onDisk)
     {
-        using var reader = XmlReader.Create(onDisk, new() { DtdProcessing = DtdProcessing.Ignore });
-        reader.MoveToContent();
+        using var reader = XmlReader.Create(new MemoryStream(DrawingBounds.Read(onDisk)), DrawingBounds.ReaderSettings);
+        DrawingBounds.MoveToRoot(reader);
         var sprite = RootOf(path, onDisk, reader);
-        while (reader.Read())
-        {
-        }
-
+        DrawingBounds.Check(reader);
         return sprite;
     }
 
