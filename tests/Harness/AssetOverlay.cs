@@ -25,8 +25,8 @@ public sealed class AssetOverlay : IDisposable
 
     public AssetOverlay With(string file, byte[] bytes)
     {
-        Without(file);
         Directory.CreateDirectory(Path.GetDirectoryName(folder.File(file))!);
+        Without(file);
         File.WriteAllBytes(folder.File(file), bytes);
         return this;
     }

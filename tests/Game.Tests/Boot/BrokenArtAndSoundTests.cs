@@ -41,6 +41,21 @@ public sealed class BrokenArtAndSoundTests
         { "Art/Ui/ButtonAmber.svg", Breakage.Missing, "There is no such file." },
     };
 
+    /// <summary>A ghost's drawing that reaches outside itself or its bounds, and the sentence after its name.</summary>
+    public static TheoryData<string, string> Reaching => new()
+    {
+        { Drawing("""<image href="file:///tmp/ghost.png"/>"""), "line 2: it refers to \"file:///tmp/ghost.png\", outside itself" },
+        { Drawing("""<image href="/tmp/ghost.png"/>"""), "line 2: it refers to \"/tmp/ghost.png\", outside itself" },
+        { Drawing("""<image href="../../../../secret.svg"/>"""), "line 2: it refers to \"../../../../secret.svg\", outside itself" },
+        { Drawing("""<image href="http://127.0.0.1:8765/img.png"/>"""), "line 2: it refers to \"http://127.0.0.1:8765/img.png\"" },
+        { Drawing("""<image href="file:///dev/zero"/>"""), "line 2: it refers to \"file:///dev/zero\", outside itself" },
+        { Drawing("""<use href="/tmp/ghost.svg#wisp"/>"""), "line 2: it refers to \"/tmp/ghost.svg#wisp\", outside itself" },
+        { Drawing("<style>@import url(\"file:///tmp/ghost.css\");</style>"), "line 2: its style takes @import, which fetches a file." },
+        { Drawing(string.Concat(Enumerable.Repeat("<g>", 100_000)) + string.Concat(Enumerable.Repeat("</g>", 100_000))),
+            "line 2: it nests elements more than 64 deep." },
+        { Drawing("", side: "1000000"), "line 1: the root needs a `width` and a `height` above 0 and at most 8192." },
+    };
+
     public enum Breakage
     {
         Empty,
@@ -70,6 +85,20 @@ public sealed class BrokenArtAndSoundTests
         game.StartRun();
         game.Until("the press on Play opens the mansion", () => SceneLoader.ActiveScene.Name == SceneNames.Mansion);
         Assert.Equal(told, AwaitNoticeAtHome(game, "the floor with the ghost is given up"));
+        Assert.Equal($"error: {told}\n", game.Alerts.ToString().ReplaceLineEndings("\n"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Reaching))]
+    public void A_ghosts_drawing_that_reaches_outside_itself_is_named_at_Home_which_answers(string drawing, string sentence)
+    {
+        using var assets = new AssetOverlay().With(GhostArt, drawing);
+        using var game = HeadlessGame.ReadyForARun(assets: assets);
+
+        string told = AwaitNoticeAtHome(game, "Home names the drawing and what it reaches for");
+        Assert.StartsWith($"{GhostArt}: {sentence}", told);
+        game.Click(Notice.notice.popup.Child("Button_Ok"));
+        game.OpenRoster();
         Assert.Equal($"error: {told}\n", game.Alerts.ToString().ReplaceLineEndings("\n"));
     }
 
@@ -155,6 +184,9 @@ public sealed class BrokenArtAndSoundTests
         };
         return assets;
     }
+
+    private static string Drawing(string inside, string side = "100") =>
+        $"<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"{side}\" height=\"{side}\">\n{inside}\n</svg>";
 
     private static string AwaitNoticeAtHome(HeadlessGame game, string step)
     {
