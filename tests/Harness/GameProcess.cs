@@ -21,6 +21,9 @@ public sealed class GameProcess(VirtualDesktop? desktop) : IDisposable
     /// <summary>Stands in for the assets that the game was built with, if set before the game is started.</summary>
     public AssetOverlay? Assets { get; init; }
 
+    /// <summary>The system's limits that the game starts under, as prlimit takes them, such as "--nofile=32".</summary>
+    public string[] Limits { get; init; } = [];
+
     public IReadOnlyCollection<string> Output => output;
 
     /// <summary>The lines on standard error so far.</summary>
@@ -33,7 +36,10 @@ public sealed class GameProcess(VirtualDesktop? desktop) : IDisposable
     public GameProcess Start(params string[] options)
     {
         string launcher = Assets is null ? Launcher : CopyWithAssets(Assets);
-        process.StartInfo = new("dotnet", [launcher, .. options]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        string[] command = ["dotnet", launcher, .. options];
+        if (Limits.Length > 0)
+            command = ["prlimit", .. Limits, "--", .. command];
+        process.StartInfo = new(command[0], command[1..]) { RedirectStandardOutput = true, RedirectStandardError = true };
         var variables = process.StartInfo.Environment;
         (variables["DISPLAY"], variables["XDG_DATA_HOME"]) = (desktop?.Display, UserData.Path);
         (variables["WAYLAND_DISPLAY"], variables["XDG_RUNTIME_DIR"], variables["SDL_VIDEO_DRIVER"]) = (null, null, null);
