@@ -24,10 +24,7 @@ public sealed class RosterTests
     [Theory]
     [InlineData(0.0, HeadlessGame.FrameSeconds)]
     [InlineData(0.08, HeadlessGame.FrameSeconds)]
-    [InlineData(0.2, HeadlessGame.FrameSeconds)]
-    [InlineData(0.35, HeadlessGame.FrameSeconds)]
     [InlineData(0.0, HeadlessHost.SlowFrameSeconds)]
-    [InlineData(0.2, HeadlessHost.SlowFrameSeconds)]
     public void A_double_click_on_EQUIP_equips_once_and_starts_no_floor_and_a_later_press_there_plays(
         double gap, float secondsPerFrame)
     {

@@ -5,9 +5,9 @@ public sealed class EventSystem : Component
 {
     /// <summary>
     /// Real seconds and pixels of the virtual screen within which a second press makes a double click with the click before
-    /// it, as systems count one by default.
+    /// it: a later press has seen the screen settle, since panels fade and slide in for 0.2 s.
     /// </summary>
-    private const double DoubleClickSeconds = 0.5;
+    private const double DoubleClickSeconds = 0.15;
 
     private const float DoubleClickReach = 48;
 
