@@ -2,6 +2,13 @@ using Gloamhall.Desktop.Windowing;
 using Gloamhall.Launcher;
 using Gloamhall.Platform.Storage;
 
+// Before the command line, whose reader is an assembly to load.
+if (ProcessLimits.WhyTheGameCannotStart() is { } lacking)
+{
+    ProcessLimits.Tell(lacking);
+    return 1;
+}
+
 return CommandLine.Run(args, options =>
 {
     try

@@ -24,6 +24,9 @@ public sealed class GameProcess(VirtualDesktop? desktop) : IDisposable
     /// <summary>A program that the game is run under, such as a tracer, with its options; none if empty.</summary>
     public string[] RunUnder { get; init; } = [];
 
+    /// <summary>The system's limits that the game starts under, as prlimit takes them, such as "--nofile=32".</summary>
+    public string[] Limits { get; init; } = [];
+
     public IReadOnlyCollection<string> Output => output;
 
     /// <summary>The lines on standard error so far.</summary>
@@ -37,6 +40,8 @@ public sealed class GameProcess(VirtualDesktop? desktop) : IDisposable
     {
         string launcher = Assets is null ? Launcher : CopyWithAssets(Assets);
         string[] command = [.. RunUnder, "dotnet", launcher, .. options];
+        if (Limits.Length > 0)
+            command = ["prlimit", .. Limits, "--", .. command];
         process.StartInfo = new(command[0], command[1..]) { RedirectStandardOutput = true, RedirectStandardError = true };
         var variables = process.StartInfo.Environment;
         (variables["DISPLAY"], variables["XDG_DATA_HOME"]) = (desktop?.Display, UserData.Path);

@@ -107,7 +107,7 @@ public sealed class Notice : Component
         Fade(shown: true);
         SetActivePopup("popup");
         popup.SetText("Header/txtTitle", title);
-        popup.SetText("txtInfo", desc);
+        popup.SetText("txtInfo", ShownLength.Of(desc));
         OkButton.Clicked.Rebind(HideNotif);
     }
 

@@ -43,9 +43,14 @@ public static class AssetLibrary
         {
             throw new AssetException(file, JsonReasons.InWords(json, error), error);
         }
-        catch (Exception error) when (error is AssetException or InvalidDataException)
+        catch (InvalidDataException error)
         {
             throw new AssetException(file, error.Message, error);
+        }
+        // A file that this one names and that is broken is told by its own name alone; one that is missing, by this one's.
+        catch (AssetException error) when (error.IsMissing)
+        {
+            throw new AssetException(file, $"It names {error.File}, which does not exist.", error);
         }
     }
 
@@ -107,7 +112,7 @@ public static class AssetLibrary
     });
 
     internal static Template TemplateNamed(string name) =>
-        templates.GetValueOrDefault(name) ?? throw new AssetException(name, "There is no template of that name.");
+        templates.GetValueOrDefault(name) ?? throw AssetException.Missing(name, "There is no template of that name.");
 
     internal static void Open(string folder)
     {
@@ -129,5 +134,5 @@ public static class AssetLibrary
         return asset;
     }
 
-    private static AssetException NoSuchFile(string file) => new(file, "There is no such file.");
+    private static AssetException NoSuchFile(string file) => AssetException.Missing(file, "There is no such file.");
 }

@@ -26,10 +26,10 @@ public sealed class BrokenArtAndSoundTests
 
     public static TheoryData<string, Breakage, string> BrokenSound => new()
     {
-        { "SFX/Click.json", Breakage.CutShort, "The file ends too soon" },
-        { "SFX/Click.json", Breakage.NotXml, "line 1: there is no key `width` here" },
-        { "SFX/Click.json", Breakage.Folder, "It is a folder, not a file." },
-        { "SFX/Click2.wav", Breakage.Missing, "SFX/Click2.wav: There is no such file." },
+        { "SFX/Click.json", Breakage.CutShort, "SFX/Click.json: The file ends too soon" },
+        { "SFX/Click.json", Breakage.NotXml, "SFX/Click.json: line 1: there is no key `width` here" },
+        { "SFX/Click.json", Breakage.Folder, "SFX/Click.json: It is a folder, not a file." },
+        { "SFX/Click2.wav", Breakage.Missing, "SFX/Click.json: It names SFX/Click2.wav, which does not exist." },
         { "SFX/Click2.wav", Breakage.CutShort, "SFX/Click2.wav: It is cut short." },
         { "SFX/Click2.wav", Breakage.Empty, "SFX/Click2.wav: It is not a WAV file." },
     };
@@ -111,7 +111,7 @@ public sealed class BrokenArtAndSoundTests
         using var game = HeadlessGame.ReadyForARun(assets: assets);
 
         string told = AwaitNoticeAtHome(game, "Home names the sound");
-        Assert.StartsWith($"SFX/Click.json: {sentence}", told);
+        Assert.StartsWith(sentence, told);
         game.Seconds(1);
         game.Click(Notice.notice.popup.Child("Button_Ok"));
         game.OpenRoster();

@@ -20,6 +20,36 @@ public sealed class RosterTests
         Assert.False(HeadlessGame.CanClick(HomeManager.Inst.btnBattle));
     }
 
+    /// <summary>Real seconds between the two presses of a double click, and the length of the frames meanwhile.</summary>
+    [Theory]
+    [InlineData(0.0, HeadlessGame.FrameSeconds)]
+    [InlineData(0.08, HeadlessGame.FrameSeconds)]
+    [InlineData(0.0, HeadlessHost.SlowFrameSeconds)]
+    public void A_double_click_on_EQUIP_equips_once_and_starts_no_floor_and_a_later_press_there_plays(
+        double gap, float secondsPerFrame)
+    {
+        using var game = HeadlessGame.AtHome(secondsPerFrame: secondsPerFrame);
+        game.OpenRoster();
+        game.ClickCard("Barnaby");
+        game.Click(Roster.buttonChoose);
+        game.Until("the panel closes", () => !Roster.panelHero.ActiveSelf);
+        game.OpenRoster();
+        var equip = Roster.buttonChoose.Owner.Get<Box>().ScreenCenter;
+
+        game.Tap(equip);
+        game.Seconds((float)gap);
+        game.Tap(equip);
+        game.Until("the panel closes", () => !Roster.panelHero.ActiveSelf);
+        game.Seconds(1);
+        Assert.Equal((SceneNames.Home, "Barnaby"), (SceneLoader.ActiveScene.Name, OnStage));
+        Assert.True(game.IsAtHome, "the fader stays open on Home");
+
+        Assert.Same(HomeManager.Inst.btnBattle.Owner, EventSystem.Current?.HitAt(equip)?.FindInParents<Button>()?.Owner);
+        game.Tap(equip);
+        game.Until("a press on Play, once Home has settled, opens the mansion",
+            () => SceneLoader.ActiveScene.Name == SceneNames.Mansion);
+    }
+
     [Fact]
     public void An_equipped_hero_takes_the_stage_and_is_still_there_after_a_restart()
     {

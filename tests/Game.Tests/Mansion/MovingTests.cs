@@ -23,9 +23,9 @@ public sealed class MovingTests
     }
 
     [Fact]
-    public void Every_room_has_its_shell_when_the_map_claims_a_smaller_size_than_its_layer_of_rooms()
+    public void Every_room_has_its_shell_when_only_the_layer_of_rooms_gives_its_size()
     {
-        const string Json = """{"width":1,"height":1,"layers":[{"width":2,"height":2,"data":[8,1,0,2]}]}""";
+        const string Json = """{"layers":[{"width":2,"height":2,"data":[8,1,0,2]}]}""";
         using var game = HeadlessGame.OnTileMap(new("Map/Floors/Attic.json", Json));
 
         Assert.All<Vector2>([new(0, 0), new(0, 1), new(1, 1)],

@@ -80,7 +80,7 @@ public sealed class SFXManagerTests
             [
                 "error: SFX/Nothing.json: There is no such file.",
                 "error: SFX/NoTune.json: There is no such file.",
-                "error: SFX/Broken.json: SFX/Broken.wav: It is not a WAV file.",
+                "error: SFX/Broken.wav: It is not a WAV file.",
             ],
             host.Alerts.ToString().ReplaceLineEndings("\n").TrimEnd().Split('\n'));
         Assert.Single(host.ErrorsOf(() => host.Front.PlaySFX(null)));

@@ -53,6 +53,32 @@ public sealed class LauncherTests
         Assert.Contains(sentence, Assert.Single(game.Errors));
     }
 
+    [LinuxTheory]
+    [InlineData("--nofile=26", "the system lets it open 26 files at once, and it needs 256 (ulimit -n)")]
+    [InlineData("--nofile=32", "the system lets it open 32 files at once, and it needs 256 (ulimit -n)")]
+    [InlineData("--nofile=128", "the system lets it open 128 files at once, and it needs 256 (ulimit -n)")]
+    [InlineData("--nofile=128:255", "the system lets it open 255 files at once, and it needs 256 (ulimit -n)")]
+    [InlineData("--as=1610612736", "the system gives it 1.5 GB of memory, and it needs 12 GB (ulimit -v)")]
+    [InlineData("--as=4294967296", "the system gives it 4 GB of memory, and it needs 12 GB (ulimit -v)")]
+    [InlineData("--as=6442450944", "the system gives it 6 GB of memory, and it needs 12 GB (ulimit -v)")]
+    public void Too_few_file_handles_or_too_little_memory_is_told_in_one_sentence(string limit, string sentence)
+    {
+        using var desktop = new VirtualDesktop();
+        using var game = new GameProcess(desktop) { Limits = [limit] }.Start();
+
+        Assert.Equal(1, game.AwaitExit());
+        Assert.Equal([$"Gloamhall cannot start: {sentence}."], game.Errors);
+    }
+
+    [LinuxFact]
+    public void A_low_soft_limit_of_file_handles_is_raised_to_the_hard_one_and_the_game_plays()
+    {
+        using var desktop = new VirtualDesktop();
+        using var game = new GameProcess(desktop) { Limits = ["--nofile=64:4096"] }.Start("--log");
+
+        game.AwaitHome();
+    }
+
     [LinuxFact]
     public void Without_any_GL_driver_the_games_own_sentence_comes_last()
     {

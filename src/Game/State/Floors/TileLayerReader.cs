@@ -25,6 +25,8 @@ internal static class TileLayerReader
         RequirePlainTiles(file, layer);
         int width = Side(file, layer, "width", "wide", "columns");
         int height = Side(file, layer, "height", "high", "rows");
+        RequireSameSize(file, map.RootElement, "width", width);
+        RequireSameSize(file, map.RootElement, "height", height);
         return new() { data = Tiles(file, layer, height, width), height = height, width = width };
     }
 
@@ -91,6 +93,25 @@ internal static class TileLayerReader
         return (int)tiles;
     }
 
+    /// <summary>
+    /// Tiled writes the map's size beside its layer's, and they are the same in a finite map. One that differs has been
+    /// edited by hand, and which of the two was meant cannot be told. A map that leaves its own size out has only one.
+    /// </summary>
+    private static void RequireSameSize(TextAsset file, JsonElement map, string key, int layers)
+    {
+        if (!map.TryGetProperty(key, out var side))
+            return;
+
+        string place = $"$.{key}";
+        long tiles = WholeOf(side) ?? throw Refuse(file, At(file, place,
+            $"the {key} of the map is {Shown(side)}, not a whole number"));
+        if (tiles != layers)
+        {
+            throw Refuse(file, At(file, place,
+                $"the {key} of the map is {Shown(side)}, and that of its layer of rooms {layers}; the two must agree"));
+        }
+    }
+
     // Before the sizes: an infinite map's layer has sizes of its own.
     private static void RequirePlainTiles(TextAsset file, JsonElement layer)
     {
@@ -117,7 +138,7 @@ internal static class TileLayerReader
                 $"the tiles of the layer of rooms are {Shown(data)}, not a list of whole numbers"));
         }
 
-        if (data.GetArrayLength() < height * width)
+        if (data.GetArrayLength() != height * width)
         {
             throw Refuse(file, At(file, Data, $"the layer of rooms holds {data.GetArrayLength()} tiles, and {height} rows "
                 + $"of {width} need {height * width}"));
@@ -127,8 +148,6 @@ internal static class TileLayerReader
         int cell = 0;
         foreach (var tile in data.EnumerateArray())
         {
-            if (cell == tiles.Length)
-                break;
             tiles[cell] = Id(file, tile, $"{Data}[{cell}]", $"the tile at row {cell / width}, column {cell % width}");
             cell++;
         }

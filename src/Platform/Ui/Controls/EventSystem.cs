@@ -3,7 +3,17 @@ namespace Gloamhall.Platform.Ui;
 /// <summary>Brings the pointer's primary button to the widgets. Of several, only the first to be enabled acts.</summary>
 public sealed class EventSystem : Component
 {
+    /// <summary>
+    /// Real seconds and pixels of the virtual screen within which a second press makes a double click with the click before
+    /// it: a later press has seen the screen settle, since panels fade and slide in for 0.2 s.
+    /// </summary>
+    private const double DoubleClickSeconds = 0.15;
+
+    private const float DoubleClickReach = 48;
+
     private static readonly List<EventSystem> running = [];
+
+    private (IClickHandler Clicked, Vector2 Point, double Time)? lastClick;
 
     private IDragHandler? dragged;
     private Vector2 lastPoint;
@@ -62,6 +72,11 @@ public sealed class EventSystem : Component
 
     private void Press(SceneObject? hit, Vector2 point)
     {
+        // A click that closed a panel or changed the screen uncovers something else under the pointer: the second press of
+        // a double click was meant for what the first one pressed, and goes nowhere.
+        if (IsSecondPressElsewhere(point))
+            return;
+
         Pressed = Hovered;
         dragged = hit?.FindInParents<IDragHandler>();
         dragged?.OnDragBegin(point);
@@ -72,6 +87,14 @@ public sealed class EventSystem : Component
         var (clicked, dropped) = (Pressed == Hovered ? Pressed : null, dragged);
         (Pressed, dragged) = (null, null);
         dropped?.OnDragEnd(point);
-        clicked?.OnClick(point);
+        if (clicked is null)
+            return;
+
+        lastClick = (clicked, point, Clock.RealTime);
+        clicked.OnClick(point);
     }
+
+    private bool IsSecondPressElsewhere(Vector2 point) =>
+        lastClick is { } click && Hovered != click.Clicked
+        && Clock.RealTime - click.Time < DoubleClickSeconds && Vector2.Distance(point, click.Point) < DoubleClickReach;
 }

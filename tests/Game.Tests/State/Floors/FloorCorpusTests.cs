@@ -67,6 +67,76 @@ public sealed class FloorCorpusTests
         Assert.Equal(sentence, Assert.Throws<AssetException>(() => floor.MapTotal()).Message);
     }
 
+    /// <summary>
+    /// The map's width and height against its layer's four by three, and the layer's tiles against the twelve that these
+    /// need: the sentence that refuses the floor, or null where it plays. A size left out is null.
+    /// </summary>
+    public static TheoryData<string?, string?, int, string?> Sizes => new()
+    {
+        { "4", "3", 12, null },
+        { null, null, 12, null },
+        { "4.0", "30e-1", 12, null },
+        { "40000e-4", "3", 12, null },
+        { "1000", "3", 12, "line 29: the width of the map is 1000, and that of its layer of rooms 4; the two must agree." },
+        { "1e400", "3", 12, "line 29: the width of the map is 1e400, and that of its layer of rooms 4; the two must agree." },
+        { "1e10", "3", 12, "line 29: the width of the map is 1e10, and that of its layer of rooms 4; the two must agree." },
+        { "3.0", "3", 12, "line 29: the width of the map is 3.0, and that of its layer of rooms 4; the two must agree." },
+        { "0", "3", 12, "line 29: the width of the map is 0, and that of its layer of rooms 4; the two must agree." },
+        { "-4", "3", 12, "line 29: the width of the map is -4, and that of its layer of rooms 4; the two must agree." },
+        {
+            "9223372036854775808", "3", 12,
+            "line 29: the width of the map is 9223372036854775808, and that of its layer of rooms 4; the two must agree."
+        },
+        {
+            new string('9', 60), "3", 12,
+            "line 29: the width of the map is a long number, and that of its layer of rooms 4; the two must agree."
+        },
+        { "4", "4", 12, "line 2: the height of the map is 4, and that of its layer of rooms 3; the two must agree." },
+        { "4", "1e-400", 12, "line 2: the height of the map is 1e-400, not a whole number." },
+        { "2.5", "3", 12, "line 29: the width of the map is 2.5, not a whole number." },
+        { "\"4\"", "3", 12, "line 29: the width of the map is \"4\", not a whole number." },
+        { "null", "3", 12, "line 29: the width of the map is null, not a whole number." },
+        { "[4]", "3", 12, "line 29: the width of the map is a list, not a whole number." },
+        { "4", "3", 13, "line 5: the layer of rooms holds 13 tiles, and 3 rows of 4 need 12." },
+        { "4", "3", 24, "line 5: the layer of rooms holds 24 tiles, and 3 rows of 4 need 12." },
+        { "4", "3", 11, "line 5: the layer of rooms holds 11 tiles, and 3 rows of 4 need 12." },
+        { "4", "3", 0, "line 5: the layer of rooms holds 0 tiles, and 3 rows of 4 need 12." },
+        { null, null, 13, "line 4: the layer of rooms holds 13 tiles, and 3 rows of 4 need 12." },
+    };
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void A_floor_whose_sizes_or_tiles_disagree_is_named_by_its_line(
+        string? width, string? height, int tiles, string? sentence)
+    {
+        const string file = "good-orthogonal.json";
+        var floor = new FloorData { tileMap = new(file, Resized(FloorCorpus.Load(file).Text, width, height, tiles)) };
+
+        if (sentence is null)
+            Assert.Equal(RoomsOf(HeadlessGame.FloorOf(Plain)), RoomsOf(floor));
+        else
+            Assert.Equal($"{file}: {sentence}", Assert.Throws<AssetException>(() => floor.MapTotal()).Message);
+    }
+
+    /// <summary>The plain floor with the map's own sizes written anew or left out, and its tiles repeated or cut.</summary>
+    private static string Resized(string text, string? width, string? height, int tiles)
+    {
+        int[] plain = [.. Plain.SelectMany(row => row)];
+        string data = string.Join(", ", Enumerable.Range(0, tiles).Select(tile => plain[tile % plain.Length]));
+        string resized = text.ReplaceLineEndings("\n")
+            .Replace(" \"height\":3,\n \"infinite\"",
+                height is null ? " \"infinite\"" : $" \"height\":{height},\n \"infinite\"")
+            .Replace(",\n \"width\":4\n}", width is null ? "\n}" : $",\n \"width\":{width}\n}}")
+            .Replace(string.Join(", ", plain), data);
+
+        Assert.Equal(width is null ? 1 : 2, resized.Split("\"width\":").Length - 1);
+        Assert.Contains(width is null ? "\"version\":\"1.10\"\n}" : $"\"width\":{width}\n}}", resized);
+        Assert.Contains(
+            height is null ? "{ \"compressionlevel\":-1,\n \"infinite\"" : $" \"height\":{height},\n \"infinite\"", resized);
+        Assert.Contains($"\"data\":[{data}]", resized);
+        return resized;
+    }
+
     private static List<string> RoomsOf(FloorData floor) =>
     [
         .. Enumerable.Range(0, floor.MapTotal()).SelectMany(row => floor.GetDungeonList(row).Select(room =>

@@ -31,6 +31,9 @@ public sealed partial class FloorValueTests
 
         /// <summary>The first layer's type, which only a text can make other than a tile layer.</summary>
         LayerType,
+
+        /// <summary>The map's own width or height, which must be the layer's.</summary>
+        MapSize,
     }
 
     public static TheoryData<string> ShippedFloors =>
@@ -48,7 +51,7 @@ public sealed partial class FloorValueTests
         string shipped = AssetOverlay.Shipped(floor);
         var plain = new FloorData { tileMap = new(floor, shipped) };
         string rooms = RoomsOf(plain);
-        int width = plain.GetDungeonList(0).Count, tiles = width * plain.MapTotal();
+        int width = plain.GetDungeonList(0).Count, height = plain.MapTotal(), tiles = width * height;
         using var game = HeadlessGame.ReadyForARun();
 
         foreach (var value in JsonValues.Of(shipped))
@@ -62,6 +65,8 @@ public sealed partial class FloorValueTests
                     Place.Number => !WholeNumbers.Contains(replacement),
                     Place.Holder => value.Kind != KindOf(replacement),
                     Place.LayerType => replacement == "\"text\"",
+                    Place.MapSize => !WholeNumbers.Contains(replacement)
+                        || WholeNumber.Of(replacement) != (value.Path == "$.width" ? width : height),
                     _ => false,
                 };
 
@@ -76,7 +81,13 @@ public sealed partial class FloorValueTests
 
                 Assert.True(place != Place.Unread, $"{step}: a value that the floor does not read is refused: {sentence}");
                 Assert.Matches(OneSentence(), sentence);
-                if (place == Place.Number && wrongKind)
+                if (place == Place.MapSize && !WholeNumbers.Contains(replacement))
+                {
+                    Assert.Equal(
+                        $"{floor}: line {value.Line}: the {value.Path[2..]} of the map is {replacement}, not a whole number.",
+                        sentence);
+                }
+                else if (place == Place.Number && wrongKind)
                 {
                     Assert.Equal(
                         $"{floor}: line {value.Line}: {Which(value.Path, width)} is {replacement}, not a whole number.", sentence);
@@ -125,6 +136,7 @@ public sealed partial class FloorValueTests
         "$" or "$.layers" or "$.layers[0]" or "$.layers[0].data" => Place.Holder,
         "$.layers[0].width" or "$.layers[0].height" => Place.Number,
         "$.layers[0].type" => Place.LayerType,
+        "$.width" or "$.height" => Place.MapSize,
         _ when TileAt().Match(path) is { Success: true } tile && int.Parse(tile.Groups[1].Value) < tiles => Place.Number,
         _ => Place.Unread,
     };
