@@ -14,29 +14,12 @@ public static class CollectionWarmUp
         BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     /// <summary>Begins with the game's assemblies that are loaded; the returned task ends when all are compiled.</summary>
-    public static Task Start() => Start([.. AppDomain.CurrentDomain.GetAssemblies().Where(IsGame)]);
+    public static Task Start() => Start(AheadOfNeed.GameAssemblies());
 
-    /// <summary>A fault that ends the warm-up is reported as any other error is; the game goes on without the rest of it.</summary>
-    internal static Task Start(Assembly[] assemblies) => Task.Factory.StartNew(
-        () =>
-        {
-            try
-            {
-                WarmUp(assemblies);
-            }
-            catch (Exception error)
-            {
-                Guard.ReportFromWorker(error);
-            }
-        },
-        CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
-
-    private static bool IsGame(Assembly assembly) =>
-        assembly.GetName().Name?.StartsWith("Gloamhall", StringComparison.Ordinal) == true;
+    internal static Task Start(Assembly[] assemblies) => AheadOfNeed.OnWorker("Collection warm-up", () => WarmUp(assemblies));
 
     private static void WarmUp(Assembly[] assemblies)
     {
-        Thread.CurrentThread.Priority = ThreadPriority.BelowNormal;
         var seen = new HashSet<Type>();
         foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()))
         {

@@ -9,20 +9,16 @@ namespace Gloamhall.Desktop;
 public static class ContractWarmUp
 {
     /// <summary>Begins with the game's assemblies that are loaded; the returned task ends when all are prepared.</summary>
-    public static Task Start()
-    {
-        Type[] assets = [.. AppDomain.CurrentDomain.GetAssemblies().Where(IsGame).SelectMany(assembly => assembly.GetTypes())
-            .Where(type => type.IsAssignableTo(typeof(DataAsset)) && !type.IsAbstract && !type.ContainsGenericParameters)];
-        return Task.Factory.StartNew(() => WarmUp(assets), TaskCreationOptions.LongRunning);
-    }
+    public static Task Start() => Start(AheadOfNeed.GameAssemblies());
 
-    private static bool IsGame(Assembly assembly) =>
-        assembly.GetName().Name?.StartsWith("Gloamhall", StringComparison.Ordinal) == true;
+    internal static Task Start(Assembly[] assemblies) => AheadOfNeed.OnWorker("Contract warm-up", () => WarmUp(assemblies));
 
-    private static void WarmUp(Type[] assets)
+    private static void WarmUp(Assembly[] assemblies)
     {
-        Thread.CurrentThread.Priority = ThreadPriority.BelowNormal;
-        foreach (var asset in assets)
-            AssetJson.Prepare(asset);
+        foreach (var asset in assemblies.SelectMany(assembly => assembly.GetTypes()))
+        {
+            if (asset.IsAssignableTo(typeof(DataAsset)) && !asset.IsAbstract && !asset.ContainsGenericParameters)
+                AssetJson.Prepare(asset);
+        }
     }
 }

@@ -1,20 +1,13 @@
-using System.Diagnostics;
-
 namespace Gloamhall.Content.Rooms;
 
 /// <summary>
 /// Builds the mansion's templates while the splash and Home are on screen, so that a press on Play finds them built: a
 /// room with its furniture takes far longer to build than a frame lasts. Once Home is up, the floor's catalogs are read
-/// first, since they depend on the save. It takes a few milliseconds of each frame, and leaves when it is done.
+/// first, since they depend on the save. It takes the share of each frame that work ahead of need has, building a template
+/// that takes longer than that in stages, and leaves when it is done.
 /// </summary>
 internal sealed class TemplateWarmUp : Component
 {
-    /// <summary>
-    /// What the warm-up takes of a frame. A piece begun within it runs to its end, so a template that takes longer to build
-    /// than this is built in stages.
-    /// </summary>
-    private static readonly TimeSpan ShareOfAFrame = TimeSpan.FromMilliseconds(5);
-
     /// <summary>The kinds of template that a floor builds copies of, by the prefixes of their names.</summary>
     private static readonly string[] Kinds =
     [
@@ -25,6 +18,8 @@ internal sealed class TemplateWarmUp : Component
     private readonly Queue<Template> waiting = new();
     private Queue<Action>? catalogs;
     private bool firstFrameShown;
+
+    private Func<bool> TakingAPiece => field ??= TakeAPiece;
 
     protected override void Wake() => Owner.KeepAcrossScenes();
 
@@ -49,15 +44,8 @@ internal sealed class TemplateWarmUp : Component
         if (catalogs is null && SceneLoader.ActiveScene.Name == SceneNames.Home)
             catalogs = new(DungeonSystem.ReadAhead());
 
-        long start = Stopwatch.GetTimestamp();
-        while (TakeAPiece())
-        {
-            if (Stopwatch.GetElapsedTime(start) >= ShareOfAFrame)
-                return;
-        }
-
         // Done once the catalogs have been read too.
-        if (catalogs is not null)
+        if (!AheadOfNeed.InFrame(TakingAPiece) && catalogs is not null)
             Owner.Destroy();
     }
 
@@ -106,6 +94,7 @@ internal sealed class TemplateWarmUp : Component
         }
         catch
         {
+            // Reported by the runner, which goes on with the next.
             waiting.Dequeue();
             throw;
         }

@@ -39,16 +39,21 @@ internal static class MansionScene
         var analytics = new SceneObject("Analytics").With(new AnalyticsBridge());
         var cameras = new SceneObject("Cameras").With(MansionCamera.Build(), intro.Owner, play.Owner, introTarget);
         var garden = new SceneObject("Garden").With(new Garden());
-        var curtain = Curtain.Build(closedSeconds: 0.2f, IsPuttingItselfInOrder);
+        var curtain = Curtain.Build(closedSeconds: 0.2f);
+        AwaitArtAndGrid(SceneLoader.ActiveScene.Entry);
         return [managers, analytics, cameras, fog, grid, party, Ground(), garden, canvas, curtain];
     }
 
     /// <summary>
     /// The floor's grid goes up over several frames, and the art of its walls and floors reaches the GPU a share a frame; the
-    /// curtain waits for both, so that it opens on a room that is drawn whole, however slow the machine.
+    /// entry waits for both, so that the curtain opens on a room that is drawn whole, however slow the machine. The scene
+    /// being built is the active one already.
     /// </summary>
-    private static bool IsPuttingItselfInOrder() =>
-        DungeonSystem.inst is { IsBuilding: true, IsDestroyed: false } || Gpu.IsReceivingArt;
+    private static void AwaitArtAndGrid(SceneEntry entry)
+    {
+        entry.AwaitArt();
+        entry.AwaitSetUp(static () => DungeonSystem.inst is { IsBuilding: true, IsDestroyed: false });
+    }
 
     public static IEnumerable<SceneObject> BuildArrows()
     {

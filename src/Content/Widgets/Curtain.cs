@@ -3,12 +3,11 @@ using static Gloamhall.Content.Widgets.Kit;
 namespace Gloamhall.Content.Widgets;
 
 /// <summary>
-/// Opens a scene out of the dark. It stays shut for the first moments, while the roster parks its panel or the rooms are
-/// being filled.
+/// Opens a scene out of the dark. It stays shut until the scene's entry is over (<see cref="SceneEntry"/>), and for some
+/// moments after, while the roster parks its panel or the rooms are filled.
 /// </summary>
-/// <param name="closedSeconds">How long the scene needs to put itself in order.</param>
-/// <param name="isBusy">While this holds, the curtain stays shut and the seconds do not count.</param>
-internal sealed class Curtain(float closedSeconds, Func<bool>? isBusy) : Component
+/// <param name="closedSeconds">How long the scene needs, once entered, to put itself in order.</param>
+internal sealed class Curtain(float closedSeconds) : Component
 {
     private const float OpeningSeconds = 0.3f;
 
@@ -16,14 +15,13 @@ internal sealed class Curtain(float closedSeconds, Func<bool>? isBusy) : Compone
 
     private FadeGroup Group => Owner.Get<FadeGroup>();
 
-    public static SceneObject Build(float closedSeconds, Func<bool>? isBusy = null) => new SceneObject("CurtainCanvas").With(
+    public static SceneObject Build(float closedSeconds) => new SceneObject("CurtainCanvas").With(
         new Canvas { Order = Theme.Order.Fader },
-        Page("Curtain").With(
-            new FadeGroup { BlocksPresses = false }, new Image { Color = Palette.Night }, new Curtain(closedSeconds, isBusy)));
+        Page("Curtain").With(new FadeGroup { BlocksPresses = false }, new Image { Color = Palette.Night }, new Curtain(closedSeconds)));
 
     protected override void Update()
     {
-        if (isBusy?.Invoke() != true)
+        if (Owner.Scene?.Entry.IsOver != false)
             age += Clock.RealDeltaTime;
         Group.Alpha = 1 - Ease.InOutSine.Apply((age - closedSeconds) / OpeningSeconds);
         Enabled = Group.Alpha > 0;

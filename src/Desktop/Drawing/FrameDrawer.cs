@@ -14,12 +14,6 @@ internal sealed class FrameDrawer : IDisposable
     private static readonly TimeSpan RehearsalBudget = TimeSpan.FromMilliseconds(4);
 
     /// <summary>
-    /// A new scene's first frames are its heaviest: it starts, builds what it paces and meets code that is new. The
-    /// collection after it waits for them.
-    /// </summary>
-    private const int FramesBeforeCollecting = 3;
-
-    /// <summary>
     /// A screen that has kept its size this long is made ready for solid things, which Home has none of, long before a floor
     /// draws them; a window being dragged larger never waits for it.
     /// </summary>
@@ -32,7 +26,7 @@ internal sealed class FrameDrawer : IDisposable
     private readonly List<Camera> cameras = [];
     private Plate? screen;
     private Scene? scene;
-    private int framesToCollect;
+    private Scene? collectedFor;
     private int framesDrawn;
     private int framesOfScreen;
 
@@ -56,7 +50,7 @@ internal sealed class FrameDrawer : IDisposable
     {
         if (scene != SceneLoader.ActiveScene)
             ChangeScene();
-        else if (framesToCollect > 0 && --framesToCollect == 0)
+        else if (collectedFor != scene && SceneLoader.ActiveScene.Entry.AreFirstFramesOver)
             Collect();
 
         var plate = ScreenPlate(width, height);
@@ -100,13 +94,14 @@ internal sealed class FrameDrawer : IDisposable
     /// <summary>The scene's first draws may have pushed the driver's code for some listed states out: they are rehearsed again.</summary>
     private void ChangeScene()
     {
-        (scene, framesToCollect) = (SceneLoader.ActiveScene, FramesBeforeCollecting);
+        scene = SceneLoader.ActiveScene;
         device.RehearseListAgain();
     }
 
     /// <summary>The garbage of the loading and the old scene's render textures go, tens of megabytes of them.</summary>
     private void Collect()
     {
+        collectedFor = scene;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         device.Textures.Sweep();
     }

@@ -40,9 +40,13 @@ internal sealed partial class GlDevice
         RehearseListAgain();
     }
 
-    /// <summary>Queues the whole list once more, for a scene that is beginning; nothing if it has not been read yet.</summary>
+    /// <summary>
+    /// Queues the whole list once more, for a scene that is beginning; nothing if it has not been read yet. What was left of
+    /// the last scene's pass is in it, once.
+    /// </summary>
     public void RehearseListAgain()
     {
+        rehearsals.Clear();
         foreach (var rehearsal in listed)
             rehearsals.Enqueue(rehearsal);
     }

@@ -8,12 +8,6 @@ public sealed class VantorKits : Component
     private const float FadeOutSeconds = 0.25f;
     private const float FadeInSeconds = 0.5f;
 
-    /// <summary>
-    /// A new scene's first frames are its heaviest: it starts, builds what it paces, and the garbage of the scene before is
-    /// collected after them.
-    /// </summary>
-    private const int FramesToSettle = 4;
-
     [AllowNull] public static VantorKits k;
 
     /// <summary>Carries the image that fills up. Its parent is the whole splash.</summary>
@@ -61,17 +55,16 @@ public sealed class VantorKits : Component
     }
 
     /// <summary>
-    /// Loads a scene behind the fader, which clears once the scene has settled and the driver has met every way of drawing.
-    /// That rehearsal is spread over frames and can outlast the splash on a slow machine; a frame of it can take a fifth of
-    /// a second, which no scene on show should suffer.
+    /// Loads a scene behind the fader, which clears once the scene's entry is over (<see cref="SceneEntry"/>): its first
+    /// frames, the collection after them and the rehearsal of every way of drawing. That rehearsal is spread over frames and
+    /// can outlast the splash on a slow machine; a frame of it can take a fifth of a second, which no scene on show should
+    /// suffer.
     /// </summary>
     public async Step LoadAsyncScene(string sceneName)
     {
         var load = SceneLoader.Load(sceneName);
         Tweens.KillAll();
-        while (!load.IsDone)
-            await NextFrame();
-        for (int frame = 0; frame < FramesToSettle || Gpu.IsRehearsing; frame++)
+        while (!load.IsDone || !SceneLoader.ActiveScene.Entry.IsOver)
             await NextFrame();
 
         if (SceneLoader.FindAll<EventSystem>() is [var surplus, _, ..])
@@ -81,8 +74,9 @@ public sealed class VantorKits : Component
 
     /// <summary>
     /// A scene change that answers in the frame of the press: the fader starts to rise at once, and the scene loads once
-    /// the fader covers the old one, so that the new scene's first, heavy frame is waited out behind it. Asking again
-    /// while a change is under way does nothing. The fader keeps real time, so a paused or frozen game changes scene too.
+    /// the fader covers the old one, so that the new scene's first, heavy frame is waited out behind it. The fader then
+    /// clears over the scene's own curtain, which waits for the rest of its entry. Asking again while a change is under way
+    /// does nothing. The fader keeps real time, so a paused or frozen game changes scene too.
     /// </summary>
     public async Step LoadBehindFader(string sceneName)
     {

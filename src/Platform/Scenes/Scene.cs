@@ -7,6 +7,9 @@ public sealed class Scene(string name) : IShared
 
     public bool IsLoaded { get; private set; } = true;
 
+    /// <summary>How far the scene has come in being entered, which the fader and the curtain wait for.</summary>
+    public SceneEntry Entry { get; } = new();
+
     public IReadOnlyList<SceneObject> Roots => RootList;
 
     internal List<SceneObject> RootList { get; } = [];

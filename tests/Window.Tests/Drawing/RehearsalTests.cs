@@ -81,7 +81,7 @@ public sealed class RehearsalTests
         Assert.True(device.StatesRehearsed == 2 * listed, $"{device.StatesRehearsed} states were rehearsed of {listed} listed, twice.");
     }
 
-    private static IEnumerable<DrawState> ListedStates() =>
+    internal static IEnumerable<DrawState> ListedStates() =>
         File.ReadLines(Path.Combine(Repository.Assets, DrawState.ListFile))
             .Where(line => line.Length > 0 && !line.StartsWith('#'))
             .Select(DrawState.Parse);

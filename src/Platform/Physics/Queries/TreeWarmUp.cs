@@ -14,34 +14,29 @@ public static class TreeWarmUp
     /// <summary>As many as a floor's first frame of walls, enough for the tree to rebalance itself.</summary>
     private const int Side = 8;
 
-    public static void Start() =>
-        new Thread(WarmUp) { Name = "Tree warm-up", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+    public static Task Start() => Start(Grid());
 
-    private static void WarmUp()
-    {
-        try
-        {
-            FileMoveAndRemove();
-        }
-        catch (Exception error)
-        {
-            // Only time is lost, and the player is told as of any other fault.
-            Guard.ReportFromWorker(error);
-        }
-    }
+    /// <param name="places">Where the stand-ins are filed.</param>
+    internal static Task Start(IEnumerable<Vector3> places) => AheadOfNeed.OnWorker("Tree warm-up", () => FileMoveAndRemove(places));
 
-    private static void FileMoveAndRemove()
+    private static IEnumerable<Vector3> Grid()
     {
-        var tree = new DynamicTree(static (_, _) => false);
-        var standIns = new List<StandIn>();
         for (int x = 0; x < Side; x++)
         {
             for (int z = 0; z < Side; z++)
-            {
-                var standIn = new StandIn(new JVector(x, 0, z));
-                standIns.Add(standIn);
-                tree.AddProxy(standIn, active: false);
-            }
+                yield return new(x, 0, z);
+        }
+    }
+
+    private static void FileMoveAndRemove(IEnumerable<Vector3> places)
+    {
+        var tree = new DynamicTree(static (_, _) => false);
+        var standIns = new List<StandIn>();
+        foreach (var place in places)
+        {
+            var standIn = new StandIn(new JVector(place.X, place.Y, place.Z));
+            standIns.Add(standIn);
+            tree.AddProxy(standIn, active: false);
         }
 
         var found = new List<IDynamicTreeProxy>();
