@@ -115,10 +115,11 @@ public class HeadlessHost : IDisposable
     }
 
     /// <summary>Presses the pointer, or drags it if it is already down.</summary>
-    public void Hold(Vector2 screenPoint)
+    /// <param name="inARow">How many presses in a row the system counts this one as: 2 for a double click's second.</param>
+    public void Hold(Vector2 screenPoint, int inARow = 1)
     {
         Engine.Input.PointerAt(screenPoint);
-        Engine.Input.Button(0, down: true);
+        Engine.Input.Button(0, down: true, inARow);
         Frames();
     }
 
@@ -128,9 +129,9 @@ public class HeadlessHost : IDisposable
         Frames();
     }
 
-    public void Tap(Vector2 screenPoint)
+    public void Tap(Vector2 screenPoint, int inARow = 1)
     {
-        Hold(screenPoint);
+        Hold(screenPoint, inARow);
         Release();
     }
 

@@ -42,7 +42,7 @@ public sealed unsafe partial class GameWindow
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
                 when ButtonNumber(happened.button.Button) is { } button:
                 input.PointerAt(ToScreen(happened.button.x, happened.button.y));
-                ReportButton(button, happened.button.down, input);
+                ReportButton(button, happened.button.down, happened.button.clicks, input);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 input.Scrolled(new(happened.wheel.x, happened.wheel.y));
@@ -54,7 +54,7 @@ public sealed unsafe partial class GameWindow
         }
     }
 
-    private void ReportButton(int button, bool down, InputQueue input)
+    private void ReportButton(int button, bool down, int inARow, InputQueue input)
     {
         if (button == 0)
         {
@@ -63,7 +63,7 @@ public sealed unsafe partial class GameWindow
             missedRelease.Forget();
         }
 
-        input.Button(button, down);
+        input.Button(button, down, inARow);
     }
 
     /// <summary>SDL gives points from the top left, and on a dense display a point is several pixels.</summary>

@@ -24,7 +24,9 @@ public sealed class InputQueue
 
     public void Scrolled(Vector2 amount) => reports.Enqueue(new(Kind.Scroll, amount));
 
-    public void Button(int button, bool down) => reports.Enqueue(new(Kind.Button, default, button, down));
+    /// <param name="inARow">For a press, how many presses in a row the system counts it as: 2 for a double click's second.</param>
+    public void Button(int button, bool down, int inARow = 1) =>
+        reports.Enqueue(new(Kind.Button, default, button, down, inARow));
 
     public void Key(Key key, bool down) => reports.Enqueue(new(Kind.Key, default, (int)key, down));
 
@@ -69,6 +71,8 @@ public sealed class InputQueue
                 break;
             case Kind.Button:
                 Pointer.Buttons.Set(report.Index, report.Down);
+                if (report.Index == 0 && report.Down)
+                    Pointer.PressesInARow = report.InARow;
                 break;
             case Kind.Key:
                 Keyboard.Keys.Set(report.Index, report.Down);
@@ -76,5 +80,5 @@ public sealed class InputQueue
         }
     }
 
-    private readonly record struct Report(Kind Kind, Vector2 Value, int Index = 0, bool Down = false);
+    private readonly record struct Report(Kind Kind, Vector2 Value, int Index = 0, bool Down = false, int InARow = 1);
 }

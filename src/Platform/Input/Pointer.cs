@@ -13,6 +13,12 @@ public static class Pointer
 
     public static Vector2 Scroll { get; internal set; }
 
+    /// <summary>
+    /// The presses in a row that the system counts the last one of button 0 as, by its own time and reach for a double click:
+    /// 2 for the second press of a double click. A host that cannot tell says 1.
+    /// </summary>
+    public static int PressesInARow { get; internal set; } = 1;
+
     /// <summary>Asks the host to hide the pointer and keep it in the window.</summary>
     public static bool Locked { get; set; }
 
@@ -28,6 +34,7 @@ public static class Pointer
     {
         Buttons.Reset();
         Position = Motion = Scroll = Vector2.Zero;
+        PressesInARow = 1;
         Locked = false;
     }
 }

@@ -20,13 +20,17 @@ public sealed class RosterTests
         Assert.False(HeadlessGame.CanClick(HomeManager.Inst.btnBattle));
     }
 
-    /// <summary>Real seconds between the two presses of a double click, and the length of the frames meanwhile.</summary>
+    /// <summary>
+    /// Real seconds between the two presses of a double click, the length of the frames meanwhile, and how many presses in a
+    /// row the system counts the second as: a desktop set for slow double clicks says 2 long after the game's own reckoning.
+    /// </summary>
     [Theory]
-    [InlineData(0.0, HeadlessGame.FrameSeconds)]
-    [InlineData(0.08, HeadlessGame.FrameSeconds)]
-    [InlineData(0.0, HeadlessHost.SlowFrameSeconds)]
+    [InlineData(0.0, HeadlessGame.FrameSeconds, 1)]
+    [InlineData(0.08, HeadlessGame.FrameSeconds, 1)]
+    [InlineData(0.0, HeadlessHost.SlowFrameSeconds, 1)]
+    [InlineData(0.4, HeadlessGame.FrameSeconds, 2)]
     public void A_double_click_on_EQUIP_equips_once_and_starts_no_floor_and_a_later_press_there_plays(
-        double gap, float secondsPerFrame)
+        double gap, float secondsPerFrame, int secondInARow)
     {
         using var game = HeadlessGame.AtHome(secondsPerFrame: secondsPerFrame);
         game.OpenRoster();
@@ -38,7 +42,7 @@ public sealed class RosterTests
 
         game.Tap(equip);
         game.Seconds((float)gap);
-        game.Tap(equip);
+        game.Tap(equip, secondInARow);
         game.Until("the panel closes", () => !Roster.panelHero.ActiveSelf);
         game.Seconds(1);
         Assert.Equal((SceneNames.Home, "Barnaby"), (SceneLoader.ActiveScene.Name, OnStage));

@@ -27,6 +27,19 @@ public sealed class WindowTests
     }
 
     [LinuxFact]
+    public void The_second_press_of_a_double_click_is_told_as_such_and_a_press_after_a_pause_is_not()
+    {
+        using var game = new RealWindow();
+        game.Do($"mousemove --window {game.Id} 100 100 click --repeat 2 --delay 80 1");
+        game.PlayUntil("both presses arrive", () => game.Presses.Count == 2 && !Pointer.IsHeld());
+        Assert.Equal(2, Pointer.PressesInARow);
+
+        game.Do("sleep 1 click 1");
+        game.PlayUntil("the third press arrives", () => game.Presses.Count == 3 && !Pointer.IsHeld());
+        Assert.Equal(1, Pointer.PressesInARow);
+    }
+
+    [LinuxFact]
     public void A_press_lands_where_it_looks_in_a_window_of_any_shape()
     {
         (int Width, int Height, int X, int Y, Vector2 Meant)[] cases =

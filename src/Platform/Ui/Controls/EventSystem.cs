@@ -5,7 +5,8 @@ public sealed class EventSystem : Component
 {
     /// <summary>
     /// Real seconds and pixels of the virtual screen within which a second press makes a double click with the click before
-    /// it: a later press has seen the screen settle, since panels fade and slide in for 0.2 s.
+    /// it, where the system does not count presses in a row itself: a later press has seen the screen settle, since panels
+    /// fade and slide in for 0.2 s.
     /// </summary>
     private const double DoubleClickSeconds = 0.15;
 
@@ -77,6 +78,7 @@ public sealed class EventSystem : Component
         if (IsSecondPressElsewhere(point))
             return;
 
+        lastClick = null;
         Pressed = Hovered;
         dragged = hit?.FindInParents<IDragHandler>();
         dragged?.OnDragBegin(point);
@@ -94,7 +96,9 @@ public sealed class EventSystem : Component
         clicked.OnClick(point);
     }
 
+    // The system's own time and reach for a double click come first, as the player has set them.
     private bool IsSecondPressElsewhere(Vector2 point) =>
         lastClick is { } click && Hovered != click.Clicked
-        && Clock.RealTime - click.Time < DoubleClickSeconds && Vector2.Distance(point, click.Point) < DoubleClickReach;
+        && (Pointer.PressesInARow >= 2
+            || (Clock.RealTime - click.Time < DoubleClickSeconds && Vector2.Distance(point, click.Point) < DoubleClickReach));
 }
