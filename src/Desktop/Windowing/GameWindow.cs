@@ -118,12 +118,17 @@ public sealed unsafe partial class GameWindow : IDisposable
         window.Dispose();
     }
 
-    /// <summary>In lines of a readable length: some systems' boxes grow as wide as the longest line, off the screen.</summary>
+    /// <summary>
+    /// In lines of a readable length, with a name or a path too long to read cut short: some systems' boxes grow as wide as
+    /// the longest line, off the screen.
+    /// </summary>
     private static string Wrapped(string message)
     {
         const int LineLength = 56;
         var lines = new List<string> { "" };
-        foreach (string word in message.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        // The box of X11 draws its text in a font of its own, which may hold no ellipsis.
+        string shown = ShownLength.Of(message).Replace("…", "...", StringComparison.Ordinal);
+        foreach (string word in shown.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             if (lines[^1].Length > 0 && lines[^1].Length + 1 + word.Length > LineLength)
                 lines.Add("");

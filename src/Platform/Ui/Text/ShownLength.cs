@@ -1,10 +1,10 @@
 using System.Globalization;
 using System.Text;
 
-namespace Gloamhall.Game.Hud;
+namespace Gloamhall.Platform.Ui;
 
 /// <summary>
-/// A sentence as a notice shows it: a name, a key or a path too long to read is cut in its middle, where an ellipsis stands
+/// A sentence as the screen shows it, in a notice or an error box: a name, a key or a path too long to read is cut in its middle, where an ellipsis stands
 /// for what is left out, and the sentence as a whole is cut at its end. Standard error keeps it whole. It is cut by text
 /// elements, so that no accent is parted from its letter and no character is halved.
 /// </summary>
