@@ -41,13 +41,34 @@ public static class AssetLibrary
         }
         catch (JsonException error)
         {
-            throw new AssetException(file, JsonReasons.InWords(json, error), error);
+            throw InWords(json, file, error);
         }
         catch (Exception error) when (error is AssetException or InvalidDataException)
         {
             throw new AssetException(file, error.Message, error);
         }
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+            throw new AssetException(file, Unreadable(error), error);
+        }
     }
+
+    /// <summary>What is wrong with the text, in words; the file is named even if the game fails to word it.</summary>
+    private static AssetException InWords(string json, string file, JsonException error)
+    {
+        try
+        {
+            return new(file, JsonReasons.InWords(json, error), error);
+        }
+        catch (Exception trouble) when (trouble is not OutOfMemoryException)
+        {
+            return new(file, Unreadable(trouble), trouble);
+        }
+    }
+
+    /// <summary>For what the file holds that the game's own code failed on, such as a character it cannot handle.</summary>
+    private static string Unreadable(Exception error) =>
+        $"the game's own code failed on what it holds: {FaultSite.Describe(error)}.";
 
     /// <summary>Makes a template known by the name that catalogs use for it.</summary>
     public static void AddTemplate(string name, Func<SceneObject> build) => templates[name] = new(build);

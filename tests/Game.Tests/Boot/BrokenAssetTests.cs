@@ -152,6 +152,29 @@ public sealed class BrokenAssetTests
         Assert.False(HomeManager.Inst.IsLive(), "Home stands after all");
     }
 
+    /// <summary>
+    /// Home's hero catalog with a lone half of a character pair in a key or a value: whatever the reading of it meets, the
+    /// game ends naming the file.
+    /// </summary>
+    [Theory]
+    [InlineData("\"cost\": 10", "\"cost\": 10, \"\\ud800\": 10")]
+    [InlineData("\"cost\": 10", "\"cost\": 10, \"price\\udc00\": 10")]
+    [InlineData("\"heroName\": \"Isolde", "\"heroName\": \"\\ud800Isolde")]
+    [InlineData("\"prefabHero\": \"", "\"prefabHero\": \"\\udfff")]
+    public void A_hero_catalog_that_Home_needs_is_named_and_the_game_ends_whatever_it_holds(string shipped, string edited)
+    {
+        const string File = "Hero/HeroSO.json";
+        using var assets = new AssetOverlay().With(File, Shipped(File).Replace(shipped, edited));
+        using var game = new HeadlessGame(assets: assets);
+
+        game.Until("the game gives up", () => game.Engine.HaltedBecause is not null);
+        string sentence = game.Engine.HaltedBecause!;
+        Assert.StartsWith($"{File}: ", sentence);
+        Assert.DoesNotContain("System.", sentence);
+        Assert.DoesNotContain("ThrowHelper", sentence);
+        Assert.Equal($"error: {sentence}\n", game.Alerts.ToString().ReplaceLineEndings("\n"));
+    }
+
     private static string AwaitNoticeAtHome(HeadlessGame game, string step)
     {
         game.Until($"{step}: Home shows a notice", () =>
