@@ -30,7 +30,7 @@ public static class AssetLibrary
     /// <summary>Reads a data asset from JSON text that came from <paramref name="file"/>.</summary>
     /// <exception cref="AssetException">The text is malformed.</exception>
     public static T Parse<T>(string json, string file)
-        where T : DataAsset
+        where T : DataAsset => Reading(file, () =>
     {
         try
         {
@@ -41,34 +41,30 @@ public static class AssetLibrary
         }
         catch (JsonException error)
         {
-            throw InWords(json, file, error);
+            throw new AssetException(file, JsonReasons.InWords(json, error), error);
         }
         catch (Exception error) when (error is AssetException or InvalidDataException)
         {
             throw new AssetException(file, error.Message, error);
         }
-        catch (Exception error) when (error is not OutOfMemoryException)
-        {
-            throw new AssetException(file, Unreadable(error), error);
-        }
-    }
+    });
 
-    /// <summary>What is wrong with the text, in words; the file is named even if the game fails to word it.</summary>
-    private static AssetException InWords(string json, string file, JsonException error)
+    /// <summary>
+    /// Reads what a file holds with the game's own code, which may fail on something in it, such as a character that it
+    /// cannot handle, or while putting its trouble in words: the file is named all the same.
+    /// </summary>
+    /// <exception cref="AssetException">The file is malformed, or the reading failed.</exception>
+    public static T Reading<T>(string file, Func<T> read)
     {
         try
         {
-            return new(file, JsonReasons.InWords(json, error), error);
+            return read();
         }
-        catch (Exception trouble) when (trouble is not OutOfMemoryException)
+        catch (Exception error) when (error is not (AssetException or OutOfMemoryException))
         {
-            return new(file, Unreadable(trouble), trouble);
+            throw new AssetException(file, $"the game's own code failed on what it holds: {FaultSite.Describe(error)}.", error);
         }
     }
-
-    /// <summary>For what the file holds that the game's own code failed on, such as a character it cannot handle.</summary>
-    private static string Unreadable(Exception error) =>
-        $"the game's own code failed on what it holds: {FaultSite.Describe(error)}.";
 
     /// <summary>Makes a template known by the name that catalogs use for it.</summary>
     public static void AddTemplate(string name, Func<SceneObject> build) => templates[name] = new(build);

@@ -31,6 +31,12 @@ public sealed class BrokenAssetTests
         { "Event/EventSO.json", Shipped("Event/EventSO.json").Replace("\"dataIntro\": [", "\"dataIntro\": [null,"),
             GameMode.Normal, "Entry 0 of `dataIntro` of event 0 is null" },
         { "IsiLabirin/IsiLabirinSO.json", Without("IsiLabirin/IsiLabirinSO.json", "finish"), GameMode.Normal, "no `finish`" },
+
+        // A lone half of a character pair, which the reading of a file may fail on: the file is named, whatever is said of it.
+        { Floor, Shipped(Floor).Replace("\"height\"", "\"\\ud800\": 1, \"height\""), GameMode.Normal, "" },
+        { Floor, Shipped(Floor).Replace("\"height\"", "\"name\": \"\\udc00\", \"height\""), GameMode.Normal, "" },
+        { "Event/EventSO.json", Shipped("Event/EventSO.json").Replace("\"dataIntro\": [", "\"\\ud800\": 1, \"dataIntro\": ["),
+            GameMode.Demo, "" },
     };
 
     /// <summary>
