@@ -115,6 +115,27 @@ public sealed class UnforeseenErrorTests
         Assert.Equal($"error: {sentence}\n", game.Alerts.ToString().ReplaceLineEndings("\n"));
     }
 
+    [Fact]
+    public void What_one_game_told_and_left_unread_is_nothing_to_the_next()
+    {
+        string sentence = "An error in the game itself (InvalidOperationException in Faulty.Update) ended one of its steps.";
+        using (var first = HeadlessGame.ReadyForARun())
+        {
+            first.ToleratedErrors.Add(Fault);
+            first.Add(new Faulty());
+            first.Seconds(1);
+            Assert.Equal($"error: {sentence}\n", first.Alerts.ToString().ReplaceLineEndings("\n"));
+        }
+
+        using var next = HeadlessGame.ReadyForARun();
+        next.ToleratedErrors.Add(Fault);
+        Assert.Equal(0, Notice.notice.Owner.Get<FadeGroup>().Alpha);
+        next.Add(new Faulty());
+        next.Seconds(1);
+        Assert.Equal($"error: {sentence}\n", next.Alerts.ToString().ReplaceLineEndings("\n"));
+        Assert.Equal(sentence, next.ReadNotice());
+    }
+
     private const string OtherFault = "System.ArgumentException: Another fault of the game's own";
 
     private static IEnumerable<SceneObject> Unbuildable() => throw new InvalidOperationException("A scene that cannot be built");
