@@ -29,6 +29,26 @@ public sealed class BrokenFileTests
     }
 
     [LinuxFact]
+    public void After_a_recording_that_cannot_be_read_a_broken_hero_catalog_still_gives_its_error_box()
+    {
+        using var folder = new TemporaryFolder();
+        string recording = folder.File("take.json");
+        File.WriteAllText(recording, "{\"inputFrames\": [], \"\\ud800\": 1}");
+        using var assets = new AssetOverlay()
+            .With(Heroes, AssetOverlay.Shipped(Heroes).Replace("\"cost\": 10", "\"cost\": 10, \"price\": 1"));
+        using var desktop = new VirtualDesktop();
+        using var game = new GameProcess(desktop) { Assets = assets }.Start("--recording", recording);
+
+        game.AwaitLog($"error: {Heroes}: ");
+        Patience.Until("the error box is up", () => desktop.Do("getactivewindow getwindowname") == "Gloamhall cannot go on");
+        game.Signal("TERM");
+        game.AwaitExit();
+        Assert.Equal(
+            [$"error: {recording} is not a mouse recording", $"error: {Heroes}: line 8: there is no key `price` here"],
+            game.Errors.Select(line => line[..line.IndexOfAny(['(', ';'])].TrimEnd()));
+    }
+
+    [LinuxFact]
     public void A_recording_that_cannot_be_read_is_named_and_Home_plays_on()
     {
         using var folder = new TemporaryFolder();
