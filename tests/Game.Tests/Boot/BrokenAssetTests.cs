@@ -181,6 +181,21 @@ public sealed class BrokenAssetTests
         Assert.Equal($"error: {sentence}\n", game.Alerts.ToString().ReplaceLineEndings("\n"));
     }
 
+    [Fact]
+    public void A_save_that_the_games_own_reading_fails_on_is_kept_aside_and_told()
+    {
+        using var folder = new TemporaryFolder();
+        const string Text = "{\"gold\": 5, \"\\ud800\": 1}";
+        File.WriteAllText(folder.File("PlayerData.json"), Text);
+        using var game = new HeadlessGame(saveFolder: folder.Path);
+
+        game.Until("Home is shown", () => game.IsAtHome);
+        Assert.Equal(Text, File.ReadAllText(folder.File("PlayerData.kept-1.json")));
+        string sentence = game.ReadNotice();
+        Assert.StartsWith("The save could not be read (", sentence);
+        Assert.Equal($"error: {sentence}\n", game.Alerts.ToString().ReplaceLineEndings("\n"));
+    }
+
     private static string AwaitNoticeAtHome(HeadlessGame game, string step)
     {
         game.Until($"{step}: Home shows a notice", () =>
