@@ -28,7 +28,7 @@ public sealed class Engine : IDisposable
 
     /// <summary>
     /// Raised once everything of this project is torn down, in <see cref="Dispose"/>. A project above it forgets its own
-    /// static state here, in one place: the game in its session, the fog in its world.
+    /// static state here, in one place: the game in its `GameLifetime`, the fog in its world.
     /// </summary>
     public static event Action? Stopped;
 

@@ -29,7 +29,7 @@ public sealed class Notice : Component
     /// </summary>
     public static void Tell(string title, string desc) => Post(new(title, desc, OutlivesScene: true));
 
-    private static NoticeQueue Told => GameSession.Current.Notices;
+    private static NoticeQueue Told => GameLifetime.Current.Notices;
 
     public void HideNotif()
     {

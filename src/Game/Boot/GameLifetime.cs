@@ -5,13 +5,13 @@ namespace Gloamhall.Game.Boot;
 /// is made when first asked for, and forgotten here, with everything else of the game's that would outlive the engine, once
 /// the engine stops.
 /// </summary>
-public sealed class GameSession
+public sealed class GameLifetime
 {
-    private static GameSession? current;
+    private static GameLifetime? current;
 
-    private GameSession() => Engine.Stopped += End;
+    private GameLifetime() => Engine.Stopped += End;
 
-    public static GameSession Current => current ??= new();
+    public static GameLifetime Current => current ??= new();
 
     public ErrorPolicy Errors { get; } = new();
 
