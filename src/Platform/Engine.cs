@@ -26,7 +26,10 @@ public sealed class Engine : IDisposable
         Speakers.Open(settings.AudioOutput);
     }
 
-    /// <summary>Raised once everything is torn down. Whoever keeps static state forgets it here.</summary>
+    /// <summary>
+    /// Raised once everything of this project is torn down, in <see cref="Dispose"/>. A project above it forgets its own
+    /// static state here, in one place: the game in its `GameLifetime`, the fog in its world.
+    /// </summary>
     public static event Action? Stopped;
 
     public InputQueue Input { get; } = new();

@@ -107,10 +107,6 @@ public sealed class VantorKits : Component
         Owner.Destroy();
     }
 
-    public void StopSystems() { }
-
-    public void StartSystems() { }
-
     protected override void Wake()
     {
         Log.Enabled = false;

@@ -3,30 +3,17 @@ using System.Diagnostics.CodeAnalysis;
 namespace Gloamhall.Game.Hud;
 
 /// <summary>
-/// A modal message with an OK button. It sits on a fade group, and works during a pause. A screen's own message replaces
-/// the screen's message that is up; what the game tells of its files and saves is never replaced under the player's eyes,
-/// and whatever is told while such a message is up follows once it is closed.
+/// A modal message with an OK button, which draws the first of the game's <see cref="NoticeQueue"/>. It sits on a fade group,
+/// and works during a pause. Whatever is told while a message is up follows once it is closed.
 /// </summary>
 public sealed class Notice : Component
 {
     private const float FadeSeconds = 0.15f;
 
-    /// <summary>Told and not yet closed, in the order told; the first is the one up.</summary>
-    private static readonly List<Message> told = [];
-
     [AllowNull] public static Notice notice;
-
-    // What was told in one engine is nothing to the next.
-    static Notice() => Engine.Stopped += told.Clear;
 
     /// <summary>The child "Popup".</summary>
     public SceneObject popup => field ??= Owner.Child("Popup");
-
-    public enum TypePrice
-    {
-        coin,
-        gem,
-    }
 
     private Button OkButton => popup.ButtonAt("Button_Ok");
 
@@ -42,18 +29,19 @@ public sealed class Notice : Component
     /// </summary>
     public static void Tell(string title, string desc) => Post(new(title, desc, OutlivesScene: true));
 
+    private static NoticeQueue Told => GameLifetime.Current.Notices;
+
     public void HideNotif()
     {
         SFXManager.s.Play("Click");
         OkButton.Clicked.Clear();
-        if (told.Count > 0)
-            told.RemoveAt(0);
+        bool more = Told.CloseFirst();
 
         // The next message waits for this one to go, so that it comes up as a notice of its own.
         var fade = Fade(shown: false);
-        if (told.Count > 0)
+        if (more)
             fade.OnComplete(ShowNext);
-        Owner.Get<FadeGroup>().BlocksPresses = told.Count > 0;
+        Owner.Get<FadeGroup>().BlocksPresses = more;
     }
 
     public void SetActivePopup(string status)
@@ -65,7 +53,7 @@ public sealed class Notice : Component
     protected override void Start()
     {
         notice = this;
-        if (told.Count > 0)
+        if (Told.First is not null)
             ShowFirst();
     }
 
@@ -73,37 +61,27 @@ public sealed class Notice : Component
     protected override void OnDestroyed()
     {
         if (this == notice)
-            told.RemoveAll(static message => !message.OutlivesScene);
+            Told.LeaveScreen();
     }
 
-    private static void Post(Message message)
+    private static void Post(NoticeQueue.Message message)
     {
-        if (told.Count > 0 && told[^1] == message)
-            return;
-
-        // A second refusal of the screen's says what the first said, with the latest texts.
-        if (!message.OutlivesScene && told is [{ OutlivesScene: false }, ..])
-        {
-            told[0] = message;
-            if (notice is { IsShowing: true })
-                notice.ShowFirst();
-            return;
-        }
-
-        told.Add(message);
-        if (told.Count == 1 && notice is { IsShowing: true })
+        if (Told.Post(message) && notice is { IsShowing: true })
             notice.ShowFirst();
     }
 
     private void ShowNext()
     {
-        if (told.Count > 0 && IsShowing)
+        if (Told.First is not null && IsShowing)
             ShowFirst();
     }
 
     private void ShowFirst()
     {
-        var (title, desc, _) = told[0];
+        if (Told.First is not { } first)
+            return;
+
+        var (title, desc, _) = first;
         Fade(shown: true);
         SetActivePopup("popup");
         popup.SetText("Header/txtTitle", title);
@@ -117,6 +95,4 @@ public sealed class Notice : Component
         group.BlocksPresses = shown;
         return group.FadeTo(shown ? 1 : 0, FadeSeconds).Unscaled();
     }
-
-    private readonly record struct Message(string Title, string Desc, bool OutlivesScene);
 }

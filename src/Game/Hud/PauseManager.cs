@@ -11,9 +11,6 @@ public sealed class PauseManager : Component
     [AllowNull] public static PauseManager inst;
 
     private bool isPaused;
-#pragma warning disable CS0169 // Kept with the pause; nothing reads or writes it yet.
-    private bool alreadyUpdated;
-#pragma warning restore CS0169
 
     public bool IsPaused => isPaused;
 

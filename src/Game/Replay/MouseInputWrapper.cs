@@ -14,8 +14,6 @@ public static class MouseInputWrapper
     private static Vector2 simulatedScrollDelta;
     private static bool leftMouseHeld, rightMouseHeld, middleMouseHeld;
 
-    static MouseInputWrapper() => Engine.Stopped += () => SetPlaybackMode(false);
-
     public static Vector3 mousePosition => new(isPlaybackMode ? simulatedMousePosition : Pointer.Position, 0);
 
     public static Vector2 mouseScrollDelta => isPlaybackMode ? simulatedScrollDelta : Pointer.Scroll;

@@ -30,7 +30,7 @@ public static class AssetLibrary
     /// <summary>Reads a data asset from JSON text that came from <paramref name="file"/>.</summary>
     /// <exception cref="AssetException">The text is malformed.</exception>
     public static T Parse<T>(string json, string file)
-        where T : DataAsset
+        where T : DataAsset => Reading(file, () =>
     {
         try
         {
@@ -51,6 +51,23 @@ public static class AssetLibrary
         catch (AssetException error) when (error.IsMissing)
         {
             throw new AssetException(file, $"It names {error.File}, which does not exist.", error);
+        }
+    });
+
+    /// <summary>
+    /// Reads what a file holds with the game's own code, which may fail on something in it, such as a character that it
+    /// cannot handle, or while putting its trouble in words: the file is named all the same.
+    /// </summary>
+    /// <exception cref="AssetException">The file is malformed, or the reading failed.</exception>
+    public static T Reading<T>(string file, Func<T> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception error) when (error is not (AssetException or OutOfMemoryException))
+        {
+            throw new AssetException(file, $"the game's own code failed on what it holds: {FaultSite.Describe(error)}.", error);
         }
     }
 

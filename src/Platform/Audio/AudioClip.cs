@@ -22,13 +22,16 @@ public sealed class AudioClip(string name, short[] samples, int rate, int channe
     private static AudioClip Read(string path)
     {
         string file = path + ".wav";
-        try
+        return AssetLibrary.Reading(file, () =>
         {
-            return WavReader.Read(path, AssetLibrary.ReadFile(file, File.ReadAllBytes));
-        }
-        catch (InvalidDataException error)
-        {
-            throw new AssetException(file, error.Message, error);
-        }
+            try
+            {
+                return WavReader.Read(path, AssetLibrary.ReadFile(file, File.ReadAllBytes));
+            }
+            catch (InvalidDataException error)
+            {
+                throw new AssetException(file, error.Message, error);
+            }
+        });
     }
 }

@@ -105,7 +105,7 @@ public static class SceneLoader
         DistanceFog.Reset();
         Replacing?.Invoke();
         ActiveScene = new(name);
-        ActiveScene.AddTogether([.. builders[name]()]);
+        ActiveScene.AddTogether(Build(name));
     }
 
     private static void AddBeside(string name)
@@ -115,7 +115,20 @@ public static class SceneLoader
 
         var scene = new Scene(name);
         additive.Add(scene);
-        scene.AddTogether([.. builders[name]()]);
+        scene.AddTogether(Build(name));
+    }
+
+    /// <exception cref="SceneBuildException">The builder failed.</exception>
+    private static SceneObject[] Build(string name)
+    {
+        try
+        {
+            return [.. builders[name]()];
+        }
+        catch (Exception error)
+        {
+            throw new SceneBuildException(name, error);
+        }
     }
 
     private static void Remove(string name)

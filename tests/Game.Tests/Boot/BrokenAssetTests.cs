@@ -31,6 +31,12 @@ public sealed class BrokenAssetTests
         { "Event/EventSO.json", Shipped("Event/EventSO.json").Replace("\"dataIntro\": [", "\"dataIntro\": [null,"),
             GameMode.Normal, "Entry 0 of `dataIntro` of event 0 is null" },
         { "IsiLabirin/IsiLabirinSO.json", Without("IsiLabirin/IsiLabirinSO.json", "finish"), GameMode.Normal, "no `finish`" },
+
+        // A lone half of a character pair, which the reading of a file may fail on: the file is named, whatever is said of it.
+        { Floor, Shipped(Floor).Replace("\"height\"", "\"\\ud800\": 1, \"height\""), GameMode.Normal, "" },
+        { Floor, Shipped(Floor).Replace("\"height\"", "\"name\": \"\\udc00\", \"height\""), GameMode.Normal, "" },
+        { "Event/EventSO.json", Shipped("Event/EventSO.json").Replace("\"dataIntro\": [", "\"\\ud800\": 1, \"dataIntro\": ["),
+            GameMode.Demo, "" },
     };
 
     /// <summary>
@@ -150,6 +156,44 @@ public sealed class BrokenAssetTests
         Assert.Equal($"error: {sentence}\n", game.Alerts.ToString().ReplaceLineEndings("\n"));
         game.Seconds(1);
         Assert.False(HomeManager.Inst.IsLive(), "Home stands after all");
+    }
+
+    /// <summary>
+    /// Home's hero catalog with a lone half of a character pair in a key or a value: whatever the reading of it meets, the
+    /// game ends naming the file.
+    /// </summary>
+    [Theory]
+    [InlineData("\"cost\": 10", "\"cost\": 10, \"\\ud800\": 10")]
+    [InlineData("\"cost\": 10", "\"cost\": 10, \"price\\udc00\": 10")]
+    [InlineData("\"heroName\": \"Isolde", "\"heroName\": \"\\ud800Isolde")]
+    [InlineData("\"prefabHero\": \"", "\"prefabHero\": \"\\udfff")]
+    public void A_hero_catalog_that_Home_needs_is_named_and_the_game_ends_whatever_it_holds(string shipped, string edited)
+    {
+        const string File = "Hero/HeroSO.json";
+        using var assets = new AssetOverlay().With(File, Shipped(File).Replace(shipped, edited));
+        using var game = new HeadlessGame(assets: assets);
+
+        game.Until("the game gives up", () => game.Engine.HaltedBecause is not null);
+        string sentence = game.Engine.HaltedBecause!;
+        Assert.StartsWith($"{File}: ", sentence);
+        Assert.DoesNotContain("System.", sentence);
+        Assert.DoesNotContain("ThrowHelper", sentence);
+        Assert.Equal($"error: {sentence}\n", game.Alerts.ToString().ReplaceLineEndings("\n"));
+    }
+
+    [Fact]
+    public void A_save_that_the_games_own_reading_fails_on_is_kept_aside_and_told()
+    {
+        using var folder = new TemporaryFolder();
+        const string Text = "{\"gold\": 5, \"\\ud800\": 1}";
+        File.WriteAllText(folder.File("PlayerData.json"), Text);
+        using var game = new HeadlessGame(saveFolder: folder.Path);
+
+        game.Until("Home is shown", () => game.IsAtHome);
+        Assert.Equal(Text, File.ReadAllText(folder.File("PlayerData.kept-1.json")));
+        string sentence = game.ReadNotice();
+        Assert.StartsWith("The save could not be read (", sentence);
+        Assert.Equal($"error: {sentence}\n", game.Alerts.ToString().ReplaceLineEndings("\n"));
     }
 
     private static string AwaitNoticeAtHome(HeadlessGame game, string step)

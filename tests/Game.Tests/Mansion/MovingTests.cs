@@ -54,6 +54,19 @@ public sealed class MovingTests
     }
 
     [Fact]
+    public void The_first_floor_and_a_walk_through_its_rooms_log_no_warning()
+    {
+        using var game = HeadlessGame.OnFloor();
+        game.AwaitArrows();
+        var way = Direction.All.First(way =>
+            DungeonSystem.FittingsOf(game.Mansion.GetCurLabirin()).Find(way.ArrowHolder) is { ActiveInScene: true });
+        game.Walk(way);
+        game.Seconds(1);
+
+        Assert.Empty(game.Messages(LogLevel.Warning));
+    }
+
+    [Fact]
     public void A_move_into_a_wall_changes_nothing_and_a_second_tap_starts_no_second_move()
     {
         using var game = HeadlessGame.InCorridor(Tile.Rest, Tile.Stair);

@@ -73,6 +73,7 @@ public sealed class RecorderTests
     [InlineData("{\"gold\": 120}", "there is no key `gold`")]
     [InlineData("{\"inputFrames\": [{\"scrollDelta\": 7}]}", "a list of 2 numbers was expected for `scrollDelta`")]
     [InlineData("{\"inputFrames\": []}\n{}", "(line 2: something follows the end of the record")]
+    [InlineData("{\"inputFrames\": [], \"\\ud800\": 1}", "), so it is left as it is and new recordings are not saved.")]
     public void A_damaged_file_is_reported_once_and_never_replaced(string text, string reason)
     {
         using var folder = new TemporaryFolder();

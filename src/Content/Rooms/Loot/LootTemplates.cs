@@ -62,7 +62,7 @@ internal static class LootTemplates
 
     private static SceneObject Tappable(ItemBase item, SceneObject looks, Vector3 middle, float radius, string sound)
     {
-        var clickable = new ClickableSprite { eventID = "Loot" };
+        var clickable = new ClickableSprite { eventID = "Loot", isLoot = true };
         clickable.onSpriteClick.Wire(_ => item.Apply());
 
         var tappable = new SceneObject("Item") { Layer = Layers.Clickable };

@@ -11,6 +11,12 @@ public sealed class ClickableSprite : Component, IPressable
     /// <summary>The lamp's tap takes it whether it has been revealed or not.</summary>
     public bool itsKey;
 
+    /// <summary>
+    /// The lamp's tap takes it once the fog has revealed it, so it lies under a <see cref="HiderChildrenFOW"/>. A door arrow
+    /// is not loot: it is pressed directly, and nothing hides it.
+    /// </summary>
+    public bool isLoot;
+
     /// <summary>What <see cref="onSpriteClick"/> is raised with. It is not raised while this is empty.</summary>
     public string eventID = "";
 
@@ -37,7 +43,7 @@ public sealed class ClickableSprite : Component, IPressable
     /// <summary>The lamp's tap. Loot that it takes keeps the lamp busy until the pickup is over.</summary>
     public void TriggerClick()
     {
-        bool takesLoot = !itsKey && hider is { isAlreadyReveal: true };
+        bool takesLoot = isLoot && !itsKey && hider is { isAlreadyReveal: true };
         if (!takesLoot)
             lampLighter.ReleaseLoot();
         if (itsKey || takesLoot)
@@ -46,9 +52,12 @@ public sealed class ClickableSprite : Component, IPressable
 
     protected override void Start()
     {
+        if (!isLoot)
+            return;
+
         hider = Owner.FindInParents<HiderChildrenFOW>();
         if (hider is null)
-            Log.Warning($"ClickableSprite: no HiderChildrenFOW was found in the parents of {Owner.Name}");
+            Log.Warning($"ClickableSprite: no HiderChildrenFOW was found in the parents of the loot {Owner.Name}");
     }
 
     private void RaiseEvents()

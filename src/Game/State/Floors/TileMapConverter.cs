@@ -31,7 +31,8 @@ public static class TileMapConverter
     /// here, so that the rooms and the shells can never disagree.
     /// </summary>
     /// <exception cref="AssetException">The file is not a plain, finite tile map of at most 32 rows and columns.</exception>
-    public static TileLayer ReadLayer(TextAsset tileasset) => TileLayerReader.Read(tileasset);
+    public static TileLayer ReadLayer(TextAsset tileasset) =>
+        AssetLibrary.Reading(tileasset.Name, () => TileLayerReader.Read(tileasset));
 
     private static Dungeon Cell(int tile) => tile switch
     {

@@ -24,6 +24,19 @@ public static class SaveFormat
     /// <exception cref="InvalidDataException">The text is not a save record; the message says why, with its line.</exception>
     public static PlayerData Read(string json)
     {
+        // A save that the game's own reading fails on is still no save, to be kept aside rather than written over.
+        try
+        {
+            return ReadRecord(json);
+        }
+        catch (Exception error) when (error is not (InvalidDataException or OutOfMemoryException))
+        {
+            throw new InvalidDataException($"The game's own code failed on what it holds: {FaultSite.Describe(error)}.", error);
+        }
+    }
+
+    private static PlayerData ReadRecord(string json)
+    {
         PlayerData record;
         try
         {
