@@ -48,10 +48,10 @@ public sealed class SaveTroubleTests
 
     public static TheoryData<string, string> NoOrdinaryFiles => new()
     {
-        { "a named pipe", "is a device or a pipe, not a save" },
-        { "/dev/zero", "is a device or a pipe, not a save" },
-        { "/dev/full", "is a device or a pipe, not a save" },
-        { "/dev/null", "is a device or a pipe, not a save" },
+        { "a named pipe", "is a device, a pipe or a socket, not a save" },
+        { "/dev/zero", "is a device, a pipe or a socket, not a save" },
+        { "/dev/full", "is a device, a pipe or a socket, not a save" },
+        { "/dev/null", "is a device, a pipe or a socket, not a save" },
         { "a folder", "is a folder, not a save" },
     };
 
