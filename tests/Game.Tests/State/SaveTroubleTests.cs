@@ -92,6 +92,19 @@ public sealed class SaveTroubleTests
     }
 
     [Fact]
+    public void A_purse_below_nothing_is_raised_to_nothing_at_Home_and_told()
+    {
+        using var game = HeadlessGame.AtHome(save: save =>
+            (save.currency.gold, save.currency.gem, save.currency.gemSpent) = (-1, int.MinValue, -5));
+
+        var purse = game.SavedOnDisk.currency;
+        Assert.Equal((0, 0, -5), (purse.gold, purse.gem, purse.gemSpent));
+        Assert.Contains(
+            "warning: The save held less than nothing of gold (-1) and gems (-2147483648), which is raised to 0.",
+            Alerts(game));
+    }
+
+    [Fact]
     public void Drafts_that_killed_writes_left_go_at_the_next_save_that_works_and_nothing_else_does()
     {
         using var folder = new TemporaryFolder();

@@ -13,6 +13,7 @@ public static class SaveFormat
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Converters = { new SavedWholeNumber() },
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { ReadUnusableValuesAsAbsent } },
     };
 
@@ -24,6 +25,9 @@ public static class SaveFormat
     /// <exception cref="InvalidDataException">The text is not a save record; the message says why, with its line.</exception>
     public static PlayerData Read(string json)
     {
+        if (JsonReasons.LoneSurrogateIn(json) is { } halfACharacter)
+            throw new InvalidDataException(halfACharacter);
+
         PlayerData record;
         try
         {
