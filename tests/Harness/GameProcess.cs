@@ -27,7 +27,7 @@ public sealed class GameProcess(VirtualDesktop? desktop) : IDisposable
     public IReadOnlyCollection<string> Errors => errors;
 
     /// <summary>The launcher that was built in the same configuration as this program.</summary>
-    private static string Launcher =>
+    public static string Launcher =>
         $"{Repository.Root}/artifacts/bin/Launcher/{new DirectoryInfo(AppContext.BaseDirectory).Name}/Gloamhall.dll";
 
     public GameProcess Start(params string[] options)
