@@ -92,7 +92,7 @@ public sealed partial class DATA
         catch (UnfitFileException error) when (error.Kind == UnfitFile.TooLarge)
         {
             lastSeen = Fingerprint.OfSize(error.Size);
-            KeepSaveAside($"The save could not be read, because {error.Message}");
+            KeepSaveAside($"The save {SavePath} could not be read, because it {error.Reason}");
             return null;
         }
         catch (Exception error) when (SafeFile.IsStorageFailure(error))
@@ -108,7 +108,7 @@ public sealed partial class DATA
         }
         catch (InvalidDataException error)
         {
-            KeepSaveAside($"The save could not be read ({AsClause(error.Message)})");
+            KeepSaveAside($"The save {SavePath} could not be read ({AsClause(error.Message)})");
             return null;
         }
     }
@@ -171,7 +171,8 @@ public sealed partial class DATA
     {
         mustNotOverwrite = true;
         Tell(error is UnfitFileException unfit
-            ? $"{unfit.Message}, not a save, so it is left as it is and this game will not be saved."
+            ? $"{unfit.Message}{(unfit.Kind == UnfitFile.Growing ? "" : ", not a save")}, so it is left as it is and this "
+                + "game will not be saved."
             : $"{SavePath} cannot be read, because {StorageTrouble.Describe(error)}, so it is left as it is and this game "
                 + "will not be saved.");
     }

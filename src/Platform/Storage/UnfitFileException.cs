@@ -21,19 +21,23 @@ public enum UnfitFile
 }
 
 /// <summary>A path that is not an ordinary file of a size that can be read whole. The message is a sentence without its full stop.</summary>
-public sealed class UnfitFileException(string path, UnfitFile kind, long size = 0)
-    : IOException(kind switch
-    {
-        UnfitFile.Folder => $"{path} is a folder",
-        UnfitFile.NoOrdinaryFile => $"{path} is a device, a pipe or a socket",
-        UnfitFile.Growing => $"{path} grew while it was read, so something else is writing it",
-        UnfitFile.MadeAsRead => $"{path} is made by the system as it is read, and holds nothing stored",
-        UnfitFile.NoFolder => $"{path} is a file, not a folder",
-        _ => $"{path} is too large, at {size >> 20} MB",
-    })
+public sealed class UnfitFileException(string path, UnfitFile kind, long size = 0) : IOException($"{path} {ReasonFor(kind, size)}")
 {
     public UnfitFile Kind { get; } = kind;
 
     /// <summary>In bytes, for a file that is too large.</summary>
     public long Size { get; } = size;
+
+    /// <summary>What the message says of the file, after its name: "is a folder".</summary>
+    public string Reason => ReasonFor(Kind, Size);
+
+    private static string ReasonFor(UnfitFile kind, long size) => kind switch
+    {
+        UnfitFile.Folder => "is a folder",
+        UnfitFile.NoOrdinaryFile => "is a device, a pipe or a socket",
+        UnfitFile.Growing => "grew while it was read, as if another program were writing it",
+        UnfitFile.MadeAsRead => "is made by the system as it is read",
+        UnfitFile.NoFolder => "is a file, not a folder",
+        _ => $"is too large, at {size >> 20} MB",
+    };
 }

@@ -86,7 +86,7 @@ public sealed class SaveTroubleTests
         using var game = HeadlessGame.AtHome(saveFolder: folder.Path);
 
         string kept = folder.File("PlayerData.kept-1.json");
-        Assert.Equal($"The save could not be read (the file holds none of the save's keys); it is kept as {kept}.", game.ReadNotice());
+        Assert.Equal($"The save {DATA.SavePath} could not be read (the file holds none of the save's keys); it is kept as {kept}.", game.ReadNotice());
         Assert.Equal(json, File.ReadAllText(kept));
         Assert.Equal("", game.SavedOnDisk.ID);
     }

@@ -11,3 +11,9 @@ public sealed class LinuxTheoryAttribute : TheoryAttribute
 {
     public LinuxTheoryAttribute() => Skip = new LinuxFactAttribute().Skip;
 }
+
+/// <summary>A test that needs Xvfb and xdotool, and a player who is not root.</summary>
+public sealed class PlayerTheoryAttribute : TheoryAttribute
+{
+    public PlayerTheoryAttribute() => Skip = new LinuxFactAttribute().Skip ?? GameProcess.WhyNoPlayer;
+}
