@@ -83,7 +83,7 @@ public sealed partial class DATA
         {
             bytes = SafeFile.ReadBytes(SavePath, LargestSaveBytes);
         }
-        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        catch (Exception error) when (IsMissing(error))
         {
             // Only a missing file means that there is no save; an empty one is a save that was lost, and one that cannot
             // be read may be the player's whole progress.
@@ -124,7 +124,7 @@ public sealed partial class DATA
         {
             found = Fingerprint.Of(SafeFile.ReadBytes(SavePath, LargestSaveBytes));
         }
-        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        catch (Exception error) when (IsMissing(error))
         {
             return;
         }
@@ -141,6 +141,12 @@ public sealed partial class DATA
         Tell($"{SavePath} was changed by something other than this game since it was read; what it held is kept as {kept}, "
             + "and this game is saved in its place.");
     }
+
+    /// <summary>No such file, nor a folder for it: a file stands where the save's folder belongs, on Linux and macOS.</summary>
+    private static bool IsMissing(Exception error) =>
+        error is FileNotFoundException or DirectoryNotFoundException or IOException { HResult: NotAFolder };
+
+    private const int NotAFolder = 20;
 
     /// <summary>A reason, which is a sentence of its own, as it reads inside another.</summary>
     private static string AsClause(string reason) =>

@@ -91,6 +91,68 @@ public sealed class SaveTroubleTests
         Assert.Equal("", game.SavedOnDisk.ID);
     }
 
+    /// <summary>What the runtime and the system say of files, none of which may reach the player.</summary>
+    private static readonly string[] SystemsWords =
+        ["Could not find", "The file '", "already exists", "No such", "Permission denied", "Access to the path", " : '"];
+
+    /// <summary>Storage that is not what a save needs, and the sentence that the game says of each, with {save} and {folder}.</summary>
+    public static TheoryData<string, string> StorageSentences => new()
+    {
+        { "a file given as the folder", "The game could not be saved, because {folder} is a file, not a folder; until there "
+            + "is a folder in its place, the game is kept only while it runs." },
+        { "/proc/self as the folder", "/proc/self/PlayerData.lock could not be opened as the save's lock, because /proc/self "
+            + "takes no new files, or has gone; this game saves as usual, and once that is mended the next start takes the "
+            + "lock.\nThe game could not be saved, because /proc/self takes no new files, or has gone. It is saved as soon as "
+            + "it can be; until then, it is kept only while the game runs." },
+        { "a socket", "{save} is a device, a pipe or a socket, not a save, so it is left as it is and this game will not be "
+            + "saved." },
+        { "/dev/tty", "{save} is a device, a pipe or a socket, not a save, so it is left as it is and this game will not be "
+            + "saved." },
+        { "/proc/self/status", "{save} is made by the system as it is read, not a save, so it is left as it is and this game "
+            + "will not be saved." },
+        { "a save of 65 MB", "The save {save} could not be read, because it is too large, at 65 MB; it is kept as "
+            + "{folder}/PlayerData.kept-1.json." },
+    };
+
+    [Theory]
+    [MemberData(nameof(StorageSentences))]
+    public void What_the_storage_refuses_is_told_in_the_games_own_words_naming_each_place_once(string what, string sentences)
+    {
+        using var scratch = new TemporaryFolder();
+        string folder = what switch
+        {
+            "a file given as the folder" => scratch.File("save"),
+            "/proc/self as the folder" => "/proc/self",
+            _ => scratch.Path,
+        };
+        string save = folder + "/PlayerData.json";
+        using var socket = new System.Net.Sockets.Socket(
+            System.Net.Sockets.AddressFamily.Unix, System.Net.Sockets.SocketType.Stream, System.Net.Sockets.ProtocolType.Unspecified);
+        if (what == "a file given as the folder")
+            File.WriteAllText(folder, "");
+        else if (what == "a socket")
+            socket.Bind(new System.Net.Sockets.UnixDomainSocketEndPoint(save));
+        else if (what.StartsWith('/') && folder == scratch.Path)
+            File.CreateSymbolicLink(save, what);
+        else if (what == "a save of 65 MB")
+        {
+            using var file = File.OpenWrite(save);
+            file.SetLength(65L << 20);
+        }
+
+        using var game = HeadlessGame.AtHome(saveFolder: folder);
+        game.Until("a save point has passed", () => Alerts(game).Length >= sentences.Split('\n').Length);
+
+        string[] told = [.. Alerts(game).Select(line => line[(line.IndexOf(": ", StringComparison.Ordinal) + 2)..])];
+        Assert.Equal(sentences.Replace("{save}", save).Replace("{folder}", folder).Split('\n'), told);
+        foreach (string sentence in told)
+        {
+            Assert.All(SystemsWords, words => Assert.DoesNotContain(words, sentence));
+            Assert.True(sentence.Split(save).Length <= 2, $"The save is named once: {sentence}");
+            Assert.DoesNotMatch(@"\([^)]*\(", sentence);
+        }
+    }
+
     [Fact]
     public void A_purse_below_nothing_is_raised_to_nothing_at_Home_and_told()
     {
