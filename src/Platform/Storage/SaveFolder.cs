@@ -104,8 +104,12 @@ public static class SaveFolder
         }
         catch (Exception error) when (error is not SaveFolderInUseException && SafeFile.IsStorageFailure(error))
         {
-            LockTrouble = $"{LockPath} could not be opened as the save's lock, because {LockReason(error)}; this game "
-                + "saves as usual, and once that is mended the next start takes the lock.";
+            // A folder that takes no new lock file takes no save either, and the first save says why.
+            if (System.IO.Path.Exists(LockPath))
+            {
+                LockTrouble = $"{LockPath} could not be opened as the save's lock, because {LockReason(error)}; this game "
+                    + "saves as usual, and once that is mended the next start takes the lock.";
+            }
         }
     }
 

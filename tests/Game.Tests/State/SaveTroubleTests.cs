@@ -100,10 +100,8 @@ public sealed class SaveTroubleTests
     {
         { "a file given as the folder", "The game could not be saved, because {folder} is a file, not a folder; until there "
             + "is a folder in its place, the game is kept only while it runs." },
-        { "/proc/self as the folder", "/proc/self/PlayerData.lock could not be opened as the save's lock, because /proc/self "
-            + "takes no new files, or has gone; this game saves as usual, and once that is mended the next start takes the "
-            + "lock.\nThe game could not be saved, because /proc/self takes no new files, or has gone. It is saved as soon as "
-            + "it can be; until then, it is kept only while the game runs." },
+        { "/proc/self as the folder", "The game could not be saved, because /proc/self takes no new files, or has gone. It "
+            + "is saved as soon as it can be; until then, it is kept only while the game runs." },
         { "a socket", "{save} is a device, a pipe or a socket, not a save, so it is left as it is and this game will not be "
             + "saved." },
         { "/dev/tty", "{save} is a device, a pipe or a socket, not a save, so it is left as it is and this game will not be "

@@ -12,7 +12,7 @@ public sealed class SaveKeepingTests
     private static readonly byte[] Played =
         Encoding.UTF8.GetBytes(SaveFormat.Write(new PlayerData { currentLevel = 9, currency = { gem = 1_000_000 } }));
 
-    /// <summary>Space reloads the scene, saving first, and X wipes the save: two save points, each told on its own.</summary>
+    /// <summary>Space reloads the scene, saving first, and X wipes the save, keeping it aside: two save points.</summary>
     private static void Press(VirtualDesktop desktop, string keys) =>
         desktop.Do($"windowactivate --sync {desktop.GameWindow} key {keys}");
 
@@ -37,12 +37,33 @@ public sealed class SaveKeepingTests
             + "is and this game will not be saved.";
         Patience.Until("the game says that the save cannot be read", () => game.Errors.Contains(sentence) || game.HasEnded);
         File.SetUnixFileMode(locked, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-        Press(desktop, "space x");
-        Patience.Until("the wiped save is kept", () => game.Errors.Any(line => line.StartsWith("warning: The save was wiped")));
+        Patience.Until("the wiped save is kept", () =>
+        {
+            Press(desktop, "space x");
+            return game.Errors.Any(line => line.StartsWith("warning: The save was wiped", StringComparison.Ordinal));
+        });
 
         Assert.Equal(Played, File.ReadAllBytes(save));
         Assert.Equal(Played, File.ReadAllBytes(Kept(save)));
         Assert.False(game.HasEnded, "The game plays on.");
+    }
+
+    [PlayerTheory]
+    [InlineData("a folder of root's")]
+    public void A_folder_that_the_player_may_not_write_in_is_named_when_the_game_cannot_be_saved(string folderOf)
+    {
+        using var desktop = new VirtualDesktop();
+        using var game = new GameProcess(desktop) { AsPlayer = true };
+        string folder = game.UserData.File("Gloamhall");
+        Directory.CreateDirectory(folder);
+        if (!GameProcess.IsRoot)
+            File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+
+        game.Start();
+        string sentence = $"error: The game could not be saved, because the game has no permission to use {folder}. It is "
+            + "saved as soon as it can be; until then, it is kept only while the game runs.";
+        Patience.Until($"the game says that {folderOf} takes no save", () => game.Errors.Contains(sentence) || game.HasEnded);
+        Assert.Equal([sentence], game.Errors);
     }
 
     [LinuxFact]
@@ -55,11 +76,14 @@ public sealed class SaveKeepingTests
 
         File.WriteAllBytes(save + ".theirs", Played);
         File.Move(save + ".theirs", save, overwrite: true);
-        Press(desktop, "space");
-
         string sentence = $"error: {save} was changed by something other than this game since it was read; what it held is "
             + $"kept as {Kept(save)}, and this game is saved in its place.";
-        Patience.Until("the game says that it kept the other save", () => game.Errors.Contains(sentence));
+        Patience.Until("the game says that it kept the other save", () =>
+        {
+            // Again until it is heard: a key that comes while a scene loads is lost.
+            Press(desktop, "space");
+            return game.Errors.Contains(sentence);
+        });
         Assert.Equal(Played, File.ReadAllBytes(Kept(save)));
         Assert.Equal([sentence], game.Errors);
     }
