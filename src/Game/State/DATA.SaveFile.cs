@@ -185,7 +185,7 @@ public sealed partial class DATA
 
     private void TellSaveFailed(Exception error)
     {
-        string reason = StorageTrouble.Describe(error, error is SaveFolderInUseException ? null : SaveFolder.Path);
+        string reason = StorageTrouble.Describe(error, error is SaveFolderInUseException ? null : WrittenTo());
         if (savingFails)
         {
             Log.Warning($"The game could still not be saved, because {reason}.");
@@ -200,6 +200,19 @@ public sealed partial class DATA
                 + "while it runs."
             : $"The game could not be saved, because {reason}. It is saved as soon as it can be; until then, it is kept "
                 + "only while the game runs.");
+    }
+
+    /// <summary>The file that the save is written to: the save itself, or the file that its link leads to.</summary>
+    private static string WrittenTo()
+    {
+        try
+        {
+            return SafeFile.FinalTarget(SavePath);
+        }
+        catch (Exception error) when (SafeFile.IsStorageFailure(error))
+        {
+            return SavePath;
+        }
     }
 
     /// <summary>On standard error, and in the notice, since play goes on as if nothing had happened.</summary>

@@ -36,28 +36,43 @@ internal sealed class FolderHold : IDisposable
     private static string NameOf(string resolvedFolder) =>
         NamePrefix + Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(resolvedFolder)));
 
-    private static Socket BindSocket(string folder)
+    /// <summary>Null where the system lets no socket be made, as a sandbox may: the lock file then holds the folder alone.</summary>
+    private static Socket? BindSocket(string folder)
     {
-        var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        Socket? socket = null;
         try
         {
+            socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+
             // A leading zero byte puts the name in the abstract namespace, where no file stands for it.
             socket.Bind(new UnixDomainSocketEndPoint("\0" + NameOf(Resolved(folder))));
             return socket;
         }
-        catch (SocketException error) when (error.SocketErrorCode == SocketError.AddressAlreadyInUse)
+        catch (SocketException error)
         {
-            socket.Dispose();
-            throw new SaveFolderInUseException(folder);
+            socket?.Dispose();
+            return error.SocketErrorCode == SocketError.AddressAlreadyInUse ? throw new SaveFolderInUseException(folder) : null;
         }
     }
 
-    private static Mutex OwnMutex(string folder)
+    /// <summary>Null where the system refuses the name, as it does to a mutex of another user's: the lock file then holds.</summary>
+    private static Mutex? OwnMutex(string folder)
     {
-        var mutex = new Mutex(initiallyOwned: true, NameOf(Path.GetFullPath(folder).ToUpperInvariant()), out bool createdNew);
+        Mutex mutex;
         try
         {
-            if (createdNew || mutex.WaitOne(0))
+            mutex = new Mutex(initiallyOwned: true, NameOf(Path.GetFullPath(folder).ToUpperInvariant()), out bool createdNew);
+            if (createdNew)
+                return mutex;
+        }
+        catch (Exception error) when (error is UnauthorizedAccessException or WaitHandleCannotBeOpenedException or IOException)
+        {
+            return null;
+        }
+
+        try
+        {
+            if (mutex.WaitOne(0))
                 return mutex;
         }
         catch (AbandonedMutexException)

@@ -21,8 +21,11 @@ public static class SafeFile
     /// </summary>
     public static void Write(string path, string text)
     {
-        path = FinalTarget(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        // The folder of a link's file is never made: it may be a drive that is not there yet, which would hide the file.
+        string target = FinalTarget(path);
+        if (target == path)
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        path = target;
 
         // A draft of each process's own, so that two games writing the same file never write into one draft.
         string draft = $"{path}.{Environment.ProcessId}{DraftEnding}";
@@ -45,11 +48,11 @@ public static class SafeFile
     /// </summary>
     public static void RemoveDrafts(string path)
     {
-        path = FinalTarget(path);
-        string folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
-        string name = Path.GetFileName(path);
         try
         {
+            path = FinalTarget(path);
+            string folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+            string name = Path.GetFileName(path);
             foreach (string draft in Directory.EnumerateFiles(folder, $"{name}.*"))
             {
                 if (IsDraftName(Path.GetFileName(draft), name))

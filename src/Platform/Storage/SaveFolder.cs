@@ -117,7 +117,7 @@ public static class SaveFolder
         ? "it is a folder, which can be deleted"
         : error is UnauthorizedAccessException or IOException { HResult: 1 or 13 }
             ? "the game has no permission to read it (it may belong to another user), and it can be deleted"
-            : StorageTrouble.Describe(error, LockPath);
+            : StorageTrouble.Describe(error);
 
     /// <summary>
     /// The system's own lock, taken whatever the runtime's switch for file locks says. False if another process has it.

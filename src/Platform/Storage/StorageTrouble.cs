@@ -25,7 +25,7 @@ public static class StorageTrouble
         SaveFolderInUseException => "another game is playing with the same save",
         UnfitFileException unfit => unfit.Message,
         UnauthorizedAccessException or IOException { HResult: NotPermitted or AccessDenied } =>
-            $"the game has no permission to use {place ?? "it"}",
+            $"the game has no permission to use {(place is null ? "it" : FolderOf(place))}",
         FileNotFoundException or DirectoryNotFoundException => $"{FolderOf(place)} takes no new files, or has gone",
         PathTooLongException or IOException { HResult: NameTooLongLinux or NameTooLongMac } => $"the path {place ?? "of it"} is too long",
         IOException { HResult: NoSpace or QuotaLinux or QuotaMac or WindowsDiskFull or WindowsHandleDiskFull } =>
@@ -43,7 +43,7 @@ public static class StorageTrouble
         _ => $"the system refused ({error.GetType().Name})",
     };
 
-    /// <summary>The folder of a file, or a folder itself.</summary>
+    /// <summary>The folder of a file, or a folder itself: where a file could not be made, or may not be used.</summary>
     private static string FolderOf(string? place) => place is null ? "its folder"
         : Directory.Exists(place) ? place
         : Path.GetDirectoryName(place) ?? place;

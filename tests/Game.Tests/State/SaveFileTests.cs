@@ -158,6 +158,23 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_link_to_a_folder_that_is_not_there_makes_no_folder_and_names_the_missing_one()
+    {
+        using var drive = new TemporaryFolder();
+        string absent = drive.File("not mounted");
+        File.CreateSymbolicLink(DATA.SavePath, absent + "/PlayerData.json");
+        var holder = host.Add(new DATA());
+
+        holder.SaveData();
+
+        Assert.False(Directory.Exists(absent));
+        Assert.Equal(
+            $"error: The game could not be saved, because {absent} takes no new files, or has gone. It is saved as soon as it "
+                + "can be; until then, it is kept only while the game runs.",
+            host.Alerts.ToString().Trim());
+    }
+
+    [Fact]
     public void A_whole_number_written_with_a_zero_fraction_or_an_exponent_reads_as_that_number()
     {
         var holder = Load("""{"currentLevel":4.0,"exp":1e1,"currency":{"gem":5.0,"gold":-1000000000.0,"oil":-2147483648}}""");
