@@ -70,6 +70,22 @@ public sealed class JsonFaultTests
         Assert.All(ReadersWords, words => Assert.DoesNotContain(words, sentence.Replace("\\t", "")));
     }
 
+    [Theory]
+    [InlineData("Hero/HeroSO")]
+    [InlineData("Event/EventSO")]
+    public void Half_a_character_in_a_shipped_catalog_is_named_with_the_file_and_its_line(string catalog)
+    {
+        string file = catalog + ".json", shipped = File.ReadAllText(Path.Combine(Repository.Assets, file));
+        using var assets = new AssetOverlay().With(file, "{\n  \"\\uDFAA\": 0," + shipped.TrimStart()[1..]);
+        using var host = new HeadlessHost(assetFolder: assets.Folder);
+
+        var error = Assert.Throws<AssetException>(() => catalog == "Hero/HeroSO"
+            ? (object)AssetLibrary.Load<HeroSO>(catalog)
+            : AssetLibrary.Load<KumpulanEventSO>(catalog));
+
+        Assert.Equal($"{file}: line 2: \\uDFAA {HalfACharacter}.", error.Message);
+    }
+
     /// <summary>Pieces that have made readers or their wording throw, put in at every place of a small record.</summary>
     private static readonly string[] Splices =
     [
