@@ -72,7 +72,8 @@ public static partial class JsonReasons
                 null => $"{Subject(path)} is {number}, not a whole number",
                 >= int.MinValue and <= int.MaxValue and var whole when type == "System.Int32" =>
                     $"{Subject(path)} is {number}; write it {whole}, with no point or exponent",
-                var whole => $"{Subject(path)} is {number}, {(whole < 0 ? "below" : "beyond")} the whole numbers that it can hold",
+                var whole =>
+                    $"{Subject(path)} is {number}, {(whole < 0 ? "below" : "beyond")} the whole numbers that it can hold",
             };
         }
 

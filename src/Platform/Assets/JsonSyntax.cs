@@ -54,7 +54,7 @@ internal static class JsonSyntax
         return (null, twice);
     }
 
-    /// <summary>The first text, key or value, that holds half of a character: an escape \uD800 to \uDFFF out of its pair.</summary>
+    /// <summary>The first text, key or value, that holds half of a character: an escape \uD800 to \uDFFF alone.</summary>
     public static Fault? FirstLoneSurrogate(byte[] json)
     {
         var reader = new Utf8JsonReader(json, new JsonReaderOptions { MaxDepth = DeepestNesting + 1 });

@@ -36,7 +36,7 @@ internal sealed class FolderHold : IDisposable
     private static string NameOf(string resolvedFolder) =>
         NamePrefix + Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(resolvedFolder)));
 
-    /// <summary>Null where the system lets no socket be made, as a sandbox may: the lock file then holds the folder alone.</summary>
+    /// <summary>Null where the system lets no socket be made, as a sandbox may: the lock file alone holds the folder.</summary>
     private static Socket? BindSocket(string folder)
     {
         Socket? socket = null;
@@ -55,7 +55,7 @@ internal sealed class FolderHold : IDisposable
         }
     }
 
-    /// <summary>Null where the system refuses the name, as it does to a mutex of another user's: the lock file then holds.</summary>
+    /// <summary>Null where the system refuses the name, as for a mutex of another user's: the lock file alone holds.</summary>
     private static Mutex? OwnMutex(string folder)
     {
         Mutex mutex;

@@ -73,7 +73,7 @@ public static class SafeFile
 
     /// <summary>A file's bytes, read whole.</summary>
     /// <param name="limit">In bytes.</param>
-    /// <exception cref="UnfitFileException">A folder, no ordinary file, or a larger one than <paramref name="limit"/>.</exception>
+    /// <exception cref="UnfitFileException">A folder, no ordinary file, or larger than <paramref name="limit"/>.</exception>
     /// <exception cref="FileNotFoundException">There is no such file.</exception>
     public static byte[] ReadBytes(string path, long limit) => OrdinaryFile.ReadAll(path, limit);
 
@@ -105,7 +105,7 @@ public static class SafeFile
         return copy;
     }
 
-    /// <summary>The file that a path names once every symbolic link on the way is followed; the path itself if it is none.</summary>
+    /// <summary>The file that a path names once every symbolic link on the way is followed; itself if it is none.</summary>
     public static string FinalTarget(string path) =>
         new FileInfo(path).LinkTarget is null ? path : File.ResolveLinkTarget(path, returnFinalTarget: true)!.FullName;
 

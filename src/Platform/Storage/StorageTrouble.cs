@@ -27,7 +27,8 @@ public static class StorageTrouble
         UnauthorizedAccessException or IOException { HResult: NotPermitted or AccessDenied } =>
             $"the game has no permission to use {(place is null ? "it" : FolderOf(place))}",
         FileNotFoundException or DirectoryNotFoundException => $"{FolderOf(place)} takes no new files, or has gone",
-        PathTooLongException or IOException { HResult: NameTooLongLinux or NameTooLongMac } => $"the path {place ?? "of it"} is too long",
+        PathTooLongException or IOException { HResult: NameTooLongLinux or NameTooLongMac } =>
+            $"the path {place ?? "of it"} is too long",
         IOException { HResult: NoSpace or QuotaLinux or QuotaMac or WindowsDiskFull or WindowsHandleDiskFull } =>
             "the disk is full",
         IOException { HResult: ReadOnlyDisk or WindowsWriteProtected } => "the disk is read-only",
@@ -36,7 +37,8 @@ public static class StorageTrouble
             $"a file stands where a folder on the way to {place ?? "it"} belongs",
         IOException { HResult: NoSuchDevice } => $"{place ?? "it"} is a device, a pipe or a socket",
         IOException { HResult: InputOutput } => "the disk could not be read or written: it may be failing, or gone",
-        IOException { HResult: LinksLoopLinux or LinksLoopMac } => $"the symbolic links on the way to {place ?? "it"} lead round in a loop",
+        IOException { HResult: LinksLoopLinux or LinksLoopMac } =>
+            $"the symbolic links on the way to {place ?? "it"} lead round in a loop",
         IOException { HResult: TooManyOpenLinux or TooManyOpenSystem } => "the system has no file handles left to give",
         IOException { HResult: Busy } => $"{place ?? "it"} is in use by the system",
         IOException { HResult: var code } => $"the system refused, with error {code & 0xFFFF}",

@@ -21,7 +21,8 @@ public enum UnfitFile
 }
 
 /// <summary>A path that is not an ordinary file of a size that can be read whole. The message is a sentence without its full stop.</summary>
-public sealed class UnfitFileException(string path, UnfitFile kind, long size = 0) : IOException($"{path} {ReasonFor(kind, size)}")
+public sealed class UnfitFileException(string path, UnfitFile kind, long size = 0)
+    : IOException($"{path} {ReasonFor(kind, size)}")
 {
     public UnfitFile Kind { get; } = kind;
 

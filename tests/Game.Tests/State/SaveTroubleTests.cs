@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Net.Sockets;
 using static Gloamhall.Game.Tests.Home.HomeScreen;
 
 namespace Gloamhall.Game.Tests.State;
@@ -86,7 +87,9 @@ public sealed class SaveTroubleTests
         using var game = HeadlessGame.AtHome(saveFolder: folder.Path);
 
         string kept = folder.File("PlayerData.kept-1.json");
-        Assert.Equal($"The save {DATA.SavePath} could not be read (the file holds none of the save's keys); it is kept as {kept}.", game.ReadNotice());
+        Assert.Equal(
+            $"The save {DATA.SavePath} could not be read (the file holds none of the save's keys); it is kept as {kept}.",
+            game.ReadNotice());
         Assert.Equal(json, File.ReadAllText(kept));
         Assert.Equal("", game.SavedOnDisk.ID);
     }
@@ -95,7 +98,7 @@ public sealed class SaveTroubleTests
     private static readonly string[] SystemsWords =
         ["Could not find", "The file '", "already exists", "No such", "Permission denied", "Access to the path", " : '"];
 
-    /// <summary>Storage that is not what a save needs, and the sentence that the game says of each, with {save} and {folder}.</summary>
+    /// <summary>Storage that is not what a save needs, and what the game says of each, with {save} and {folder}.</summary>
     public static TheoryData<string, string> StorageSentences => new()
     {
         { "a file given as the folder", "The game could not be saved, because {folder} is a file, not a folder; until there "
@@ -124,12 +127,11 @@ public sealed class SaveTroubleTests
             _ => scratch.Path,
         };
         string save = folder + "/PlayerData.json";
-        using var socket = new System.Net.Sockets.Socket(
-            System.Net.Sockets.AddressFamily.Unix, System.Net.Sockets.SocketType.Stream, System.Net.Sockets.ProtocolType.Unspecified);
+        using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
         if (what == "a file given as the folder")
             File.WriteAllText(folder, "");
         else if (what == "a socket")
-            socket.Bind(new System.Net.Sockets.UnixDomainSocketEndPoint(save));
+            socket.Bind(new UnixDomainSocketEndPoint(save));
         else if (what.StartsWith('/') && folder == scratch.Path)
             File.CreateSymbolicLink(save, what);
         else if (what == "a save of 65 MB")

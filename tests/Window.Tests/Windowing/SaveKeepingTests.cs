@@ -182,7 +182,8 @@ public sealed class SaveKeepingTests
     {
         using var desktop = new VirtualDesktop();
         using var first = new GameProcess(desktop) { AsPlayer = true };
-        string folder = first.UserData.File("Gloamhall"), save = folder + "/PlayerData.json", lockFile = folder + "/PlayerData.lock";
+        string folder = first.UserData.File("Gloamhall"), save = folder + "/PlayerData.json";
+        string lockFile = folder + "/PlayerData.lock";
         Directory.CreateDirectory(folder);
         first.GiveToPlayer(folder);
         string reason;
