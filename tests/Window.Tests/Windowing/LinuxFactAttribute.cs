@@ -17,3 +17,10 @@ public sealed class PlayerTheoryAttribute : TheoryAttribute
 {
     public PlayerTheoryAttribute() => Skip = new LinuxFactAttribute().Skip ?? GameProcess.WhyNoPlayer;
 }
+
+/// <summary>A test that starts the game as the user nobody, whose listed home folder does not exist.</summary>
+public sealed class NobodyFactAttribute : FactAttribute
+{
+    public NobodyFactAttribute() => Skip = new LinuxFactAttribute().Skip ?? GameProcess.WhyNoPlayer
+        ?? (GameProcess.IsRoot ? null : "Needs root, to start the game as nobody, whose home folder does not exist.");
+}

@@ -49,4 +49,21 @@ public sealed class UserFolderTests
         Assert.NotEqual("/Gloamhall", found);
         Assert.StartsWith("/", found);
     }
+
+    [NobodyFact]
+    public void Where_no_folder_can_hold_the_save_the_game_says_so_and_ends_without_making_one()
+    {
+        using var game = new GameProcess(desktop: null) { AsPlayer = true, Environment = { ["XDG_DATA_HOME"] = "" } };
+        game.Environment["HOME"] = "";
+
+        game.Start();
+
+        Assert.Equal(1, game.AwaitExit());
+        Assert.Equal(
+            ["Gloamhall finds no folder to keep its save in, since XDG_DATA_HOME is no absolute path and no home folder that "
+                + "it can write to is given by HOME or by the user database; start it with --save-dir and the folder to keep "
+                + "it in."],
+            game.Errors);
+        Assert.Empty(Directory.GetFileSystemEntries(game.UserData.Path));
+    }
 }
