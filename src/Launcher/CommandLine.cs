@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Globalization;
+using System.Text;
 using Gloamhall.Content;
 
 namespace Gloamhall.Launcher;
@@ -75,6 +76,45 @@ internal static class CommandLine
         return parsed.Invoke(new() { Output = parsed.Errors.Count > 0 ? Console.Error : Console.Out });
     }
 
+    /// <summary>
+    /// Whether a path reached the game as it was written. The runtime reads the command line as UTF-8 and puts U+FFFD in
+    /// place of bytes that are not, so a path with that character may name another file than the one meant; on Linux the
+    /// command line as the system holds it tells the two apart.
+    /// </summary>
+    private static bool CameAsText(string path)
+    {
+        const char Replaced = '\uFFFD';
+        if (!path.Contains(Replaced))
+            return true;
+        if (!OperatingSystem.IsLinux())
+            return false;
+
+        try
+        {
+            byte[] line = File.ReadAllBytes("/proc/self/cmdline");
+            var strict = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+            foreach (var argument in line.AsSpan().Split((byte)0))
+            {
+                var bytes = line.AsSpan(argument);
+                try
+                {
+                    strict.GetString(bytes);
+                }
+                catch (DecoderFallbackException)
+                {
+                    if (path.EndsWith(Encoding.UTF8.GetString(bytes), StringComparison.Ordinal))
+                        return false;
+                }
+            }
+
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
     private static Option<string> PathOption(string name, string placeholder, string description) => new(name)
     {
         Description = description,
@@ -82,7 +122,17 @@ internal static class CommandLine
         CustomParser = given =>
         {
             if (given.Tokens is [{ Value: var path }] && !string.IsNullOrWhiteSpace(path) && !path.StartsWith('-'))
+            {
+                if (!CameAsText(path))
+                {
+                    given.AddError($"Option '{name}' needs a path whose name is text, and the one given holds bytes that are "
+                        + "not UTF-8, which would be read as another path.");
+                    return null;
+                }
+
                 return Path.GetFullPath(path);
+            }
+
             given.AddError($"Option '{name}' needs a path.");
             return null;
         },

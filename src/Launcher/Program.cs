@@ -20,6 +20,12 @@ return CommandLine.Run(args, options =>
         Console.Error.WriteLine(error.Message);
         return 1;
     }
+    catch (NoSaveFolderException error)
+    {
+        Console.Error.WriteLine(error.Message);
+        GameWindow.ShowErrorWithoutWindow("Gloamhall has no folder for its save", error.Message);
+        return 1;
+    }
     catch (SaveFolderInUseException error)
     {
         // Two games on one save would each write back their own record over the other's.

@@ -27,13 +27,29 @@ public sealed class GameProcess(VirtualDesktop? desktop) : IDisposable
     /// <summary>The system's limits that the game starts under, as prlimit takes them, such as "--nofile=32".</summary>
     public string[] Limits { get; init; } = [];
 
+    /// <summary>
+    /// Runs the game as a player runs it, as a user who is not root, so that a file that the player may not read is really
+    /// not read. Where the tests run as root, as on a build machine, the game drops to the user nobody, and what the test
+    /// makes for it is given to that user with <see cref="GiveToPlayer"/>.
+    /// </summary>
+    public bool AsPlayer { get; init; }
+
+    /// <summary>Whether the tests can run the game as a user who is not root: null if so, or why not.</summary>
+    public static string? WhyNoPlayer => IsRoot && !File.Exists("/usr/bin/setpriv")
+        ? "The tests run as root, and without setpriv the game cannot be run as a user who is not."
+        : null;
+
+    public static bool IsRoot => System.Environment.UserName == "root";
+
+    private const string Nobody = "65534";
+
     public IReadOnlyCollection<string> Output => output;
 
     /// <summary>The lines on standard error so far.</summary>
     public IReadOnlyCollection<string> Errors => errors;
 
     /// <summary>The launcher that was built in the same configuration as this program.</summary>
-    private static string Launcher =>
+    public static string Launcher =>
         $"{Repository.Root}/artifacts/bin/Launcher/{new DirectoryInfo(AppContext.BaseDirectory).Name}/Gloamhall.dll";
 
     public GameProcess Start(params string[] options)
@@ -42,9 +58,17 @@ public sealed class GameProcess(VirtualDesktop? desktop) : IDisposable
         string[] command = [.. RunUnder, "dotnet", launcher, .. options];
         if (Limits.Length > 0)
             command = ["prlimit", .. Limits, "--", .. command];
+        if (AsPlayer && IsRoot)
+        {
+            command = ["setpriv", $"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups", "--", .. command];
+            Own(UserData.Path);
+        }
+
         process.StartInfo = new(command[0], command[1..]) { RedirectStandardOutput = true, RedirectStandardError = true };
         var variables = process.StartInfo.Environment;
         (variables["DISPLAY"], variables["XDG_DATA_HOME"]) = (desktop?.Display, UserData.Path);
+        if (AsPlayer)
+            variables["HOME"] = UserData.Path;
         (variables["WAYLAND_DISPLAY"], variables["XDG_RUNTIME_DIR"], variables["SDL_VIDEO_DRIVER"]) = (null, null, null);
         foreach (var (name, value) in Environment)
             variables[name] = value;
@@ -55,6 +79,19 @@ public sealed class GameProcess(VirtualDesktop? desktop) : IDisposable
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
         return this;
+    }
+
+    /// <summary>Makes a file or folder, and all that it holds, the player's own when the game runs as another user.</summary>
+    public void GiveToPlayer(string path)
+    {
+        if (AsPlayer && IsRoot)
+            Own(path, "-R");
+    }
+
+    private static void Own(string path, params string[] options)
+    {
+        using var owner = Process.Start("chown", [.. options, $"{Nobody}:{Nobody}", path]);
+        owner.WaitForExit();
     }
 
     /// <summary>Needs the option "--log".</summary>

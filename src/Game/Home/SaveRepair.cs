@@ -22,6 +22,7 @@ internal static class SaveRepair
         string[] equippedInOrder = [.. Save.myHero.Where(record => record.isEquipped).Select(record => record.ID)];
         bool changed = MergeDuplicateHeroes();
         changed |= RaiseLevelsBelowTheFirst();
+        changed |= RaiseNegativeAmounts();
         changed |= AddMissingHeroes(catalog);
         changed |= EquipOneHero(catalog, equippedInOrder);
         if (changed)
@@ -72,6 +73,33 @@ internal static class SaveRepair
         }
 
         return changed;
+    }
+
+    /// <summary>
+    /// A purse below nothing, as an edited save can hold, would show as a debt and pass every test of a price the wrong
+    /// way round. The spent counters are totals of zero or less, and stay as they are.
+    /// </summary>
+    private static bool RaiseNegativeAmounts()
+    {
+        var purse = Save.currency;
+        var raised = new List<string>(4);
+        Raise(ref purse.gold, "gold", raised);
+        Raise(ref purse.gem, "gems", raised);
+        Raise(ref purse.oil, "oil", raised);
+        Raise(ref purse.heart, "hearts", raised);
+        if (raised.Count == 0)
+            return false;
+
+        Log.AlertWarning($"The save held less than nothing of {string.Join(" and ", raised)}, which is raised to 0.");
+        return true;
+    }
+
+    private static void Raise(ref int amount, string name, List<string> raised)
+    {
+        if (amount >= 0)
+            return;
+        raised.Add($"{name} ({amount})");
+        amount = 0;
     }
 
     /// <summary>A hero that a content update brought is added locked, and the starting hero unlocked.</summary>

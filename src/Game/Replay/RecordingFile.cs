@@ -33,7 +33,7 @@ public sealed class RecordingFile(string path)
         }
         catch (UnfitFileException error)
         {
-            LeaveAlone($"{error.Message}, not a mouse recording");
+            LeaveAlone(error.Kind == UnfitFile.Growing ? error.Message : $"{error.Message}, not a mouse recording");
         }
         catch (AssetException error)
         {

@@ -1,4 +1,4 @@
-using System.Text.Json;
+using System.Text;
 
 namespace Gloamhall.Game.State;
 
@@ -12,6 +12,9 @@ public sealed partial class DATA
 
     /// <summary>The last save failed and the player has been told; until one works, the record lives only in memory.</summary>
     private bool savingFails;
+
+    /// <summary>What the save held when this game last read or wrote it; null while the game has known of none.</summary>
+    private Fingerprint? lastSeen;
 
     public static string SavePath => SaveFolder.Path + "/PlayerData.json";
 
@@ -27,7 +30,10 @@ public sealed partial class DATA
         try
         {
             SaveFolder.Hold();
-            SafeFile.Write(SavePath, SaveFormat.Write(playerData));
+            KeepAsideAnotherSave();
+            string text = SaveFormat.Write(playerData);
+            SafeFile.Write(SavePath, text);
+            lastSeen = Fingerprint.Of(Encoding.UTF8.GetBytes(text));
             SafeFile.RemoveDrafts(SavePath);
             savingFails = false;
         }
@@ -39,7 +45,9 @@ public sealed partial class DATA
 
     public void LoadData()
     {
-        mustNotOverwrite = false;
+        (mustNotOverwrite, lastSeen) = (false, null);
+        if (SaveFolder.LockTrouble is { } trouble)
+            Tell(trouble);
         if (ReadSaveFile() is { } saved)
         {
             playerData = saved;
@@ -70,22 +78,75 @@ public sealed partial class DATA
 
     private PlayerData? ReadSaveFile()
     {
+        byte[] bytes;
         try
         {
-            // Only a missing file means that there is no save; an empty one is a save that was lost.
-            return Path.Exists(SavePath) ? SaveFormat.Read(SafeFile.ReadText(SavePath, LargestSaveBytes)) : null;
+            bytes = SafeFile.ReadBytes(SavePath, LargestSaveBytes);
         }
-        catch (Exception error) when (error is JsonException or InvalidDataException or UnfitFileException { Kind: UnfitFile.TooLarge })
+        catch (Exception error) when (IsMissing(error))
         {
-            KeepSaveAside($"The save could not be read ({AsClause(error.Message)})");
+            // Only a missing file means that there is no save; an empty one is a save that was lost, and one that cannot
+            // be read may be the player's whole progress.
+            return null;
+        }
+        catch (UnfitFileException error) when (error.Kind == UnfitFile.TooLarge)
+        {
+            lastSeen = Fingerprint.OfSize(error.Size);
+            KeepSaveAside($"The save {SavePath} could not be read, because it {error.Reason}");
+            return null;
         }
         catch (Exception error) when (SafeFile.IsStorageFailure(error))
         {
             LeaveSaveAlone(error);
+            return null;
         }
 
-        return null;
+        lastSeen = Fingerprint.Of(bytes);
+        try
+        {
+            return SaveFormat.Read(SafeFile.AsText(bytes, SavePath));
+        }
+        catch (InvalidDataException error)
+        {
+            KeepSaveAside($"The save {SavePath} could not be read ({AsClause(error.Message)})");
+            return null;
+        }
     }
+
+    /// <summary>
+    /// A save that this game neither read nor wrote is somebody's progress: another program's copy, the save of a drive
+    /// mounted since the game started, or of a folder made anew. It is kept before this game's record takes its place.
+    /// </summary>
+    private void KeepAsideAnotherSave()
+    {
+        Fingerprint found;
+        try
+        {
+            found = Fingerprint.Of(SafeFile.ReadBytes(SavePath, LargestSaveBytes));
+        }
+        catch (Exception error) when (IsMissing(error))
+        {
+            return;
+        }
+        catch (UnfitFileException error) when (error.Kind == UnfitFile.TooLarge)
+        {
+            found = Fingerprint.OfSize(error.Size);
+        }
+
+        if (found == lastSeen)
+            return;
+
+        string kept = SafeFile.KeepAside(SavePath);
+        lastSeen = found;
+        Tell($"{SavePath} was changed by something other than this game since it was read; what it held is kept as {kept}, "
+            + "and this game is saved in its place.");
+    }
+
+    /// <summary>No such file, nor a folder for it: a file stands where the save's folder belongs, on Linux and macOS.</summary>
+    private static bool IsMissing(Exception error) =>
+        error is FileNotFoundException or DirectoryNotFoundException or IOException { HResult: NotAFolder };
+
+    private const int NotAFolder = 20;
 
     /// <summary>A reason, which is a sentence of its own, as it reads inside another.</summary>
     private static string AsClause(string reason) =>
@@ -116,13 +177,15 @@ public sealed partial class DATA
     {
         mustNotOverwrite = true;
         Tell(error is UnfitFileException unfit
-            ? $"{unfit.Message}, not a save, so it is left as it is and this game will not be saved."
-            : $"{SavePath} is left as it is, and this game will not be saved, because {StorageTrouble.Describe(error)}.");
+            ? $"{unfit.Message}{(unfit.Kind == UnfitFile.Growing ? "" : ", not a save")}, so it is left as it is and this "
+                + "game will not be saved."
+            : $"{SavePath} cannot be read, because {StorageTrouble.Describe(error)}, so it is left as it is and this game "
+                + "will not be saved.");
     }
 
     private void TellSaveFailed(Exception error)
     {
-        string reason = StorageTrouble.Describe(error);
+        string reason = StorageTrouble.Describe(error, error is SaveFolderInUseException ? null : WrittenTo());
         if (savingFails)
         {
             Log.Warning($"The game could still not be saved, because {reason}.");
@@ -130,8 +193,26 @@ public sealed partial class DATA
         }
 
         savingFails = true;
-        Tell($"The game could not be saved, because {reason}. It is saved as soon as it can be; until then, it is kept only "
-            + "while the game runs.");
+
+        // Only the player can make a folder of a file, and the game cannot tell when that is done.
+        Tell(error is UnfitFileException { Kind: UnfitFile.NoFolder }
+            ? $"The game could not be saved, because {reason}; until there is a folder in its place, the game is kept only "
+                + "while it runs."
+            : $"The game could not be saved, because {reason}. It is saved as soon as it can be; until then, it is kept "
+                + "only while the game runs.");
+    }
+
+    /// <summary>The file that the save is written to: the save itself, or the file that its link leads to.</summary>
+    private static string WrittenTo()
+    {
+        try
+        {
+            return SafeFile.FinalTarget(SavePath);
+        }
+        catch (Exception error) when (SafeFile.IsStorageFailure(error))
+        {
+            return SavePath;
+        }
     }
 
     /// <summary>On standard error, and in the notice, since play goes on as if nothing had happened.</summary>

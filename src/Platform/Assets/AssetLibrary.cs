@@ -32,6 +32,9 @@ public static class AssetLibrary
     public static T Parse<T>(string json, string file)
         where T : DataAsset => Reading(file, () =>
     {
+        if (JsonReasons.LoneSurrogateIn(json) is { } halfACharacter)
+            throw new AssetException(file, halfACharacter);
+
         try
         {
             var asset = JsonSerializer.Deserialize<T>(json, AssetJson.Options)

@@ -31,8 +31,9 @@ public sealed record JsonPlace(int Line, JsonTokenType Token, string? Value)
                     return null;
             }
         }
-        catch (JsonException)
+        catch (Exception error) when (error is JsonException or FormatException or ArgumentException)
         {
+            // A path that the reader wrote of an odd key, which this reading of paths cannot follow.
             return null;
         }
 
@@ -76,9 +77,22 @@ public sealed record JsonPlace(int Line, JsonTokenType Token, string? Value)
     private static string? ValueOf(ref Utf8JsonReader reader) => reader.TokenType switch
     {
         JsonTokenType.StartObject or JsonTokenType.StartArray => null,
-        JsonTokenType.String => $"\"{reader.GetString()}\"",
+        JsonTokenType.String => $"\"{TextOf(ref reader)}\"",
         _ => Encoding.UTF8.GetString(reader.ValueSpan),
     };
+
+    /// <summary>A text as it reads, or as written where it holds half of a character, which no string can hold.</summary>
+    private static string TextOf(ref Utf8JsonReader reader)
+    {
+        try
+        {
+            return reader.GetString()!;
+        }
+        catch (InvalidOperationException)
+        {
+            return Encoding.UTF8.GetString(reader.ValueSpan);
+        }
+    }
 
     /// <summary>The keys and indices of a path such as <c>$.floors[0]['odd key']</c>.</summary>
     private static IEnumerable<(string? Key, int Index)> Steps(string path)

@@ -26,6 +26,12 @@ public static partial class JsonReasons
         return AsRecord(json, error);
     }
 
+    /// <summary>
+    /// The sentence for a text that holds half of a character, which every reader of records would throw on in its own
+    /// words as it made a string of it; null if there is none. Readers ask this before they read.
+    /// </summary>
+    public static string? LoneSurrogateIn(string text) => JsonSyntax.FirstLoneSurrogate(Encoding.UTF8.GetBytes(text))?.Words;
+
     /// <summary>Whether the record's own trouble stands before the fault of form, and so was what stopped the reading.</summary>
     private static bool CameBefore(byte[] json, JsonException error, JsonSyntax.Fault fault) =>
         error.LineNumber is { } line && line + 1 < JsonPlace.LineAt(json, fault.Offset);
@@ -61,9 +67,14 @@ public static partial class JsonReasons
         if (expected == AWholeNumber && error.Path is { } path
             && JsonPlace.Find(json, path) is { Token: JsonTokenType.Number, Value: { } number })
         {
-            return WholeNumber.Of(number) is { } whole
-                ? $"{Subject(path)} is {number}, {(whole < 0 ? "below" : "beyond")} the whole numbers that it can hold"
-                : $"{Subject(path)} is {number}, not a whole number";
+            return WholeNumber.Of(number) switch
+            {
+                null => $"{Subject(path)} is {number}, not a whole number",
+                >= int.MinValue and <= int.MaxValue and var whole when type == "System.Int32" =>
+                    $"{Subject(path)} is {number}; write it {whole}, with no point or exponent",
+                var whole =>
+                    $"{Subject(path)} is {number}, {(whole < 0 ? "below" : "beyond")} the whole numbers that it can hold",
+            };
         }
 
         return $"{expected} was expected{For(key)}";
@@ -86,8 +97,20 @@ public static partial class JsonReasons
     /// <summary>The type that the reader named, so that a designer is told what to write instead of its name.</summary>
     private static Type? TypeNamed(string name) =>
         AppDomain.CurrentDomain.GetAssemblies()
-            .Select(assembly => assembly.GetType(name))
+            .Select(assembly => TypeIn(assembly, name))
             .FirstOrDefault(type => type is not null);
+
+    private static Type? TypeIn(System.Reflection.Assembly assembly, string name)
+    {
+        try
+        {
+            return assembly.GetType(name);
+        }
+        catch (Exception error) when (error is ArgumentException or IOException or BadImageFormatException)
+        {
+            return null;
+        }
+    }
 
     /// <summary>`cost`, or entry 2 of `expCap`, for the value at a path.</summary>
     private static string Subject(string path) => EntryAtEnd().Match(path) is { Success: true } entry

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Gloamhall.Platform.Assets;
@@ -38,6 +39,9 @@ internal static class JsonSyntax
                         + "deep here, and no file of the game goes so deep"), twice);
                 }
 
+                // Before anything reads a text as a string, which would throw on half of a character.
+                if (LoneSurrogate(json, ref reader) is { } lone)
+                    return (lone, twice);
                 twice ??= NamedTwice(json, ref reader, records);
             }
         }
@@ -48,6 +52,63 @@ internal static class JsonSyntax
         }
 
         return (null, twice);
+    }
+
+    /// <summary>The first text, key or value, that holds half of a character: an escape \uD800 to \uDFFF alone.</summary>
+    public static Fault? FirstLoneSurrogate(byte[] json)
+    {
+        var reader = new Utf8JsonReader(json, new JsonReaderOptions { MaxDepth = DeepestNesting + 1 });
+        try
+        {
+            while (reader.Read())
+            {
+                if (LoneSurrogate(json, ref reader) is { } lone)
+                    return lone;
+            }
+        }
+        catch (JsonException)
+        {
+            // A fault of form, which the reader that meets it tells.
+        }
+
+        return null;
+    }
+
+    private static Fault? LoneSurrogate(byte[] json, ref Utf8JsonReader reader)
+    {
+        if (reader.TokenType is not (JsonTokenType.String or JsonTokenType.PropertyName) || !reader.ValueIsEscaped)
+            return null;
+        if (LoneEscape(reader.ValueSpan) is not { } escape)
+            return null;
+        return At(json, reader.TokenStartIndex, $"{escape} is half of a pair that writes one character, and a text cannot "
+            + "hold one half alone");
+    }
+
+    /// <summary>The escape, as written, of the first half of a character that stands without its other half.</summary>
+    private static string? LoneEscape(ReadOnlySpan<byte> escaped)
+    {
+        bool highBefore = false;
+        string before = "";
+        for (int at = 0; at < escaped.Length; at++)
+        {
+            int? unit = escaped[at] == '\\' && at + 1 < escaped.Length && escaped[at + 1] == 'u' && at + 6 <= escaped.Length
+                ? Convert.ToInt32(Encoding.ASCII.GetString(escaped.Slice(at + 2, 4)), 16)
+                : null;
+            bool high = unit is >= 0xD800 and <= 0xDBFF, low = unit is >= 0xDC00 and <= 0xDFFF;
+            if (highBefore && !low)
+                return before;
+            if (low && !highBefore)
+                return Encoding.ASCII.GetString(escaped.Slice(at, 6));
+
+            highBefore = high;
+            before = high ? Encoding.ASCII.GetString(escaped.Slice(at, 6)) : "";
+            if (unit is not null)
+                at += 5;
+            else if (escaped[at] == '\\')
+                at++;
+        }
+
+        return highBefore ? before : null;
     }
 
     /// <summary>Whether the text could still become JSON if more were written after it.</summary>

@@ -12,6 +12,9 @@ internal static class OrdinaryFile
     private const int LinuxNoWait = 0x800, LinuxCloseOnExec = 0x80000;
     private const int MacNoWait = 0x4, MacCloseOnExec = 0x1000000;
 
+    // The system's error numbers, the same on Linux and macOS. A socket has no device behind it to be opened.
+    private const int NotPermitted = 1, NoSuchFile = 2, NoSuchDevice = 6, AccessDenied = 13;
+
     /// <exception cref="UnfitFileException">A folder, or no ordinary file.</exception>
     /// <exception cref="IOException">The file cannot be opened.</exception>
     public static FileStream OpenToRead(string path)
@@ -38,9 +41,15 @@ internal static class OrdinaryFile
         var bytes = new byte[size];
         stream.ReadExactly(bytes);
 
-        // A device such as /dev/zero can be seeked in, but it reports no size and never ends.
+        // A device such as /dev/zero can be seeked in, but it reports no size and never ends; elsewhere, the probe has told
+        // a device already, and what is left is an ordinary file that does not end where its size said.
         if (stream.ReadByte() != -1)
-            throw new UnfitFileException(path, UnfitFile.NoOrdinaryFile);
+        {
+            throw new UnfitFileException(path, !OperatingSystem.IsLinux() && size == 0 ? UnfitFile.NoOrdinaryFile
+                : size == 0 ? UnfitFile.MadeAsRead
+                : UnfitFile.Growing);
+        }
+
         return bytes;
     }
 
@@ -87,7 +96,13 @@ internal static class OrdinaryFile
         if (descriptor < 0)
         {
             int error = Marshal.GetLastPInvokeError();
-            throw new IOException($"{Marshal.GetPInvokeErrorMessage(error)} : '{path}'", error);
+            throw error switch
+            {
+                NoSuchFile => new FileNotFoundException($"{path} is missing", path),
+                NoSuchDevice => new UnfitFileException(path, UnfitFile.NoOrdinaryFile),
+                NotPermitted or AccessDenied => new UnauthorizedAccessException($"The game has no permission to read {path}"),
+                _ => new IOException($"{path} could not be opened", error),
+            };
         }
 
         return new FileStream(new SafeFileHandle(descriptor, ownsHandle: true), FileAccess.Read, bufferSize: 0);

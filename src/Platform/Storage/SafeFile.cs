@@ -15,10 +15,17 @@ public static class SafeFile
     /// <summary>Whether an error is the storage's doing: full, read-only, gone, forbidden or no ordinary file.</summary>
     public static bool IsStorageFailure(Exception error) => error is IOException or UnauthorizedAccessException;
 
-    /// <summary>Replaces a file's text. Whenever the power goes, the file holds all of the old text or all of the new.</summary>
+    /// <summary>
+    /// Replaces a file's text. Whenever the power goes, the file holds all of the old text or all of the new. A symbolic
+    /// link stays, and the file that it leads to is replaced in the same way.
+    /// </summary>
     public static void Write(string path, string text)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        // The folder of a link's file is never made: it may be a drive that is not there yet, which would hide the file.
+        string target = FinalTarget(path);
+        if (target == path)
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        path = target;
 
         // A draft of each process's own, so that two games writing the same file never write into one draft.
         string draft = $"{path}.{Environment.ProcessId}{DraftEnding}";
@@ -41,10 +48,11 @@ public static class SafeFile
     /// </summary>
     public static void RemoveDrafts(string path)
     {
-        string folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
-        string name = Path.GetFileName(path);
         try
         {
+            path = FinalTarget(path);
+            string folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+            string name = Path.GetFileName(path);
             foreach (string draft in Directory.EnumerateFiles(folder, $"{name}.*"))
             {
                 if (IsDraftName(Path.GetFileName(draft), name))
@@ -61,9 +69,18 @@ public static class SafeFile
     /// <param name="limit">In bytes.</param>
     /// <exception cref="UnfitFileException">A folder, no ordinary file, or a larger one than <paramref name="limit"/>.</exception>
     /// <exception cref="InvalidDataException">The file is not UTF-8 text.</exception>
-    public static string ReadText(string path, long limit)
+    public static string ReadText(string path, long limit) => AsText(ReadBytes(path, limit), path);
+
+    /// <summary>A file's bytes, read whole.</summary>
+    /// <param name="limit">In bytes.</param>
+    /// <exception cref="UnfitFileException">A folder, no ordinary file, or larger than <paramref name="limit"/>.</exception>
+    /// <exception cref="FileNotFoundException">There is no such file.</exception>
+    public static byte[] ReadBytes(string path, long limit) => OrdinaryFile.ReadAll(path, limit);
+
+    /// <summary>The text of a file's bytes, with or without a byte-order mark.</summary>
+    /// <exception cref="InvalidDataException">The bytes are not UTF-8 text.</exception>
+    public static string AsText(byte[] bytes, string path)
     {
-        byte[] bytes = OrdinaryFile.ReadAll(path, limit);
         try
         {
             return StrictUtf8.GetString(bytes.AsSpan().StartsWith(Bom) ? bytes.AsSpan(Bom.Length) : bytes);
@@ -87,6 +104,10 @@ public static class SafeFile
         WriteToDisk(copy, FileMode.CreateNew, original.CopyTo);
         return copy;
     }
+
+    /// <summary>The file that a path names once every symbolic link on the way is followed; itself if it is none.</summary>
+    public static string FinalTarget(string path) =>
+        new FileInfo(path).LinkTarget is null ? path : File.ResolveLinkTarget(path, returnFinalTarget: true)!.FullName;
 
     // The older games' one draft, "Name.tmp", or a process's own, "Name.123.tmp".
     private static bool IsDraftName(string candidate, string name)

@@ -51,8 +51,8 @@ public sealed class EventTests
         Assert.Equal($"{purse.gold}", UICurrencyManager.Instance.gold!.TextAt("txtValue"));
     }
 
-    // An old or hand-edited save can hold gems below zero, or so many that a gain would wrap around. Gold is the run's, and
-    // Home empties it, so it is set on the way.
+    // An old or hand-edited save can hold so many gems that a gain would wrap around. One below zero is raised to zero at
+    // Home, so a purse below zero is set on the way, as gold, which is the run's and which Home empties, is.
     [Theory]
     [InlineData(Stat.Gem, -3, -2, -3)]
     [InlineData(Stat.Gem, 0, -2, 0)]
@@ -66,10 +66,12 @@ public sealed class EventTests
     {
         var offer = new EventChoice { noCost = true, type = stat, value = Math.Abs(change), isMinus = change < 0 };
         using var game = HeadlessGame.InEvent(
-            Tile.Shop, [Enter], [offer], save => save.currency.gem = stat == Stat.Gem ? before : 0);
+            Tile.Shop, [Enter], [offer], save => save.currency.gem = stat == Stat.Gem ? Math.Max(before, 0) : 0);
         var purse = game.Save.currency;
         if (stat == Stat.Gold)
             purse.gold = before;
+        else if (stat == Stat.Gem)
+            purse.gem = before;
         else if (stat == Stat.Atk)
             game.Hero.attackDamage = before;
 

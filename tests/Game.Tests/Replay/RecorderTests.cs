@@ -90,10 +90,10 @@ public sealed class RecorderTests
     [Theory]
     [InlineData("folder", "is a folder, not a mouse recording")]
     [InlineData("huge", "is too large to be a mouse recording (257 MB, where 256 MB hold about five hours)")]
-    [InlineData("pipe", "is a device or a pipe, not a mouse recording")]
-    [InlineData("/dev/zero", "is a device or a pipe, not a mouse recording")]
-    [InlineData("/dev/full", "is a device or a pipe, not a mouse recording")]
-    [InlineData("/dev/null", "is a device or a pipe, not a mouse recording")]
+    [InlineData("pipe", "is a device, a pipe or a socket, not a mouse recording")]
+    [InlineData("/dev/zero", "is a device, a pipe or a socket, not a mouse recording")]
+    [InlineData("/dev/full", "is a device, a pipe or a socket, not a mouse recording")]
+    [InlineData("/dev/null", "is a device, a pipe or a socket, not a mouse recording")]
     public void A_file_that_is_no_recording_at_all_is_reported_once_and_kept(string kind, string reason)
     {
         using var folder = new TemporaryFolder();

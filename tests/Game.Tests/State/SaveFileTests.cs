@@ -112,6 +112,80 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Theory]
+    [InlineData("replaced by another program")]
+    [InlineData("found where there was none, as on a drive mounted late")]
+    public void A_save_that_this_game_neither_read_nor_wrote_is_kept_byte_for_byte_before_the_next_save(string how)
+    {
+        var holder = how.StartsWith("replaced", StringComparison.Ordinal) ? Load("""{"exp":1}""") : host.Add(new DATA());
+        holder.SaveData();
+        holder.SaveData();
+        Assert.Empty(FilesBesideSave);
+
+        // Written beside and renamed onto the save, as careful programs write, so only its bytes tell it from the game's.
+        byte[] theirs = [.. """{"currency":{"gem":1000000}}"""u8];
+        File.WriteAllBytes(Draft + ".theirs", theirs);
+        File.Move(Draft + ".theirs", DATA.SavePath, overwrite: true);
+        holder.SaveData();
+        holder.SaveData();
+
+        string kept = Path.ChangeExtension(DATA.SavePath, "kept-1.json");
+        Assert.Equal([kept], FilesBesideSave);
+        Assert.Equal(theirs, File.ReadAllBytes(kept));
+        Assert.Equal(SaveFormat.Write(holder.playerData), File.ReadAllText(DATA.SavePath));
+        Assert.Equal(
+            $"error: {DATA.SavePath} was changed by something other than this game since it was read; what it held is kept "
+                + $"as {kept}, and this game is saved in its place.",
+            Assert.Single(host.Alerts.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+
+    [Fact]
+    public void A_save_that_is_a_link_stays_one_and_the_file_that_it_leads_to_takes_the_save()
+    {
+        using var synced = new TemporaryFolder();
+        string target = synced.File("PlayerData.json"), link = Path.GetRelativePath(SaveFolder.Path, target);
+        File.WriteAllText(target, """{"exp":1}""");
+        File.CreateSymbolicLink(DATA.SavePath, link);
+        var holder = host.Add(new DATA());
+
+        holder.playerData.exp = 2;
+        holder.SaveData();
+
+        Assert.Equal(link, new FileInfo(DATA.SavePath).LinkTarget);
+        Assert.Equal(2, SaveFormat.Read(File.ReadAllText(target)).exp);
+        Assert.Equal([target], Directory.GetFiles(synced.Path));
+        Assert.Empty(FilesBesideSave);
+        Assert.Empty(host.Alerts.ToString());
+    }
+
+    [Fact]
+    public void A_link_to_a_folder_that_is_not_there_makes_no_folder_and_names_the_missing_one()
+    {
+        using var drive = new TemporaryFolder();
+        string absent = drive.File("not mounted");
+        File.CreateSymbolicLink(DATA.SavePath, absent + "/PlayerData.json");
+        var holder = host.Add(new DATA());
+
+        holder.SaveData();
+
+        Assert.False(Directory.Exists(absent));
+        Assert.Equal(
+            $"error: The game could not be saved, because {absent} takes no new files, or has gone. It is saved as soon as it "
+                + "can be; until then, it is kept only while the game runs.",
+            host.Alerts.ToString().Trim());
+    }
+
+    [Fact]
+    public void A_whole_number_written_with_a_zero_fraction_or_an_exponent_reads_as_that_number()
+    {
+        var holder = Load("""{"currentLevel":4.0,"exp":1e1,"currency":{"gem":5.0,"gold":-1000000000.0,"oil":-2147483648}}""");
+
+        var purse = holder.playerData.currency;
+        Assert.Equal((4, 10), (holder.playerData.currentLevel, holder.playerData.exp));
+        Assert.Equal((5, -1000000000, int.MinValue), (purse.gem, purse.gold, purse.oil));
+        Assert.Empty(host.Alerts.ToString());
+    }
+
+    [Theory]
     [InlineData(0, 2, 0, 2)]
     [InlineData(0, 3, 1, 0)]
     [InlineData(0, 500, 1, 0)]

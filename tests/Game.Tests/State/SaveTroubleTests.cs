@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Net.Sockets;
 using static Gloamhall.Game.Tests.Home.HomeScreen;
 
 namespace Gloamhall.Game.Tests.State;
@@ -48,10 +49,10 @@ public sealed class SaveTroubleTests
 
     public static TheoryData<string, string> NoOrdinaryFiles => new()
     {
-        { "a named pipe", "is a device or a pipe, not a save" },
-        { "/dev/zero", "is a device or a pipe, not a save" },
-        { "/dev/full", "is a device or a pipe, not a save" },
-        { "/dev/null", "is a device or a pipe, not a save" },
+        { "a named pipe", "is a device, a pipe or a socket, not a save" },
+        { "/dev/zero", "is a device, a pipe or a socket, not a save" },
+        { "/dev/full", "is a device, a pipe or a socket, not a save" },
+        { "/dev/null", "is a device, a pipe or a socket, not a save" },
         { "a folder", "is a folder, not a save" },
     };
 
@@ -86,9 +87,83 @@ public sealed class SaveTroubleTests
         using var game = HeadlessGame.AtHome(saveFolder: folder.Path);
 
         string kept = folder.File("PlayerData.kept-1.json");
-        Assert.Equal($"The save could not be read (the file holds none of the save's keys); it is kept as {kept}.", game.ReadNotice());
+        Assert.Equal(
+            $"The save {DATA.SavePath} could not be read (the file holds none of the save's keys); it is kept as {kept}.",
+            game.ReadNotice());
         Assert.Equal(json, File.ReadAllText(kept));
         Assert.Equal("", game.SavedOnDisk.ID);
+    }
+
+    /// <summary>What the runtime and the system say of files, none of which may reach the player.</summary>
+    private static readonly string[] SystemsWords =
+        ["Could not find", "The file '", "already exists", "No such", "Permission denied", "Access to the path", " : '"];
+
+    /// <summary>Storage that is not what a save needs, and what the game says of each, with {save} and {folder}.</summary>
+    public static TheoryData<string, string> StorageSentences => new()
+    {
+        { "a file given as the folder", "The game could not be saved, because {folder} is a file, not a folder; until there "
+            + "is a folder in its place, the game is kept only while it runs." },
+        { "/proc/self as the folder", "The game could not be saved, because /proc/self takes no new files, or has gone. It "
+            + "is saved as soon as it can be; until then, it is kept only while the game runs." },
+        { "a socket", "{save} is a device, a pipe or a socket, not a save, so it is left as it is and this game will not be "
+            + "saved." },
+        { "/dev/tty", "{save} is a device, a pipe or a socket, not a save, so it is left as it is and this game will not be "
+            + "saved." },
+        { "/proc/self/status", "{save} is made by the system as it is read, not a save, so it is left as it is and this game "
+            + "will not be saved." },
+        { "a save of 65 MB", "The save {save} could not be read, because it is too large, at 65 MB; it is kept as "
+            + "{folder}/PlayerData.kept-1.json." },
+    };
+
+    [Theory]
+    [MemberData(nameof(StorageSentences))]
+    public void What_the_storage_refuses_is_told_in_the_games_own_words_naming_each_place_once(string what, string sentences)
+    {
+        using var scratch = new TemporaryFolder();
+        string folder = what switch
+        {
+            "a file given as the folder" => scratch.File("save"),
+            "/proc/self as the folder" => "/proc/self",
+            _ => scratch.Path,
+        };
+        string save = folder + "/PlayerData.json";
+        using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        if (what == "a file given as the folder")
+            File.WriteAllText(folder, "");
+        else if (what == "a socket")
+            socket.Bind(new UnixDomainSocketEndPoint(save));
+        else if (what.StartsWith('/') && folder == scratch.Path)
+            File.CreateSymbolicLink(save, what);
+        else if (what == "a save of 65 MB")
+        {
+            using var file = File.OpenWrite(save);
+            file.SetLength(65L << 20);
+        }
+
+        using var game = HeadlessGame.AtHome(saveFolder: folder);
+        game.Until("a save point has passed", () => Alerts(game).Length >= sentences.Split('\n').Length);
+
+        string[] told = [.. Alerts(game).Select(line => line[(line.IndexOf(": ", StringComparison.Ordinal) + 2)..])];
+        Assert.Equal(sentences.Replace("{save}", save).Replace("{folder}", folder).Split('\n'), told);
+        foreach (string sentence in told)
+        {
+            Assert.All(SystemsWords, words => Assert.DoesNotContain(words, sentence));
+            Assert.True(sentence.Split(save).Length <= 2, $"The save is named once: {sentence}");
+            Assert.DoesNotMatch(@"\([^)]*\(", sentence);
+        }
+    }
+
+    [Fact]
+    public void A_purse_below_nothing_is_raised_to_nothing_at_Home_and_told()
+    {
+        using var game = HeadlessGame.AtHome(save: save =>
+            (save.currency.gold, save.currency.gem, save.currency.gemSpent) = (-1, int.MinValue, -5));
+
+        var purse = game.SavedOnDisk.currency;
+        Assert.Equal((0, 0, -5), (purse.gold, purse.gem, purse.gemSpent));
+        Assert.Contains(
+            "warning: The save held less than nothing of gold (-1) and gems (-2147483648), which is raised to 0.",
+            Alerts(game));
     }
 
     [Fact]

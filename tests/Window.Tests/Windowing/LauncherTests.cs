@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Gloamhall.Window.Tests.Windowing;
 
 public sealed class LauncherTests
@@ -18,6 +20,32 @@ public sealed class LauncherTests
         Assert.Contains("Usage:", game.Errors);
         Assert.DoesNotContain(game.Errors, line => line.Contains("System.", StringComparison.Ordinal));
         Assert.Empty(game.Output);
+    }
+
+    [LinuxTheory]
+    [InlineData("--save-dir", "Sav\\351", true)]
+    [InlineData("--recording", "Rec\\377ding", true)]
+    [InlineData("--save-dir", "Sav\\357\\277\\275", false)]
+    public void A_path_whose_name_is_not_text_is_refused_but_one_with_the_replacement_character_is_not(
+        string option, string octalName, bool refused)
+    {
+        using var folder = new TemporaryFolder();
+
+        // Bytes that are no UTF-8 reach the game only through a program that passes them on as they are.
+        var start = new ProcessStartInfo(
+            "sh", ["-c", $"exec dotnet \"$0\" {option} \"$(printf '{folder.Path}/{octalName}')\"", GameProcess.Launcher])
+        {
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null, ["XDG_DATA_HOME"] = folder.Path + "/data" },
+        };
+        using var game = Process.Start(start)!;
+        string errors = game.StandardError.ReadToEnd();
+        game.WaitForExit();
+
+        Assert.Equal(1, game.ExitCode);
+        Assert.Equal(refused, errors.Contains($"Option '{option}' needs a path whose name is text", StringComparison.Ordinal));
+        if (refused)
+            Assert.Empty(Directory.GetFileSystemEntries(folder.Path));
     }
 
     [Fact]

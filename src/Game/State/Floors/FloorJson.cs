@@ -12,6 +12,8 @@ internal static class FloorJson
     {
         if (file.Text.TrimStart().StartsWith('<'))
             throw new AssetException(file.Name, "It is a map in XML; save it from Tiled in the JSON map format.");
+        if (JsonReasons.LoneSurrogateIn(file.Text) is { } halfACharacter)
+            throw new AssetException(file.Name, halfACharacter);
 
         try
         {

@@ -13,6 +13,7 @@ public static class SaveFormat
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Converters = { new SavedWholeNumber() },
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { ReadUnusableValuesAsAbsent } },
     };
 
@@ -37,6 +38,9 @@ public static class SaveFormat
 
     private static PlayerData ReadRecord(string json)
     {
+        if (JsonReasons.LoneSurrogateIn(json) is { } halfACharacter)
+            throw new InvalidDataException(halfACharacter);
+
         PlayerData record;
         try
         {
