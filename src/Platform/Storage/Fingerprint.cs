@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace Gloamhall.Platform.Storage;
 
 /// <summary>
@@ -9,7 +7,7 @@ namespace Gloamhall.Platform.Storage;
 /// <param name="Hash">Empty for a file too large to be read whole, which is known by its size alone.</param>
 public readonly record struct Fingerprint(long Size, string Hash)
 {
-    public static Fingerprint Of(ReadOnlySpan<byte> bytes) => new(bytes.Length, Convert.ToHexString(SHA256.HashData(bytes)));
+    public static Fingerprint Of(ReadOnlySpan<byte> bytes) => new(bytes.Length, StableHash.Of(bytes));
 
     public static Fingerprint OfSize(long size) => new(size, "");
 }

@@ -1,6 +1,4 @@
-using System.Net.Sockets;
 using System.Runtime.InteropServices;
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Gloamhall.Platform.Storage;
@@ -34,26 +32,11 @@ internal sealed class FolderHold : IDisposable
 
     /// <summary>The name is the same for every path by which the folder is reached, and short enough for any socket.</summary>
     private static string NameOf(string resolvedFolder) =>
-        NamePrefix + Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(resolvedFolder)));
+        NamePrefix + StableHash.Of(Encoding.UTF8.GetBytes(resolvedFolder));
 
     /// <summary>Null where the system lets no socket be made, as a sandbox may: the lock file alone holds the folder.</summary>
-    private static Socket? BindSocket(string folder)
-    {
-        Socket? socket = null;
-        try
-        {
-            socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
-
-            // A leading zero byte puts the name in the abstract namespace, where no file stands for it.
-            socket.Bind(new UnixDomainSocketEndPoint("\0" + NameOf(Resolved(folder))));
-            return socket;
-        }
-        catch (SocketException error)
-        {
-            socket?.Dispose();
-            return error.SocketErrorCode == SocketError.AddressAlreadyInUse ? throw new SaveFolderInUseException(folder) : null;
-        }
-    }
+    private static AbstractName? BindSocket(string folder) =>
+        AbstractName.Bind(NameOf(Resolved(folder)), out bool taken) ?? (taken ? throw new SaveFolderInUseException(folder) : null);
 
     /// <summary>Null where the system refuses the name, as for a mutex of another user's: the lock file alone holds.</summary>
     private static Mutex? OwnMutex(string folder)
