@@ -46,8 +46,31 @@ public sealed class AssetOverlay : IDisposable
         return this;
     }
 
+    /// <summary>Puts a named pipe in place of a file, which nothing will ever write to.</summary>
+    public AssetOverlay WithPipe(string file)
+    {
+        Without(file);
+        return MakePipe(folder.File(file), Mode) == 0 ? this
+            : throw new IOException($"No pipe could be made in place of {file}.");
+    }
+
+    /// <summary>Puts a link to <paramref name="target"/>, such as a device, in place of a file.</summary>
+    public AssetOverlay WithLink(string file, string target)
+    {
+        Without(file);
+        File.CreateSymbolicLink(folder.File(file), target);
+        return this;
+    }
+
     /// <summary>The shipped text of a file.</summary>
     public static string Shipped(string file) => File.ReadAllText(Path.Combine(Repository.Assets, file));
 
     public void Dispose() => folder.Dispose();
+
+    // Read and written by its owner only.
+    private const uint Mode = 0x180;
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mkfifo")]
+    private static extern int MakePipe([System.Runtime.InteropServices.MarshalAs(
+        System.Runtime.InteropServices.UnmanagedType.LPUTF8Str)] string path, uint mode);
 }

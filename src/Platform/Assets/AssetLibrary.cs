@@ -8,6 +8,12 @@ namespace Gloamhall.Platform.Assets;
 /// </summary>
 public static class AssetLibrary
 {
+    /// <summary>
+    /// Bytes of any file of the game's, some six minutes of music at the quality of a compact disc: its largest, a theme,
+    /// is 2.5 MB.
+    /// </summary>
+    public const long LargestFileBytes = 64 << 20;
+
     private const char ByteOrderMark = '\uFEFF';
 
     /// <summary>A byte that is not UTF-8 would otherwise be read as a character that stands for it, and go unnoticed.</summary>
@@ -99,13 +105,17 @@ public static class AssetLibrary
         : throw NoSuchFile(file);
 
     /// <summary>Reads a file that has to exist, from its place on disk.</summary>
-    /// <exception cref="AssetException">It is missing, or cannot be read.</exception>
+    /// <exception cref="AssetException">It is missing, cannot be read, or is no ordinary file.</exception>
     public static T ReadFile<T>(string file, Func<string, T> read)
     {
         string onDisk = RequireFile(file);
         try
         {
             return read(onDisk);
+        }
+        catch (UnfitFileException error)
+        {
+            throw new AssetException(file, $"It {error.Reason}.", error);
         }
         catch (UnauthorizedAccessException error)
         {
@@ -117,19 +127,28 @@ public static class AssetLibrary
         }
     }
 
+    /// <summary>
+    /// The bytes of a file that has to exist. Only an ordinary file is read: a pipe in its place would hold the game until
+    /// something wrote to it, and a device such as /dev/zero would never end.
+    /// </summary>
+    /// <exception cref="AssetException">It is missing, cannot be read, is no ordinary file, or is larger than the limit.</exception>
+    public static byte[] ReadBytes(string file, long limit = LargestFileBytes) =>
+        ReadFile(file, onDisk => OrdinaryFile.ReadAll(onDisk, limit));
+
     /// <summary>The text of a file that has to exist, with or without a byte-order mark.</summary>
-    /// <exception cref="AssetException">It is missing, cannot be read, or is not UTF-8 text.</exception>
-    public static string ReadText(string file) => ReadFile(file, onDisk =>
+    /// <exception cref="AssetException">It is missing, cannot be read, is no ordinary file, or is not UTF-8 text.</exception>
+    public static string ReadText(string file)
     {
+        byte[] bytes = ReadBytes(file);
         try
         {
-            return StrictUtf8.GetString(File.ReadAllBytes(onDisk)).TrimStart(ByteOrderMark);
+            return StrictUtf8.GetString(bytes).TrimStart(ByteOrderMark);
         }
         catch (DecoderFallbackException error)
         {
             throw new AssetException(file, "It holds bytes that are not UTF-8 text.", error);
         }
-    });
+    }
 
     internal static Template TemplateNamed(string name) =>
         templates.GetValueOrDefault(name) ?? throw AssetException.Missing(name, "There is no template of that name.");

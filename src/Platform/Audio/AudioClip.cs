@@ -26,7 +26,7 @@ public sealed class AudioClip(string name, short[] samples, int rate, int channe
         {
             try
             {
-                return WavReader.Read(path, AssetLibrary.ReadFile(file, File.ReadAllBytes));
+                return WavReader.Read(path, AssetLibrary.ReadBytes(file));
             }
             catch (InvalidDataException error)
             {

@@ -12,7 +12,7 @@ public sealed class BrokenArtAndSoundTests
     private const string GhostArt = "Art/Ghosts/Wisp/Body.svg";
 
     /// <summary>A file as it may be broken, by what is left in its place, and the start of the sentence, as a pattern.</summary>
-    public static TheoryData<string, Breakage, string> BrokenArt => new()
+    public static TheoryData<string, Breakage, string> BrokenArt => WithNoOrdinaryFile(GhostArt, new()
     {
         { GhostArt, Breakage.Empty, "The file holds no drawing: it is empty" },
         { GhostArt, Breakage.CutShort, @"line \d+: the file ends too soon(: <\w+>( and <\w+>)* (is|are) not closed)?\.$" },
@@ -22,9 +22,9 @@ public sealed class BrokenArtAndSoundTests
         { GhostArt, Breakage.Folder, "It is a folder, not a file." },
         { GhostArt, Breakage.NotUtf8, "line 1: it holds bytes that are not UTF-8 text." },
         { GhostArt, Breakage.NoSize, "line 1: `width` is \"wide\", where it takes a number." },
-    };
+    });
 
-    public static TheoryData<string, Breakage, string> BrokenSound => new()
+    public static TheoryData<string, Breakage, string> BrokenSound => WithNoOrdinaryFile("SFX/Click2.wav", new()
     {
         { "SFX/Click.json", Breakage.CutShort, "SFX/Click.json: The file ends too soon" },
         { "SFX/Click.json", Breakage.NotXml, "SFX/Click.json: line 1: there is no key `width` here" },
@@ -32,7 +32,7 @@ public sealed class BrokenArtAndSoundTests
         { "SFX/Click2.wav", Breakage.Missing, "SFX/Click.json: It names SFX/Click2.wav, which does not exist." },
         { "SFX/Click2.wav", Breakage.CutShort, "SFX/Click2.wav: It is cut short." },
         { "SFX/Click2.wav", Breakage.Empty, "SFX/Click2.wav: It is not a WAV file." },
-    };
+    });
 
     public static TheoryData<string, Breakage, string> BrokenForHome => new()
     {
@@ -66,6 +66,12 @@ public sealed class BrokenArtAndSoundTests
         Folder,
         NotUtf8,
         NoSize,
+
+        /// <summary>A named pipe, which nothing writes to: reading it would wait for good.</summary>
+        Pipe,
+
+        /// <summary>A link to /dev/zero, which never ends.</summary>
+        EndlessDevice,
     }
 
     [Theory]
@@ -180,9 +186,26 @@ public sealed class BrokenArtAndSoundTests
             Breakage.Folder => assets.Without(file).WithFolder(file),
             Breakage.NotUtf8 => assets.With(file, [.. shipped[..20], 0xC3, 0x28, .. shipped[20..]]),
             Breakage.NoSize => assets.With(file, AssetOverlay.Shipped(file).Replace("width=\"356\"", "width=\"wide\"")),
+            Breakage.Pipe => assets.WithPipe(file),
+            Breakage.EndlessDevice => assets.WithLink(file, "/dev/zero"),
             _ => throw new ArgumentOutOfRangeException(nameof(breakage)),
         };
         return assets;
+    }
+
+    /// <summary>
+    /// The cases of a file that is no ordinary one, where the system has pipes and devices. A drawing's sentence is a pattern
+    /// after its name; a sound's starts with its name.
+    /// </summary>
+    private static TheoryData<string, Breakage, string> WithNoOrdinaryFile(string file, TheoryData<string, Breakage, string> cases)
+    {
+        if (OperatingSystem.IsWindows())
+            return cases;
+
+        string named = file.EndsWith(".svg", StringComparison.Ordinal) ? "" : $"{file}: ";
+        cases.Add(file, Breakage.Pipe, $"{named}It is a device, a pipe or a socket.");
+        cases.Add(file, Breakage.EndlessDevice, $"{named}It is a device, a pipe or a socket.");
+        return cases;
     }
 
     private static string Drawing(string inside, string side = "100") =>

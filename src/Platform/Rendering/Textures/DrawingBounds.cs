@@ -30,23 +30,19 @@ public static class DrawingBounds
     /// <summary>The only reader that a drawing is read with: without a DTD, and with nothing that fetches.</summary>
     public static XmlReaderSettings ReaderSettings => new() { DtdProcessing = DtdProcessing.Ignore, XmlResolver = null };
 
-    /// <summary>The bytes of a drawing's file, no more of them than <see cref="MaxBytes"/>.</summary>
+    /// <summary>The bytes of a drawing's file, no more of them than <see cref="MaxBytes"/>, if it is an ordinary file.</summary>
     /// <exception cref="InvalidDataException">The file is larger.</exception>
+    /// <exception cref="UnfitFileException">A pipe, a device or a socket, or a file that grew while it was read.</exception>
     public static byte[] Read(string onDisk)
     {
-        using var file = File.OpenRead(onDisk);
-        if (file.CanSeek && file.Length > MaxBytes)
-            throw TooLarge();
-        var bytes = new MemoryStream();
-        var buffer = new byte[81920];
-        for (int read; (read = file.Read(buffer)) > 0;)
+        try
         {
-            if (bytes.Length + read > MaxBytes)
-                throw TooLarge();
-            bytes.Write(buffer, 0, read);
+            return OrdinaryFile.ReadAll(onDisk, MaxBytes);
         }
-
-        return bytes.ToArray();
+        catch (UnfitFileException error) when (error.Kind == UnfitFile.TooLarge)
+        {
+            throw TooLarge();
+        }
     }
 
     /// <summary>Reads up to the root, refusing a style sheet that the drawing takes from elsewhere.</summary>
