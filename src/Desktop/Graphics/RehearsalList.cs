@@ -35,15 +35,16 @@ internal static class RehearsalList
         return states;
     }
 
+    // Read as every asset is, so that a pipe or a device in its place is refused rather than waited for.
     private static IEnumerable<string> Lines(string file, ref string? fault)
     {
         try
         {
-            return File.ReadAllLines(file);
+            return AssetLibrary.ReadText(Path.GetRelativePath(AssetLibrary.Folder, file)).ReplaceLineEndings("\n").Split('\n');
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (AssetException error)
         {
-            fault = File.Exists(file) ? " cannot be read" : " is missing";
+            fault = error.IsMissing ? " is missing" : " cannot be read";
             return [];
         }
     }
