@@ -17,11 +17,17 @@ internal sealed class TemplateWarmUp : Component
 
     private readonly Queue<Template> waiting = new();
     private Queue<Action>? catalogs;
-    private bool firstFrameShown;
+
+    /// <summary>The entry of the scene that the game boots in, which the warm-up wakes in.</summary>
+    private SceneEntry? boot;
 
     private Func<bool> TakingAPiece => field ??= TakeAPiece;
 
-    protected override void Wake() => Owner.KeepAcrossScenes();
+    protected override void Wake()
+    {
+        boot = SceneLoader.ActiveScene.Entry;
+        Owner.KeepAcrossScenes();
+    }
 
     protected override void Start()
     {
@@ -35,13 +41,10 @@ internal sealed class TemplateWarmUp : Component
     protected override void Update()
     {
         // The window shows its first frame before anything is built.
-        if (!firstFrameShown)
-        {
-            firstFrameShown = true;
+        if (boot is not { IsFirstFrameOver: true })
             return;
-        }
 
-        if (catalogs is null && SceneLoader.ActiveScene.Name == SceneNames.Home)
+        if (catalogs is null && boot.IsLeft)
             catalogs = new(DungeonSystem.ReadAhead());
 
         // Done once the catalogs have been read too.

@@ -10,9 +10,6 @@ internal sealed class FrameDrawer : IDisposable
     private static readonly Comparison<Camera> DrawingOrder = (a, b) =>
         (a.Target is null, a.IsOverlay, a.Order).CompareTo((b.Target is null, b.IsOverlay, b.Order));
 
-    /// <summary>What rehearsing may add to a frame, beyond the one state that each frame rehearses while any are left.</summary>
-    private static readonly TimeSpan RehearsalBudget = TimeSpan.FromMilliseconds(4);
-
     /// <summary>
     /// A screen that has kept its size this long is made ready for solid things, which Home has none of, long before a floor
     /// draws them; a window being dragged larger never waits for it.
@@ -113,7 +110,7 @@ internal sealed class FrameDrawer : IDisposable
             return;
         if (framesDrawn == 2)
             device.PlanRehearsals();
-        device.Rehearse(RehearsalBudget);
+        device.Rehearse();
     }
 
     /// <summary>True when one of them has covered the screen.</summary>

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Gloamhall.Desktop.Graphics;
 
 // A software driver builds a program's machine code for each state it is drawn with, the first time it is drawn so. Every
@@ -24,6 +22,8 @@ internal sealed partial class GlDevice
     public int StatesRehearsed { get; private set; }
 
     public bool IsRehearsing => RehearsalsLeft > 0;
+
+    private Func<bool> RehearsingTheNext => field ??= RehearseTheNext;
 
     /// <summary>
     /// Queues the states of the list that ships with the game. A missing or broken list only costs time, the first time that
@@ -52,28 +52,34 @@ internal sealed partial class GlDevice
     }
 
     /// <summary>
-    /// Rehearses queued states until <paramref name="budget"/> is spent, one at least while any are left. Once none are
-    /// left, it does nothing at all.
+    /// Rehearses queued states in the share of the frame that work ahead of need has, as the frame ends; one at least while
+    /// any are left (<see cref="AheadOfNeed.AfterFrame"/>). Once none are left, it does nothing at all.
     /// </summary>
-    public void Rehearse(TimeSpan budget)
+    public void Rehearse()
     {
         if (rehearsals.Count == 0)
             return;
 
-        long start = Stopwatch.GetTimestamp();
         Span<int> viewport = stackalloc int[4];
         Gl.GetInteger(GetPName.Viewport, viewport);
         Gl.GetInteger(GetPName.DrawFramebufferBinding, out int drawFramebuffer);
         Gl.GetInteger(GetPName.ReadFramebufferBinding, out int readFramebuffer);
-        do
-            Rehearse(rehearsals.Dequeue());
-        while (rehearsals.Count > 0 && Stopwatch.GetElapsedTime(start) < budget);
+        AheadOfNeed.AfterFrame(RehearsingTheNext);
 
         Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, (uint)drawFramebuffer);
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, (uint)readFramebuffer);
         Gl.Viewport(viewport[0], viewport[1], (uint)viewport[2], (uint)viewport[3]);
         if (rehearsals.Count == 0)
             standIns.Clear();
+    }
+
+    /// <summary>Rehearses the next state; false once none are left.</summary>
+    private bool RehearseTheNext()
+    {
+        if (!rehearsals.TryDequeue(out var next))
+            return false;
+        Rehearse(next);
+        return rehearsals.Count > 0;
     }
 
     /// <summary>A state whose textures or layout cannot be made is left out, with one line in the log.</summary>

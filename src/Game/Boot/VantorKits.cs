@@ -51,7 +51,7 @@ public sealed class VantorKits : Component
     public void LoadWithLoadingScreen(string sceneName)
     {
         fader.Alpha = 0;
-        fader.FadeTo(1, FadeOutSeconds).OnComplete(() => LoadAsyncScene(sceneName));
+        fader.FadeTo(1, FadeOutSeconds).Unscaled().OnComplete(() => LoadAsyncScene(sceneName));
     }
 
     /// <summary>
@@ -69,14 +69,14 @@ public sealed class VantorKits : Component
 
         if (SceneLoader.FindAll<EventSystem>() is [var surplus, _, ..])
             surplus.Owner.SetActive(false);
-        fader.FadeTo(0, FadeInSeconds);
+        fader.FadeTo(0, FadeInSeconds).Unscaled();
     }
 
     /// <summary>
     /// A scene change that answers in the frame of the press: the fader starts to rise at once, and the scene loads once
     /// the fader covers the old one, so that the new scene's first, heavy frame is waited out behind it. The fader then
     /// clears over the scene's own curtain, which waits for the rest of its entry. Asking again while a change is under way
-    /// does nothing. The fader keeps real time, so a paused or frozen game changes scene too.
+    /// does nothing.
     /// </summary>
     public async Step LoadBehindFader(string sceneName)
     {

@@ -27,6 +27,9 @@ public sealed class SFXManager : Component
 
     public AudioClip? musicClip;
 
+    /// <summary>The entry of the scene that the game boots in, which the front end wakes in.</summary>
+    private SceneEntry? boot;
+
     // Set in the scene, and read by nothing.
     public SoundEffect[] Cacher = [];
     public int maxSfx = 5;
@@ -104,7 +107,11 @@ public sealed class SFXManager : Component
 
     public void HardReset() { }
 
-    protected override void Wake() => SoleInstance.Claim(this, ref s);
+    protected override void Wake()
+    {
+        boot = SceneLoader.ActiveScene.Entry;
+        SoleInstance.Claim(this, ref s);
+    }
 
     protected override void Start()
     {
@@ -113,12 +120,12 @@ public sealed class SFXManager : Component
     }
 
     /// <summary>
-    /// Reads every sound once Home is up, one a frame, so that one that is missing or broken is named there, while the
+    /// Reads every sound once the boot is over and Home is up, one a frame, so that one that is missing or broken is named there, while the
     /// player can still take it in, rather than at its first play.
     /// </summary>
     private async Step ReadAhead()
     {
-        while (SceneLoader.ActiveScene.Name != SceneNames.Home)
+        while (boot is not { IsLeft: true })
             await NextFrame();
         foreach (string path in SoundPaths())
         {

@@ -14,8 +14,14 @@ public static class AheadOfNeed
     /// <summary>A worker's priority: the frame's own threads come first.</summary>
     public const ThreadPriority Priority = ThreadPriority.BelowNormal;
 
-    /// <summary>What work in the frame takes of it. A piece begun within it runs to its end.</summary>
+    /// <summary>
+    /// What all work in the frame takes of it together, whoever asks first. A piece begun within it runs to its end, and
+    /// each who asks in a frame is given one piece at least.
+    /// </summary>
     public static readonly TimeSpan ShareOfAFrame = TimeSpan.FromMilliseconds(5);
+
+    /// <summary>The frame whose share is being spent, and what has been spent of it.</summary>
+    private static (long Frame, TimeSpan Spent) share = (-1, TimeSpan.Zero);
 
     /// <summary>The game's own assemblies that are loaded, whose types a warm-up goes through.</summary>
     public static Assembly[] GameAssemblies() => [.. AppDomain.CurrentDomain.GetAssemblies().Where(IsGame)];
@@ -34,16 +40,28 @@ public static class AheadOfNeed
     /// </summary>
     /// <param name="takeAPiece">Does one piece; false when nothing is left to do for now.</param>
     /// <returns>Whether pieces are left for the next frame.</returns>
-    public static bool InFrame(Func<bool> takeAPiece)
-    {
-        long start = Stopwatch.GetTimestamp();
-        while (TakeAPiece(takeAPiece))
-        {
-            if (Stopwatch.GetElapsedTime(start) >= ShareOfAFrame)
-                return true;
-        }
+    public static bool InFrame(Func<bool> takeAPiece) => Spend(Clock.Frame, takeAPiece);
 
-        return false;
+    /// <summary>
+    /// Main thread, once a frame's picture has been handed over: as <see cref="InFrame"/>, but from the next frame's share,
+    /// which this opens. Work that a scene's entry waits for, as the rehearsal of the draw states, runs here, so that it is
+    /// served first and the frame's own warm-ups are left what it did not take.
+    /// </summary>
+    public static bool AfterFrame(Func<bool> takeAPiece) => Spend(Clock.Frame + 1, takeAPiece);
+
+    private static bool Spend(long frame, Func<bool> takeAPiece)
+    {
+        if (share.Frame != frame)
+            share = (frame, TimeSpan.Zero);
+
+        long start = Stopwatch.GetTimestamp();
+        bool isLeft;
+        do
+            isLeft = TakeAPiece(takeAPiece);
+        while (isLeft && share.Spent + Stopwatch.GetElapsedTime(start) < ShareOfAFrame);
+
+        share.Spent += Stopwatch.GetElapsedTime(start);
+        return isLeft;
     }
 
     private static void Run(Action work, TaskCompletionSource done)

@@ -8,7 +8,10 @@ public sealed class Scene(string name) : IShared
     public bool IsLoaded { get; private set; } = true;
 
     /// <summary>How far the scene has come in being entered, which the fader and the curtain wait for.</summary>
-    public SceneEntry Entry { get; } = new();
+    public SceneEntry Entry { get; private init; } = new();
+
+    /// <summary>The scene that is active before the first load.</summary>
+    internal static Scene BeforeTheFirst() => new("") { Entry = SceneEntry.WithoutFirstFrames() };
 
     public IReadOnlyList<SceneObject> Roots => RootList;
 
@@ -43,6 +46,7 @@ public sealed class Scene(string name) : IShared
     internal void Unload()
     {
         IsLoaded = false;
+        Entry.Leave();
 
         // A disable or destroy hook may leave something new behind.
         do

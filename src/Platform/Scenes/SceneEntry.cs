@@ -15,9 +15,18 @@ public sealed class SceneEntry
     public const int FirstFrames = 3;
 
     private readonly List<Func<bool>> settingUp = [];
+
     /// <summary>A scene is made in the frame in which it becomes active.</summary>
-    private readonly long firstFrame = Clock.Frame;
+    private readonly long firstFrame;
+
     private bool awaitsArt;
+
+    internal SceneEntry()
+        : this(Clock.Frame)
+    {
+    }
+
+    private SceneEntry(long firstFrame) => this.firstFrame = firstFrame;
 
     /// <summary>The first phase of the entry that is not over.</summary>
     public EntryPhase Phase => FramesShown switch
@@ -36,6 +45,18 @@ public sealed class SceneEntry
     /// <summary>Whether the first frames are over, so that the garbage of the loading and of the old scene can go.</summary>
     public bool AreFirstFramesOver => FramesShown >= FirstFrames;
 
+    /// <summary>
+    /// Whether the scene's first frame, the heaviest, is over: work that the scene paces itself begins in the next, and
+    /// the boot's first frame is shown before anything is made ahead of need.
+    /// </summary>
+    public bool IsFirstFrameOver => FramesShown >= 1;
+
+    /// <summary>
+    /// Whether the scene has been unloaded. The boot is over once the scene that the game boots in is left for the first
+    /// one the player sees: what waits for the boot remembers the entry of the scene that it woke in, and asks this.
+    /// </summary>
+    public bool IsLeft { get; private set; }
+
     /// <summary>Frames of the scene before this one.</summary>
     private long FramesShown => Clock.Frame - firstFrame;
 
@@ -47,6 +68,14 @@ public sealed class SceneEntry
 
     /// <summary>The entry waits while <paramref name="isUnderWay"/> holds: the scene's own set-up, such as a floor's rooms.</summary>
     public void AwaitSetUp(Func<bool> isUnderWay) => settingUp.Add(isUnderWay);
+
+    /// <summary>
+    /// For the scene that stands in before the first load, which nothing enters: it has no first frames to wait for. It is
+    /// made as an engine stops, before the next one sets its clock back.
+    /// </summary>
+    internal static SceneEntry WithoutFirstFrames() => new(long.MinValue / 2);
+
+    internal void Leave() => IsLeft = true;
 }
 
 /// <summary>The phases of a scene's entry, in their order.</summary>

@@ -9,7 +9,7 @@ public static class SceneLoader
     private static SceneChange? singleLoad;
 
     /// <summary>The scene of the last single load. Copies without a parent go here.</summary>
-    public static Scene ActiveScene { get; private set; } = new("");
+    public static Scene ActiveScene { get; private set; } = Scene.BeforeTheFirst();
 
     /// <summary>The objects kept across loads, then the active scene, then the additive ones.</summary>
     public static IEnumerable<Scene> Loaded => [Persistent, ActiveScene, .. additive];
@@ -77,7 +77,7 @@ public static class SceneLoader
     {
         UnloadAll();
         Persistent.Unload();
-        (ActiveScene, Persistent, singleLoad) = (new(""), new(Persistent.Name), null);
+        (ActiveScene, Persistent, singleLoad) = (Scene.BeforeTheFirst(), new(Persistent.Name), null);
         builders.Clear();
     }
 

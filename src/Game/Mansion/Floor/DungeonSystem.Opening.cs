@@ -18,7 +18,8 @@ public sealed partial class DungeonSystem
         IsBuilding = true;
         try
         {
-            await NextFrame();
+            while (!Owner.Scene!.Entry.IsFirstFrameOver)
+                await NextFrame();
             foreach (var _ in BuildGrid())
                 await building.Take(Owner.Scene);
         }
