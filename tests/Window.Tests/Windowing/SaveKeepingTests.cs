@@ -18,6 +18,21 @@ public sealed class SaveKeepingTests
 
     private static string Kept(string save) => Path.ChangeExtension(save, "kept-1.json");
 
+    /// <summary>
+    /// Home's heroes join one after the other, each with a save of its own. Another program's save replaces the game's once
+    /// they have, as a save of the game's at the same moment would be written over what it had checked.
+    /// </summary>
+    private static bool HaveAllJoined(string save)
+    {
+        if (!File.Exists(save))
+            return false;
+        var record = SaveFormat.Read(File.ReadAllText(save));
+        int joining = System.Text.Json.JsonDocument.Parse(AssetOverlay.Shipped("Hero/HeroSO.json")).RootElement
+            .GetProperty("heroes").EnumerateArray()
+            .Count(hero => hero.GetProperty("unlockLevel").GetInt32() <= record.currentLevel);
+        return record.myHero.Count(hero => hero.isUnlock) == joining;
+    }
+
     [PlayerTheory]
     [InlineData("the save")]
     [InlineData("its folder")]
@@ -72,7 +87,7 @@ public sealed class SaveKeepingTests
         using var desktop = new VirtualDesktop();
         using var game = new GameProcess(desktop).Start();
         string save = game.UserData.File("Gloamhall/PlayerData.json");
-        Patience.Until("the game has saved", () => File.Exists(save));
+        Patience.Until("Home has saved every hero who joins", () => HaveAllJoined(save));
 
         File.WriteAllBytes(save + ".theirs", Played);
         File.Move(save + ".theirs", save, overwrite: true);
