@@ -37,7 +37,7 @@ public sealed class RecordingFile(string path)
         }
         catch (AssetException error)
         {
-            LeaveAlone($"{path} is not a mouse recording ({error.Reason.TrimEnd('.')})");
+            LeaveAlone($"{path} is not a mouse recording ({JsonReasons.AsClause(error.Reason)})");
         }
         catch (InvalidDataException)
         {

@@ -65,8 +65,8 @@ public sealed class RecorderTests
     }
 
     [Theory]
-    [InlineData("", "(The file is empty)")]
-    [InlineData("{\"inputFrames\": [{\"frameNumber\": 0, \"mousePo", "(The file ends too soon")]
+    [InlineData("", "(the file is empty)")]
+    [InlineData("{\"inputFrames\": [{\"frameNumber\": 0, \"mousePo", "(the file ends too soon")]
     [InlineData("{\"inputFrames\": null}", "a value was expected for `inputFrames`, not null")]
     [InlineData("{\"inputFrames\": [null]}", "(line 1: ")]
     [InlineData("{\"inputFrames\": [{\"mousePosition\": [\"NaN\", 1]}]}", "a number was expected")]

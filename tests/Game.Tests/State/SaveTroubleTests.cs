@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Net.Sockets;
+using System.Text;
 using static Gloamhall.Game.Tests.Home.HomeScreen;
 
 namespace Gloamhall.Game.Tests.State;
@@ -113,6 +114,8 @@ public sealed class SaveTroubleTests
             + "will not be saved." },
         { "a save of 65 MB", "The save {save} could not be read, because it is too large, at 65 MB; it is kept as "
             + "{folder}/PlayerData.kept-1.json." },
+        { "a save in UTF-16", "The save {save} could not be read (it is not UTF-8 text); it is kept as "
+            + "{folder}/PlayerData.kept-1.json." },
     };
 
     [Theory]
@@ -139,6 +142,8 @@ public sealed class SaveTroubleTests
             using var file = File.OpenWrite(save);
             file.SetLength(65L << 20);
         }
+        else if (what == "a save in UTF-16")
+            File.WriteAllText(save, """{"exp":1}""", Encoding.Unicode);
 
         using var game = HeadlessGame.AtHome(saveFolder: folder);
         game.Until("a save point has passed", () => Alerts(game).Length >= sentences.Split('\n').Length);
