@@ -109,6 +109,19 @@ public static class SafeFile
     public static string FinalTarget(string path) =>
         new FileInfo(path).LinkTarget is null ? path : File.ResolveLinkTarget(path, returnFinalTarget: true)!.FullName;
 
+    /// <summary>Whether a path is a symbolic link that, once every link on the way is followed, leads to nothing.</summary>
+    public static bool LeadsNowhere(string path)
+    {
+        try
+        {
+            return new FileInfo(path).LinkTarget is not null && !Path.Exists(FinalTarget(path));
+        }
+        catch (Exception error) when (IsStorageFailure(error))
+        {
+            return false;
+        }
+    }
+
     // The older games' one draft, "Name.tmp", or a process's own, "Name.123.tmp".
     private static bool IsDraftName(string candidate, string name)
     {

@@ -44,7 +44,7 @@ public static class SaveFolder
         }
 
         if (File.Exists(Path))
-            throw new UnfitFileException(Path, UnfitFile.NoFolder);
+            throw new UnfitFileException(Path, SafeFile.LeadsNowhere(Path) ? UnfitFile.LinkToNothing : UnfitFile.NoFolder);
         Directory.CreateDirectory(Path);
         hold = FolderHold.Take(Path);
         try

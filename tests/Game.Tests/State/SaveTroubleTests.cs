@@ -114,6 +114,10 @@ public sealed class SaveTroubleTests
             + "will not be saved." },
         { "a save of 65 MB", "The save {save} could not be read, because it is too large, at 65 MB; it is kept as "
             + "{folder}/PlayerData.kept-1.json." },
+        { "a link to no folder as the folder", "The game could not be saved, because {folder} is a symbolic link to a folder "
+            + "that is not there. It is saved as soon as it can be; until then, it is kept only while the game runs." },
+        { "a file on the way to the folder", "The game could not be saved, because a file stands where a folder on the way to "
+            + "{save} belongs. It is saved as soon as it can be; until then, it is kept only while the game runs." },
         { "a save in UTF-16", "The save {save} could not be read (it is not UTF-8 text); it is kept as "
             + "{folder}/PlayerData.kept-1.json." },
     };
@@ -127,12 +131,18 @@ public sealed class SaveTroubleTests
         {
             "a file given as the folder" => scratch.File("save"),
             "/proc/self as the folder" => "/proc/self",
+            "a link to no folder as the folder" => scratch.File("linked"),
+            "a file on the way to the folder" => scratch.File("save") + "/Gloamhall",
             _ => scratch.Path,
         };
         string save = folder + "/PlayerData.json";
         using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
         if (what == "a file given as the folder")
             File.WriteAllText(folder, "");
+        else if (what == "a link to no folder as the folder")
+            File.CreateSymbolicLink(folder, scratch.File("unmounted"));
+        else if (what == "a file on the way to the folder")
+            File.WriteAllText(scratch.File("save"), "");
         else if (what == "a socket")
             socket.Bind(new UnixDomainSocketEndPoint(save));
         else if (what.StartsWith('/') && folder == scratch.Path)
