@@ -30,7 +30,7 @@ public static class StorageTrouble
             $"a file stands where a folder on the way to {place} belongs",
         FileNotFoundException or DirectoryNotFoundException => $"{FolderOf(place)} takes no new files, or has gone",
         PathTooLongException or IOException { HResult: NameTooLongLinux or NameTooLongMac } =>
-            $"the path {place ?? "of it"} is too long",
+            place is null ? "its path is too long" : $"the path {place} is too long",
         IOException { HResult: NoSpace or QuotaLinux or QuotaMac or WindowsDiskFull or WindowsHandleDiskFull } =>
             "the disk is full",
         IOException { HResult: ReadOnlyDisk or WindowsWriteProtected } => "the disk is read-only",

@@ -118,6 +118,8 @@ public sealed class SaveTroubleTests
             + "that is not there. It is saved as soon as it can be; until then, it is kept only while the game runs." },
         { "a file on the way to the folder", "The game could not be saved, because a file stands where a folder on the way to "
             + "{save} belongs. It is saved as soon as it can be; until then, it is kept only while the game runs." },
+        { "a folder of too long a path", "{save} cannot be read, because its path is too long, so it is left as it is and "
+            + "this game will not be saved." },
         { "a save in UTF-16", "The save {save} could not be read (it is not UTF-8 text); it is kept as "
             + "{folder}/PlayerData.kept-1.json." },
     };
@@ -133,6 +135,7 @@ public sealed class SaveTroubleTests
             "/proc/self as the folder" => "/proc/self",
             "a link to no folder as the folder" => scratch.File("linked"),
             "a file on the way to the folder" => scratch.File("save") + "/Gloamhall",
+            "a folder of too long a path" => scratch.Path + string.Concat(Enumerable.Repeat("/" + new string('d', 200), 25)),
             _ => scratch.Path,
         };
         string save = folder + "/PlayerData.json";
