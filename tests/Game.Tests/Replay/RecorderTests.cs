@@ -121,6 +121,35 @@ public sealed class RecorderTests
         RecordWithOneComplaint(folder.Path + "/no-folder/take.json");
     }
 
+    [Theory]
+    [InlineData("saves/PlayerData.json")]
+    [InlineData("saves/PlayerData.lock")]
+    [InlineData("linked/PlayerData.json")]
+    [InlineData("take.json")]
+    public void A_recording_named_as_a_file_of_the_save_is_refused_and_never_takes_its_place(string name)
+    {
+        using var folder = new TemporaryFolder();
+        string saves = folder.File("saves"), file = folder.File(name);
+        Directory.CreateDirectory(saves);
+        File.CreateSymbolicLink(folder.File("linked"), saves);
+        File.CreateSymbolicLink(folder.File("take.json"), folder.File("saves/PlayerData.json"));
+        using var game = new HeadlessGame(new GameContent(RecordingFile: file), saveFolder: saves);
+        game.Until("Home is shown", () => game.IsAtHome);
+        string refused = $"{file} is a file of the game's save, not a mouse recording, so it is left as it is and new "
+            + "recordings are not saved.";
+        Assert.Equal(refused, game.ReadNotice());
+
+        game.OpenRoster();
+        game.ClickCard("Barnaby");
+        game.Click(HomeScreen.Roster.buttonChoose);
+        game.Type(Key.F1);
+        game.Frames(10);
+        game.Type(Key.F2);
+
+        Assert.Equal($"error: {refused}", game.Alerts.ToString().Trim());
+        Assert.True(game.SavedOnDisk.myHero.Single(record => record.ID == "Barnaby").isEquipped);
+    }
+
     private static HeadlessGame AtHomeWith(string file)
     {
         var game = new HeadlessGame(new GameContent(RecordingFile: file));
