@@ -192,7 +192,7 @@ public sealed class BrokenAssetTests
         game.Until("Home is shown", () => game.IsAtHome);
         Assert.Equal(Text, File.ReadAllText(folder.File("PlayerData.kept-1.json")));
         string sentence = game.ReadNotice();
-        Assert.StartsWith("The save could not be read (", sentence);
+        Assert.StartsWith($"The save {DATA.SavePath} could not be read (", sentence);
         Assert.Equal($"error: {sentence}\n", game.Alerts.ToString().ReplaceLineEndings("\n"));
     }
 
