@@ -28,6 +28,12 @@ public sealed partial class HeroManager
     public void UpgradeHero(MyHero myHero)
     {
         SFXManager.s.Play("Click");
+        if (myHero.level == int.MaxValue)
+        {
+            Notice.notice.NotifUp("Notice!", "This hero is at the highest level already!");
+            return;
+        }
+
         int price = Price(myHero);
         if (DATA.d.playerData.currency.gem < price)
         {

@@ -11,12 +11,21 @@ public sealed class RecordingFile(string path)
     /// </summary>
     public const long LargestBytes = 256 << 20;
 
+    /// <summary>How the names of the save folder's own files begin.</summary>
+    private const string SaveNames = "PlayerData.";
+
     /// <summary>The file could not be read. It may be something else, named by mistake, so it is never replaced.</summary>
     private bool mustNotOverwrite;
 
     /// <summary>Null if there is no such file yet, or if it is of no use.</summary>
     public MouseInputData? Read()
     {
+        if (IsInTheSaveFolder())
+        {
+            LeaveAlone($"{path} is a file of the game's save, not a mouse recording");
+            return null;
+        }
+
         if (!Path.Exists(path))
             return null;
 
@@ -37,7 +46,7 @@ public sealed class RecordingFile(string path)
         }
         catch (AssetException error)
         {
-            LeaveAlone($"{path} is not a mouse recording ({error.Reason.TrimEnd('.')})");
+            LeaveAlone($"{path} is not a mouse recording ({JsonReasons.AsClause(error.Reason)})");
         }
         catch (InvalidDataException)
         {
@@ -64,6 +73,27 @@ public sealed class RecordingFile(string path)
         catch (Exception error) when (SafeFile.IsStorageFailure(error))
         {
             Tell($"The recording could not be saved to {path}, because {StorageTrouble.Describe(error)}.");
+        }
+    }
+
+    /// <summary>
+    /// Whether the path names the save, its lock or a copy of it kept aside, by any link: a recording written there would
+    /// take the place of the player's progress.
+    /// </summary>
+    private bool IsInTheSaveFolder()
+    {
+        if (SaveFolder.Path.Length == 0)
+            return false;
+
+        try
+        {
+            string file = Path.GetFullPath(SafeFile.FinalTarget(path)), folder = Path.GetDirectoryName(file) ?? "";
+            return Path.GetFileName(file).StartsWith(SaveNames, StringComparison.Ordinal)
+                && SafeFile.FinalTarget(folder) == SafeFile.FinalTarget(Path.GetFullPath(SaveFolder.Path));
+        }
+        catch (Exception error) when (SafeFile.IsStorageFailure(error))
+        {
+            return false;
         }
     }
 

@@ -104,11 +104,11 @@ public sealed partial class DATA
         lastSeen = Fingerprint.Of(bytes);
         try
         {
-            return SaveFormat.Read(SafeFile.AsText(bytes, SavePath));
+            return SaveFormat.Read(SafeFile.AsText(bytes));
         }
         catch (InvalidDataException error)
         {
-            KeepSaveAside($"The save {SavePath} could not be read ({AsClause(error.Message)})");
+            KeepSaveAside($"The save {SavePath} could not be read ({JsonReasons.AsClause(error.Message)})");
             return null;
         }
     }
@@ -149,9 +149,6 @@ public sealed partial class DATA
     private const int NotAFolder = 20;
 
     /// <summary>A reason, which is a sentence of its own, as it reads inside another.</summary>
-    private static string AsClause(string reason) =>
-        reason.Length == 0 ? reason : char.ToLowerInvariant(reason[0]) + reason[1..].TrimEnd('.');
-
     /// <param name="why">Begins the line that says where the old file went.</param>
     /// <param name="onPurpose">The player asked for it, so the line is a warning and not an error, and not shown in play.</param>
     private void KeepSaveAside(string why, bool onPurpose = false)

@@ -32,6 +32,13 @@ public static partial class JsonReasons
     /// </summary>
     public static string? LoneSurrogateIn(string text) => JsonSyntax.FirstLoneSurrogate(Encoding.UTF8.GetBytes(text))?.Words;
 
+    /// <summary>
+    /// A reason made a clause that stands in brackets within the sentence of the file that it is about: the first letter
+    /// small, and no full stop. Every reason begins with a word of the game's, never with a name.
+    /// </summary>
+    public static string AsClause(string reason) =>
+        reason.Length == 0 ? reason : char.ToLowerInvariant(reason[0]) + reason[1..].TrimEnd('.');
+
     /// <summary>Whether the record's own trouble stands before the fault of form, and so was what stopped the reading.</summary>
     private static bool CameBefore(byte[] json, JsonException error, JsonSyntax.Fault fault) =>
         error.LineNumber is { } line && line + 1 < JsonPlace.LineAt(json, fault.Offset);

@@ -54,7 +54,7 @@ internal static class OrdinaryFile
     }
 
     /// <exception cref="UnfitFileException">A device, a pipe, a socket or a terminal.</exception>
-    private static void Probe(string path)
+    internal static void Probe(string path)
     {
         using var stream = OpenWithoutWaiting(path);
         if (!stream.CanSeek || IsDevice(stream.SafeFileHandle))

@@ -69,7 +69,7 @@ public static class SafeFile
     /// <param name="limit">In bytes.</param>
     /// <exception cref="UnfitFileException">A folder, no ordinary file, or a larger one than <paramref name="limit"/>.</exception>
     /// <exception cref="InvalidDataException">The file is not UTF-8 text.</exception>
-    public static string ReadText(string path, long limit) => AsText(ReadBytes(path, limit), path);
+    public static string ReadText(string path, long limit) => AsText(ReadBytes(path, limit));
 
     /// <summary>A file's bytes, read whole.</summary>
     /// <param name="limit">In bytes.</param>
@@ -79,7 +79,7 @@ public static class SafeFile
 
     /// <summary>The text of a file's bytes, with or without a byte-order mark.</summary>
     /// <exception cref="InvalidDataException">The bytes are not UTF-8 text.</exception>
-    public static string AsText(byte[] bytes, string path)
+    public static string AsText(byte[] bytes)
     {
         try
         {
@@ -87,7 +87,7 @@ public static class SafeFile
         }
         catch (DecoderFallbackException)
         {
-            throw new InvalidDataException($"{path} is not UTF-8 text.");
+            throw new InvalidDataException("It is not UTF-8 text.");
         }
     }
 
@@ -108,6 +108,19 @@ public static class SafeFile
     /// <summary>The file that a path names once every symbolic link on the way is followed; itself if it is none.</summary>
     public static string FinalTarget(string path) =>
         new FileInfo(path).LinkTarget is null ? path : File.ResolveLinkTarget(path, returnFinalTarget: true)!.FullName;
+
+    /// <summary>Whether a path is a symbolic link that, once every link on the way is followed, leads to nothing.</summary>
+    public static bool LeadsNowhere(string path)
+    {
+        try
+        {
+            return new FileInfo(path).LinkTarget is not null && !Path.Exists(FinalTarget(path));
+        }
+        catch (Exception error) when (IsStorageFailure(error))
+        {
+            return false;
+        }
+    }
 
     // The older games' one draft, "Name.tmp", or a process's own, "Name.123.tmp".
     private static bool IsDraftName(string candidate, string name)

@@ -44,7 +44,7 @@ public static class SaveFolder
         }
 
         if (File.Exists(Path))
-            throw new UnfitFileException(Path, UnfitFile.NoFolder);
+            throw new UnfitFileException(Path, SafeFile.LeadsNowhere(Path) ? UnfitFile.LinkToNothing : UnfitFile.NoFolder);
         Directory.CreateDirectory(Path);
         hold = FolderHold.Take(Path);
         try
@@ -86,6 +86,10 @@ public static class SaveFolder
         lockFile = null;
         try
         {
+            // A named pipe in its place would hold the game before its first frame, until something wrote to it.
+            if (!OperatingSystem.IsWindows() && File.Exists(LockPath))
+                OrdinaryFile.Probe(LockPath);
+
             // No sharing is an exclusive lock on the whole file on Windows. Reading is enough to lock, so a folder that has
             // turned read-only is still held.
             var file = new FileStream(LockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
@@ -115,6 +119,7 @@ public static class SaveFolder
 
     private static string LockReason(Exception error) => Directory.Exists(LockPath)
         ? "it is a folder, which can be deleted"
+        : error is UnfitFileException unfit ? $"it {unfit.Reason}, which can be deleted"
         : error is UnauthorizedAccessException or IOException { HResult: 1 or 13 }
             ? "the game has no permission to read it (it may belong to another user), and it can be deleted"
             : StorageTrouble.Describe(error);

@@ -26,9 +26,11 @@ public static class StorageTrouble
         UnfitFileException unfit => unfit.Message,
         UnauthorizedAccessException or IOException { HResult: NotPermitted or AccessDenied } =>
             $"the game has no permission to use {(place is null ? "it" : FolderOf(place))}",
+        FileNotFoundException or DirectoryNotFoundException when FileOnTheWayTo(place) =>
+            $"a file stands where a folder on the way to {place} belongs",
         FileNotFoundException or DirectoryNotFoundException => $"{FolderOf(place)} takes no new files, or has gone",
         PathTooLongException or IOException { HResult: NameTooLongLinux or NameTooLongMac } =>
-            $"the path {place ?? "of it"} is too long",
+            place is null ? "its path is too long" : $"the path {place} is too long",
         IOException { HResult: NoSpace or QuotaLinux or QuotaMac or WindowsDiskFull or WindowsHandleDiskFull } =>
             "the disk is full",
         IOException { HResult: ReadOnlyDisk or WindowsWriteProtected } => "the disk is read-only",
@@ -44,6 +46,19 @@ public static class StorageTrouble
         IOException { HResult: var code } => $"the system refused, with error {code & 0xFFFF}",
         _ => $"the system refused ({error.GetType().Name})",
     };
+
+    /// <summary>Whether a file stands where a folder on the way to the place belongs, which the system tells as no such folder.</summary>
+    private static bool FileOnTheWayTo(string? place)
+    {
+        for (string? folder = Path.GetDirectoryName(place); !string.IsNullOrEmpty(folder);
+            folder = Path.GetDirectoryName(folder))
+        {
+            if (File.Exists(folder) && !SafeFile.LeadsNowhere(folder))
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>The folder of a file, or a folder itself: where a file could not be made, or may not be used.</summary>
     private static string FolderOf(string? place) => place is null ? "its folder"

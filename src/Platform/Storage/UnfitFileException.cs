@@ -18,6 +18,9 @@ public enum UnfitFile
 
     /// <summary>A file, where a folder was asked for.</summary>
     NoFolder,
+
+    /// <summary>A symbolic link that leads to nothing, where a folder was asked for: a drive not yet mounted, say.</summary>
+    LinkToNothing,
 }
 
 /// <summary>A path that is not an ordinary file of a size that can be read whole. The message is a sentence without its full stop.</summary>
@@ -39,6 +42,7 @@ public sealed class UnfitFileException(string path, UnfitFile kind, long size = 
         UnfitFile.Growing => "grew while it was read, as if another program were writing it",
         UnfitFile.MadeAsRead => "is made by the system as it is read",
         UnfitFile.NoFolder => "is a file, not a folder",
+        UnfitFile.LinkToNothing => "is a symbolic link to a folder that is not there",
         _ => $"is too large, at {size >> 20} MB",
     };
 }

@@ -156,6 +156,20 @@ public sealed class RosterTests
         game.Click(Roster.buttonChoose);
     }
 
+    [Fact]
+    public void A_hero_at_the_highest_level_is_not_upgraded_round_into_a_debt()
+    {
+        using var game = HeadlessGame.AtHome(save =>
+            (save.currency.gem, save.myHero) = (int.MaxValue, [Record("Wren", equipped: true, int.MaxValue)]));
+        game.OpenRoster();
+        game.Click(Roster.buttonUpgrade);
+
+        game.Click(Roster.buttonConfirmUpgrade);
+
+        Assert.Equal("This hero is at the highest level already!", game.ReadNotice());
+        Assert.Equal((int.MaxValue, int.MaxValue), (game.Save.currency.gem, game.Save.myHero[0].level));
+    }
+
     [Theory]
     [InlineData(540, 1200, 3, -30)]
     [InlineData(540, 1200, -60, 30)]

@@ -65,8 +65,8 @@ public sealed class RecorderTests
     }
 
     [Theory]
-    [InlineData("", "(The file is empty)")]
-    [InlineData("{\"inputFrames\": [{\"frameNumber\": 0, \"mousePo", "(The file ends too soon")]
+    [InlineData("", "(the file is empty)")]
+    [InlineData("{\"inputFrames\": [{\"frameNumber\": 0, \"mousePo", "(the file ends too soon")]
     [InlineData("{\"inputFrames\": null}", "a value was expected for `inputFrames`, not null")]
     [InlineData("{\"inputFrames\": [null]}", "(line 1: ")]
     [InlineData("{\"inputFrames\": [{\"mousePosition\": [\"NaN\", 1]}]}", "a number was expected")]
@@ -119,6 +119,35 @@ public sealed class RecorderTests
         using var folder = new TemporaryFolder();
         File.WriteAllText(folder.Path + "/no-folder", "");
         RecordWithOneComplaint(folder.Path + "/no-folder/take.json");
+    }
+
+    [Theory]
+    [InlineData("saves/PlayerData.json")]
+    [InlineData("saves/PlayerData.lock")]
+    [InlineData("linked/PlayerData.json")]
+    [InlineData("take.json")]
+    public void A_recording_named_as_a_file_of_the_save_is_refused_and_never_takes_its_place(string name)
+    {
+        using var folder = new TemporaryFolder();
+        string saves = folder.File("saves"), file = folder.File(name);
+        Directory.CreateDirectory(saves);
+        File.CreateSymbolicLink(folder.File("linked"), saves);
+        File.CreateSymbolicLink(folder.File("take.json"), folder.File("saves/PlayerData.json"));
+        using var game = new HeadlessGame(new GameContent(RecordingFile: file), saveFolder: saves);
+        game.Until("Home is shown", () => game.IsAtHome);
+        string refused = $"{file} is a file of the game's save, not a mouse recording, so it is left as it is and new "
+            + "recordings are not saved.";
+        Assert.Equal(refused, game.ReadNotice());
+
+        game.OpenRoster();
+        game.ClickCard("Barnaby");
+        game.Click(HomeScreen.Roster.buttonChoose);
+        game.Type(Key.F1);
+        game.Frames(10);
+        game.Type(Key.F2);
+
+        Assert.Equal($"error: {refused}", game.Alerts.ToString().Trim());
+        Assert.True(game.SavedOnDisk.myHero.Single(record => record.ID == "Barnaby").isEquipped);
     }
 
     private static HeadlessGame AtHomeWith(string file)

@@ -64,7 +64,7 @@ public sealed class JsonFaultTests
 
         Assert.Equal(sentence, Assert.Throws<AssetException>(() => floor.MapTotal()).Reason);
         Assert.Equal(sentence, Assert.Throws<AssetException>(() => AssetLibrary.Parse<Catalog>(json, "Attic.json")).Reason);
-        Assert.Equal(sentence.TrimEnd('.'), RecordingReason(host, json));
+        Assert.Equal(char.ToLowerInvariant(sentence[0]) + sentence[1..^1], RecordingReason(host, json));
         if (inASave)
             Assert.Equal(sentence, Assert.Throws<InvalidDataException>(() => SaveFormat.Read(json)).Message);
         Assert.All(ReadersWords, words => Assert.DoesNotContain(words, sentence.Replace("\\t", "")));

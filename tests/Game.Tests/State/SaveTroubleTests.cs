@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Net.Sockets;
+using System.Text;
 using static Gloamhall.Game.Tests.Home.HomeScreen;
 
 namespace Gloamhall.Game.Tests.State;
@@ -113,6 +114,14 @@ public sealed class SaveTroubleTests
             + "will not be saved." },
         { "a save of 65 MB", "The save {save} could not be read, because it is too large, at 65 MB; it is kept as "
             + "{folder}/PlayerData.kept-1.json." },
+        { "a link to no folder as the folder", "The game could not be saved, because {folder} is a symbolic link to a folder "
+            + "that is not there. It is saved as soon as it can be; until then, it is kept only while the game runs." },
+        { "a file on the way to the folder", "The game could not be saved, because a file stands where a folder on the way to "
+            + "{save} belongs. It is saved as soon as it can be; until then, it is kept only while the game runs." },
+        { "a folder of too long a path", "{save} cannot be read, because its path is too long, so it is left as it is and "
+            + "this game will not be saved." },
+        { "a save in UTF-16", "The save {save} could not be read (it is not UTF-8 text); it is kept as "
+            + "{folder}/PlayerData.kept-1.json." },
     };
 
     [Theory]
@@ -124,12 +133,19 @@ public sealed class SaveTroubleTests
         {
             "a file given as the folder" => scratch.File("save"),
             "/proc/self as the folder" => "/proc/self",
+            "a link to no folder as the folder" => scratch.File("linked"),
+            "a file on the way to the folder" => scratch.File("save") + "/Gloamhall",
+            "a folder of too long a path" => scratch.Path + string.Concat(Enumerable.Repeat("/" + new string('d', 200), 25)),
             _ => scratch.Path,
         };
         string save = folder + "/PlayerData.json";
         using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
         if (what == "a file given as the folder")
             File.WriteAllText(folder, "");
+        else if (what == "a link to no folder as the folder")
+            File.CreateSymbolicLink(folder, scratch.File("unmounted"));
+        else if (what == "a file on the way to the folder")
+            File.WriteAllText(scratch.File("save"), "");
         else if (what == "a socket")
             socket.Bind(new UnixDomainSocketEndPoint(save));
         else if (what.StartsWith('/') && folder == scratch.Path)
@@ -139,6 +155,8 @@ public sealed class SaveTroubleTests
             using var file = File.OpenWrite(save);
             file.SetLength(65L << 20);
         }
+        else if (what == "a save in UTF-16")
+            File.WriteAllText(save, """{"exp":1}""", Encoding.Unicode);
 
         using var game = HeadlessGame.AtHome(saveFolder: folder);
         game.Until("a save point has passed", () => Alerts(game).Length >= sentences.Split('\n').Length);

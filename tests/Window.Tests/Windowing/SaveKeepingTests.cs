@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 
 namespace Gloamhall.Window.Tests.Windowing;
@@ -193,6 +194,7 @@ public sealed class SaveKeepingTests
     [PlayerTheory]
     [InlineData("a folder")]
     [InlineData("a file of root's that only root may read")]
+    [InlineData("a named pipe")]
     public void A_lock_file_that_cannot_be_opened_is_named_and_neither_stops_saves_nor_lets_a_second_copy_in(string what)
     {
         using var desktop = new VirtualDesktop();
@@ -206,6 +208,11 @@ public sealed class SaveKeepingTests
         {
             Directory.CreateDirectory(lockFile);
             reason = "it is a folder, which can be deleted";
+        }
+        else if (what == "a named pipe")
+        {
+            Process.Start("mkfifo", lockFile).WaitForExit();
+            reason = "it is a device, a pipe or a socket, which can be deleted";
         }
         else
         {
