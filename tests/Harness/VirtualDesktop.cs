@@ -24,6 +24,22 @@ public sealed class VirtualDesktop : IDisposable
     /// <summary>The id of the game's window, once there is one.</summary>
     public string GameWindow => Do("search --sync --name ^Gloamhall$");
 
+    /// <summary>The name of the window that has the focus; null while none has, as between a window and its error box.</summary>
+    public string? ActiveWindowName
+    {
+        get
+        {
+            try
+            {
+                return Do("getactivewindow getwindowname");
+            }
+            catch (InvalidOperationException)
+            {
+                return null;
+            }
+        }
+    }
+
     /// <summary>Runs xdotool commands and returns what they print.</summary>
     public string Do(string commands)
     {

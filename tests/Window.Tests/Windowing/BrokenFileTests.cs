@@ -16,7 +16,7 @@ public sealed class BrokenFileTests
         using var game = new GameProcess(desktop) { Assets = assets }.Start();
 
         game.AwaitLog($"error: {Heroes}: ");
-        Patience.Until("the error box is up", () => desktop.Do("getactivewindow getwindowname") == "Gloamhall cannot go on");
+        Patience.Until("the error box is up", () => desktop.ActiveWindowName == "Gloamhall cannot go on");
         Patience.Until("the error box is closed with its default button", () =>
         {
             desktop.Do("key Return");
@@ -40,7 +40,7 @@ public sealed class BrokenFileTests
         using var game = new GameProcess(desktop) { Assets = assets }.Start("--recording", recording);
 
         game.AwaitLog($"error: {Heroes}: ");
-        Patience.Until("the error box is up", () => desktop.Do("getactivewindow getwindowname") == "Gloamhall cannot go on");
+        Patience.Until("the error box is up", () => desktop.ActiveWindowName == "Gloamhall cannot go on");
         game.Signal("TERM");
         game.AwaitExit();
         Assert.Equal(

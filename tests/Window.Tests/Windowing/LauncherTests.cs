@@ -133,7 +133,7 @@ public sealed class LauncherTests
         Assert.False(game.HasEnded, "The game ended without waiting for its error box to be read.");
         if (ending == "TERM")
         {
-            Patience.Until("the error box is up", () => desktop.Do("getactivewindow getwindowname") == "Gloamhall cannot go on");
+            Patience.Until("the error box is up", () => desktop.ActiveWindowName == "Gloamhall cannot go on");
             game.Signal(ending);
         }
         else
