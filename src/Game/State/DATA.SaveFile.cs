@@ -31,9 +31,9 @@ public sealed partial class DATA
         {
             SaveFolder.Hold();
             KeepAsideAnotherSave();
-            string text = SaveFormat.Write(playerData);
-            SafeFile.Write(SavePath, text);
-            lastSeen = Fingerprint.Of(Encoding.UTF8.GetBytes(text));
+            byte[] bytes = Encoding.UTF8.GetBytes(SaveFormat.Write(playerData));
+            SafeFile.Write(SavePath, bytes);
+            lastSeen = Fingerprint.Of(bytes);
             SafeFile.RemoveDrafts(SavePath);
             savingFails = false;
         }
@@ -148,7 +148,6 @@ public sealed partial class DATA
 
     private const int NotAFolder = 20;
 
-    /// <summary>A reason, which is a sentence of its own, as it reads inside another.</summary>
     /// <param name="why">Begins the line that says where the old file went.</param>
     /// <param name="onPurpose">The player asked for it, so the line is a warning and not an error, and not shown in play.</param>
     private void KeepSaveAside(string why, bool onPurpose = false)

@@ -19,7 +19,10 @@ public static class SafeFile
     /// Replaces a file's text. Whenever the power goes, the file holds all of the old text or all of the new. A symbolic
     /// link stays, and the file that it leads to is replaced in the same way.
     /// </summary>
-    public static void Write(string path, string text)
+    public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
+
+    /// <inheritdoc cref="Write(string, string)"/>
+    public static void Write(string path, byte[] bytes)
     {
         // The folder of a link's file is never made: it may be a drive that is not there yet, which would hide the file.
         string target = FinalTarget(path);
@@ -29,7 +32,6 @@ public static class SafeFile
 
         // A draft of each process's own, so that two games writing the same file never write into one draft.
         string draft = $"{path}.{Environment.ProcessId}{DraftEnding}";
-        byte[] bytes = Encoding.UTF8.GetBytes(text);
         WriteToDisk(draft, FileMode.Create, stream => stream.Write(bytes));
         try
         {
